@@ -12,24 +12,24 @@ public sealed class PreferenceStore : IDisposable
 {
     internal const int FramesBetweenRetries = 120;
 
-    private readonly string folder, savePath, backupPath;
-    private readonly HashSet<string> changed = [];
-    private readonly Queue<SaveNotice> notices = [];
-    private Dictionary<string, object> values = [];
-    private FileStream? folderLock;
-    private SaveFile? file;
-    private Condition condition;
-    private int framesUntilRetry;
-    private bool toldCannotWrite, closed;
+    readonly string folder, savePath, backupPath;
+    readonly HashSet<string> changed = [];
+    readonly Queue<SaveNotice> notices = [];
+    Dictionary<string, object> values = [];
+    FileStream? folderLock;
+    SaveFile? file;
+    Condition condition;
+    int framesUntilRetry;
+    bool toldCannotWrite, closed;
 
-    private PreferenceStore(string folder)
+    PreferenceStore(string folder)
     {
         this.folder = folder;
         savePath = Path.Combine(folder, "prefs.db");
         backupPath = Path.Combine(folder, "prefs.backup.db");
     }
 
-    private enum Condition { Sound, Missing, Damaged, Unreadable }
+    enum Condition { Sound, Missing, Damaged, Unreadable }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -94,7 +94,7 @@ public sealed class PreferenceStore : IDisposable
         folderLock?.Dispose();
     }
 
-    private static bool Attempt(Action diskWork)
+    static bool Attempt(Action diskWork)
     {
         try
         {
@@ -107,7 +107,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void Set<T>(string key, T value) where T : IEquatable<T>
+    void Set<T>(string key, T value) where T : IEquatable<T>
     {
         if (this[key] is T stored && stored.Equals(value))
             return;
@@ -116,7 +116,7 @@ public sealed class PreferenceStore : IDisposable
     }
 
     // The system drops the lock with the process, so a crash leaves nothing to clear away.
-    private void LockFolder()
+    void LockFolder()
     {
         Directory.CreateDirectory(folder);
         string path = Path.Combine(folder, "prefs.lock");
@@ -130,7 +130,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void Load()
+    void Load()
     {
         Dictionary<string, object>? saved = null, backup = null;
         condition = !File.Exists(savePath) ? Condition.Missing
@@ -152,7 +152,7 @@ public sealed class PreferenceStore : IDisposable
         values = saved ?? backup ?? [];
     }
 
-    private bool Flush()
+    bool Flush()
     {
         // A save that could not be read may be sound and newer than what is being played: it is left alone for the next start.
         if (condition is not Condition.Unreadable && Attempt(WriteChanges))
@@ -171,14 +171,14 @@ public sealed class PreferenceStore : IDisposable
         return false;
     }
 
-    private void WriteChanges()
+    void WriteChanges()
     {
         file ??= Connect();
         if (changed.Count > 0)
             file.Write(changed, values);
     }
 
-    private SaveFile Connect()
+    SaveFile Connect()
     {
         if (folderLock is null)
         {
@@ -200,5 +200,5 @@ public sealed class PreferenceStore : IDisposable
     }
 
     // Written from memory, so that damage the save took while the game ran cannot spread to the backup.
-    private void RefreshBackup() => Attempt(() => SaveFile.Create(backupPath, values));
+    void RefreshBackup() => Attempt(() => SaveFile.Create(backupPath, values));
 }

@@ -3,14 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace Hornabbles.Engine.Storage;
 
 /// <summary>One open SQLite file of saved keys. A value is an int, a float or a string.</summary>
-internal sealed class SaveFile : IDisposable
+sealed class SaveFile : IDisposable
 {
-    private const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
-    private static readonly string[] Suffixes = ["-wal", "-shm", "-journal", ""];
+    const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    static readonly string[] Suffixes = ["-wal", "-shm", "-journal", ""];
 
-    private readonly SqliteConnection connection;
+    readonly SqliteConnection connection;
 
-    private SaveFile(string source, SqliteOpenMode mode)
+    SaveFile(string source, SqliteOpenMode mode)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
         // Commits run between frames, so a file held by some other program must not stall the game for long.
@@ -103,13 +103,13 @@ internal sealed class SaveFile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static void Delete(string path)
+    static void Delete(string path)
     {
         foreach (string suffix in Suffixes)
             File.Delete(path + suffix);
     }
 
-    private Dictionary<string, object>? ReadAll()
+    Dictionary<string, object>? ReadAll()
     {
         using var check = Command("PRAGMA integrity_check(1)");
         if (check.ExecuteScalar() is not "ok")
@@ -131,13 +131,13 @@ internal sealed class SaveFile : IDisposable
         return values;
     }
 
-    private void Execute(string sql)
+    void Execute(string sql)
     {
         using var command = Command(sql);
         command.ExecuteNonQuery();
     }
 
-    private SqliteCommand Command(string sql)
+    SqliteCommand Command(string sql)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;

@@ -1,0 +1,8 @@
+namespace Hornabbles.Engine.Text;
+
+/// <summary>The bold faces of installed families, in order of preference. A character that none has comes from the system.</summary>
+/// <param name="Language">A tag such as "ja" or "zh-Hant": Chinese, Japanese and Korean draw the same character differently.</param>
+public sealed record Font(string Name, IReadOnlyList<string> Families, string? Language = null)
+{
+    public static readonly Font Default = new("Default", ["Comfortaa", "Arial Rounded MT Bold", "Segoe UI"]);
+}

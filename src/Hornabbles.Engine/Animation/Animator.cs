@@ -1,0 +1,128 @@
+using Hornabbles.Engine.Scenes;
+
+namespace Hornabbles.Engine.Animation;
+
+/// <summary>
+/// State machines of clips, steered by triggers, bools and numbers. A trigger stays set until a transition uses it up.
+/// The pose at waking is the rest pose. Deactivating the node rewinds the animator and drops its triggers.
+/// </summary>
+public sealed class Animator : Component
+{
+    readonly List<AnimationLayer> layers = [];
+    readonly Dictionary<(object, Property), Channel> channels = [];
+    readonly HashSet<string> triggers = [];
+    readonly Dictionary<string, float> values = [];
+    bool isBegun;
+
+    public Animator(params Clip[] clips) => Layer(clips);
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The name of the first layer's clip.</summary>
+    public string State => layers[0].Clip.Name;
+
+    /// <summary>How many times the first layer's clip has played through, with the fraction.</summary>
+    public float Progress => layers[0].Progress;
+
+    /// <summary>Adds a state machine that plays on top of the others.</summary>
+    public Animator Layer(params Clip[] clips)
+    {
+        layers.Add(new AnimationLayer(clips, ChannelOf));
+        return this;
+    }
+
+    public bool IsIn(string state) => layers.Exists(layer => layer.Clip.Name == state);
+
+    /// <summary>Has no effect on an inactive node.</summary>
+    public void Trigger(string name)
+    {
+        if (Node.IsActiveInTree)
+            triggers.Add(name);
+    }
+
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
+    public void Set(string name, bool value) => values[name] = value ? 1 : 0;
+
+    public void Set(string name, float value) => values[name] = value;
+
+    public bool Bool(string name) => Number(name) != 0;
+
+    public float Number(string name) => values.GetValueOrDefault(name);
+
+    /// <summary>Goes straight to a clip, in whichever layer has it. Has no effect on an inactive node.</summary>
+    public void Play(string state, float progress = 0)
+    {
+        var layer = layers.Find(candidate => candidate.Find(state) is not null)
+            ?? throw new ArgumentException($"{Node} has no clip {state}.");
+        if (!Node.IsActiveInTree)
+            return;
+        Begin();
+        layer.Enter(layer.Find(state)!, progress);
+    }
+
+    /// <summary>Back to the first clips, with no trigger set.</summary>
+    public void Rewind()
+    {
+        triggers.Clear();
+        isBegun = false;
+        if (IsRunning)
+            OnEnable();
+    }
+
+    protected internal override void OnWake()
+    {
+        foreach (var channel in channels.Values)
+            channel.TakeRest();
+    }
+
+    protected internal override void OnEnable()
+    {
+        Begin();
+        Pose();
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (!Node.IsActiveInTree)
+            Rewind();
+    }
+
+    internal override void OnAnimate()
+    {
+        var seconds = Time.Delta * Speed;
+        // A clip's event may deactivate the node.
+        for (var i = 0; i < layers.Count && IsRunning; i++)
+            layers[i].Advance(this, seconds);
+        if (IsRunning)
+            Pose();
+    }
+
+    internal bool Takes(Transition transition) =>
+        (transition.Trigger is null || triggers.Contains(transition.Trigger))
+        && transition.Condition?.Invoke(this) != false
+        && (transition.Trigger is null || triggers.Remove(transition.Trigger));
+
+    void Begin()
+    {
+        if (isBegun)
+            return;
+        isBegun = true;
+        layers.ForEach(layer => layer.Restart());
+    }
+
+    void Pose()
+    {
+        foreach (var layer in layers)
+            layer.Pose();
+        foreach (var channel in channels.Values)
+            channel.Flush();
+    }
+
+    Channel ChannelOf(object target, Property property)
+    {
+        if (!channels.TryGetValue((target, property), out var channel))
+            channels[(target, property)] = channel = new Channel(target, property);
+        return channel;
+    }
+}

@@ -1,0 +1,26 @@
+using Hornabbles.Engine.Device;
+
+namespace Hornabbles.Engine;
+
+/// <summary>Everything outside the game. The same host and the same input give the same game.</summary>
+public sealed record Host
+{
+    public required string DataFolder { get; init; }
+    public required IClock Clock { get; init; }
+    public required IDevice Device { get; init; }
+    public required int Seed { get; init; }
+    public required Action<LogEntry> Log { get; init; }
+    public string ContentFolder { get; init; } = FindContent();
+
+    /// <summary>Beside a published program; further up when it runs from a checkout, so new pictures need no build.</summary>
+    public static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (File.Exists(Path.Combine(content, "settings.json")))
+                return content;
+        }
+        throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}");
+    }
+}

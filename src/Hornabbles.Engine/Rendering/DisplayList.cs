@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+using Hornabbles.Engine.Scenes;
+using Hornabbles.Engine.Ui;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>A graphic as the tree shows it: where, how opaque, within what, and whether the pointer reaches it.</summary>
+public readonly record struct Shown(Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, bool Touchable)
+{
+    /// <summary>The part of the screen that it covers.</summary>
+    public Rect Area => Graphic.Bounds.Transformed(ToScreen).Intersect(Clip);
+
+    public bool Catches(Vector2 screen) =>
+        Touchable && Graphic.CatchesPointer && Clip.Contains(screen) && ToScreen.GetDeterminant() != 0
+        && Graphic.Contains(Vector2.Transform(screen, ToScreen.Inverse));
+}
+
+/// <summary>The tree flattened back to front. Drawing and hit tests share it, so what is on top is what is touched.</summary>
+public sealed class DisplayList
+{
+    /// <summary>Lifts every canvas above the room.</summary>
+    const int CanvasOrder = 1 << 24;
+
+    static readonly Matrix3x2 CanvasToScreen = View.Canvas.WorldToScreen;
+
+    readonly List<Shown> found = [];
+    readonly List<int> sequence = [];
+    readonly List<long> keys = [];
+    bool withCanvases;
+
+    public int Count => sequence.Count;
+
+    public ref readonly Shown this[int index] => ref CollectionsMarshal.AsSpan(found)[sequence[index]];
+
+    /// <summary>Takes in what the player sees now.</summary>
+    public DisplayList Capture()
+    {
+        Capture(Stage.Current.Root, Camera.MainView.WorldToScreen, new Rect(0, 0, Screen.Width, Screen.Height), true);
+        return this;
+    }
+
+    /// <summary>The index of the topmost graphic that catches the pointer at a point, or -1.</summary>
+    public int HitTest(Vector2 screen)
+    {
+        var index = Count - 1;
+        while (index >= 0 && !this[index].Catches(screen))
+            index--;
+        return index;
+    }
+
+    internal void Capture(Node top, in Matrix3x2 parentToScreen, Rect clip, bool includeCanvases)
+    {
+        found.Clear();
+        sequence.Clear();
+        keys.Clear();
+        withCanvases = includeCanvases;
+        Visit(top, new Shown(null!, parentToScreen, 1, clip, 0, true));
+        CloseGroup(0, 0);
+    }
+
+    void Visit(Node node, in Shown above)
+    {
+        if (node.IsCanvas && !withCanvases)
+            return;
+        var here = above with { ToScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen) };
+        var first = Count;
+        Mask? mask = null;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Group { Enabled: true } group)
+                here = here with { Opacity = here.Opacity * group.Alpha, Touchable = here.Touchable && group.CatchesPointer };
+            else if (component is Mask { Enabled: true } clipper)
+                mask = clipper;
+        }
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Graphic { Enabled: true } graphic)
+                Add(here with { Graphic = graphic });
+        }
+        if (mask is not null)
+        {
+            var radius = mask.CornerRadius * MathF.Abs(here.ToScreen.M11);
+            here = here with { Clip = node.Rect.Transformed(here.ToScreen).Intersect(here.Clip), ClipRadius = radius };
+        }
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.Active)
+                Visit(child, here);
+        }
+        if (node.SortOrder is { } order)
+            CloseGroup(first, node.IsCanvas ? CanvasOrder + order : order);
+    }
+
+    void Add(in Shown shown)
+    {
+        keys.Add(Count);
+        sequence.Add(found.Count);
+        found.Add(shown);
+    }
+
+    /// <summary>Sorts what a group holds, then gives all of it the group's order. A key is the order above the place.</summary>
+    void CloseGroup(int first, int order)
+    {
+        var groupKeys = CollectionsMarshal.AsSpan(keys)[first..];
+        groupKeys.Sort(CollectionsMarshal.AsSpan(sequence)[first..]);
+        for (var i = 0; i < groupKeys.Length; i++)
+            groupKeys[i] = ((long)order << 32) + first + i;
+    }
+}

@@ -1,0 +1,29 @@
+using Hornabbles.Engine.Scenes;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>Something drawn, and perhaps touched. Every kind works in the room and on a canvas alike.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>The colour, or the tint that a picture is multiplied by.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the pointer stops here. Its events go to the nearest handler on this node or above.</summary>
+    public bool CatchesPointer { get; set; }
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>What the graphic covers, in its node's units.</summary>
+    public virtual Rect Bounds => Node.Rect;
+
+    /// <summary>The scale it was last drawn at, and in which frame: how the painter tells resting from moving.</summary>
+    internal (Vector2 Scale, long Frame) LastDrawn { get; set; }
+
+    public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
+
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,25 @@
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>A round-ended line through points given in its node's units.</summary>
+public sealed class Line : Graphic
+{
+    public List<Vector2> Points { get; init; } = [];
+    public float Width { get; set; } = 0.1f;
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var bounds = Points.Count > 0 ? Rect.Around(Points[0], Vector2.Zero) : default;
+            foreach (var point in Points)
+                bounds = bounds.Union(Rect.Around(point, new(Width)));
+            return bounds;
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        for (var i = 1; i < Points.Count; i++)
+            painter.DrawLine(Points[i - 1], Points[i], Width, Color);
+    }
+}

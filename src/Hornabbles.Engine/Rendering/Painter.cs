@@ -1,0 +1,157 @@
+using SkiaSharp;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>What a graphic draws with, in its node's units and under its groups' opacity.</summary>
+public sealed class Painter : IDisposable
+{
+    const int MostTints = 256;
+
+    /// <summary>A backdrop seen up close is stretched rather than rasterised at many screens' worth of pixels.</summary>
+    const float MostScreensPerRaster = 6;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly RasterCache rasters = App.State<RasterCache>();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly SKPaint picturePaint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    Matrix3x2 toPixels;
+    float mostPixels;
+    bool isResting;
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+    internal float Opacity { get; private set; }
+
+    /// <summary>Stretches the whole sprite over <paramref name="area"/>.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool flipX = false)
+    {
+        var scale = area.Size / sprite.Size;
+        var placement = new Matrix3x2(flipX ? -scale.X : scale.X, 0, 0, -scale.Y, flipX ? area.Max.X : area.X, area.Max.Y);
+        Blit(sprite, placement * toPixels, tint, isResting);
+    }
+
+    /// <summary>Draws a sprite that never rests, such as a particle.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 center, float width, float degrees, Color tint)
+    {
+        var scale = width / sprite.Size.X;
+        var placement = Matrix3x2.CreateTranslation(-sprite.Size / 2) * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center);
+        Blit(sprite, placement * toPixels, tint, resting: false);
+    }
+
+    public void FillBox(Rect area, float cornerRadius, Color color) =>
+        Local().DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Shape(color));
+
+    public void StrokeBox(Rect area, float cornerRadius, float width, Color color) =>
+        Local().DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Shape(color, width));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
+        Local().DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
+
+    /// <summary>Keeps the drawing inside <paramref name="area"/> until the result is disposed.</summary>
+    public Clipping Clip(Rect area)
+    {
+        var clipping = new Clipping(Canvas, Canvas.Save());
+        Local().ClipRect(area.ToSkia());
+        return clipping;
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Rect viewport)
+    {
+        Canvas = canvas;
+        mostPixels = MostScreensPerRaster * viewport.Width * viewport.Height;
+        rasters.BeginDraw();
+    }
+
+    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    {
+        var scale = ScaleOf(matrix);
+        // With no recent frame to compare with, as in a screenshot, it is taken to rest.
+        isResting = graphic.LastDrawn.Frame < frame - 4 || Vector2.DistanceSquared(graphic.LastDrawn.Scale / scale, Vector2.One) < 1e-11f;
+        graphic.LastDrawn = (scale, frame);
+        (toPixels, Opacity) = (matrix, opacity);
+        graphic.Draw(this);
+    }
+
+    /// <summary>The canvas, set to the graphic's units.</summary>
+    internal SKCanvas Local() => Under(toPixels);
+
+    /// <summary>The canvas, set to coordinates that <paramref name="toLocal"/> takes to the graphic's units.</summary>
+    internal SKCanvas Local(in Matrix3x2 toLocal) => Under(toLocal * toPixels);
+
+    internal SKPaint Shape(Color color, float strokeWidth = 0)
+    {
+        shapePaint.Color = color.ToSkia(Opacity);
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    SKCanvas Under(in Matrix3x2 m)
+    {
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return Canvas;
+    }
+
+    /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
+    void Blit(Sprite sprite, in Matrix3x2 m, Color tint, bool resting)
+    {
+        var isUpright = m is { M12: 0, M21: 0 };
+        var scale = isUpright ? new Vector2(m.M11, m.M22) : ScaleOf(m);
+        var size = sprite.Size * Vector2.Abs(scale);
+        if (!(size.X >= 0.5f && size.Y >= 0.5f) || tint.A <= 0)
+            return;
+        var excess = MathF.Sqrt(size.X * size.Y / mostPixels);
+        var raster = excess > 1 ? rasters.Get(sprite, scale / excess, exact: false) : rasters.Get(sprite, scale, resting);
+        picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
+        picturePaint.ColorFilter = TintFilter(tint);
+
+        var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
+        var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
+        if (isUpright && resting && raster.IsExactly(scale))
+            Under(Matrix3x2.Identity).DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
+        else
+            Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
+    }
+
+    SKColorFilter? TintFilter(Color tint)
+    {
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White)
+            return null;
+        if (!tints.TryGetValue(color, out var filter))
+        {
+            if (tints.Count == MostTints)
+                ForgetTints();
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+        return filter;
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+
+    public readonly struct Clipping : IDisposable
+    {
+        readonly SKCanvas canvas;
+        readonly int depth;
+
+        internal Clipping(SKCanvas canvas, int depth) => (this.canvas, this.depth) = (canvas, depth);
+
+        public void Dispose() => canvas.RestoreToCount(depth);
+    }
+}

@@ -1,0 +1,76 @@
+using Hornabbles.Engine.Scenes;
+using SkiaSharp;
+
+namespace Hornabbles.Engine.Rendering;
+
+sealed class Renderer : IDisposable
+{
+    static readonly SKColor Background = new(0x4A, 0x2B, 0x5C);
+
+    readonly DisplayList list = new();
+    readonly Painter painter = new();
+    readonly SKRoundRect roundedClip = new();
+
+    public void DrawScreen(SKCanvas canvas, Rect viewport)
+    {
+        canvas.Clear(Background);
+        list.Capture();
+        Draw(canvas, viewport, Screen.ToViewport(viewport));
+    }
+
+    /// <summary>Draws a subtree into a picture, without the canvases that it holds.</summary>
+    /// <param name="parentToPicture">From the units of the subtree's parent to the picture's pixels, y up.</param>
+    public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
+    {
+        list.Capture(top, parentToPicture, picture, includeCanvases: false);
+        Draw(canvas, picture, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        roundedClip.Dispose();
+    }
+
+    void Draw(SKCanvas canvas, Rect viewport, in Matrix3x2 toPixels)
+    {
+        var frame = Time.FrameCount;
+        var depth = canvas.Save();
+        var clip = default(Rect);
+        painter.Begin(canvas, viewport);
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Opacity <= 0 || shown.Area.IsEmpty)
+                continue;
+            if (shown.Clip != clip)
+            {
+                clip = shown.Clip;
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                ClipTo(canvas, clip.Transformed(toPixels).ToSkia(), shown.ClipRadius * toPixels.M11);
+            }
+            Paint(shown, toPixels, frame);
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    void Paint(in Shown shown, in Matrix3x2 toPixels, long frame)
+    {
+        try
+        {
+            painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame);
+        }
+        catch (Exception exception)
+        {
+            shown.Graphic.Enabled = false;
+            Log.Escaped(exception);
+        }
+    }
+
+    void ClipTo(SKCanvas canvas, SKRect area, float radius)
+    {
+        roundedClip.SetRect(area, radius, radius);
+        canvas.ClipRoundRect(roundedClip, antialias: radius > 0);
+    }
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>Covers its rectangle in the graphic's colour along a grey picture: dark parts first, white parts last.</summary>
+public sealed class Wipe : Graphic
+{
+    /// <summary>How sharp the edge is: the blend spans one part in this many of the grey range.</summary>
+    const float Sharpness = 40;
+
+    const float GradientWidth = 360;
+
+    readonly Dictionary<Sprite, SKImage> gradients = [];
+
+    public Sprite? Gradient { get; set; }
+
+    /// <summary>From 0, clear, to 1, covered.</summary>
+    public float Threshold { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Threshold <= 0)
+            return;
+        if (Threshold >= 1 || Gradient is null)
+        {
+            painter.FillBox(Bounds, 0, Color.WithAlpha(Color.A * Maths.Clamp01(Threshold)));
+            return;
+        }
+        if (!gradients.TryGetValue(Gradient, out var greys))
+            gradients[Gradient] = greys = Gradient.Rasterize(new(GradientWidth / Gradient.Size.X));
+        using var greyToCover = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, Color.R,
+            0, 0, 0, 0, Color.G,
+            0, 0, 0, 0, Color.B,
+            -Sharpness, 0, 0, 0, Threshold * (Sharpness + 1),
+        ]);
+        using var paint = new SKPaint { ColorFilter = greyToCover };
+        painter.Local(Matrix3x2.CreateScale(1, -1, Bounds.Center))
+            .DrawImage(greys, Bounds.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        foreach (var greys in gradients.Values)
+            greys.Dispose();
+    }
+}

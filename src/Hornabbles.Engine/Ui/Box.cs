@@ -1,0 +1,36 @@
+using Hornabbles.Engine.Rendering;
+
+namespace Hornabbles.Engine.Ui;
+
+/// <summary>A rounded rectangle filling its node: the stuff of panels, buttons, bars and dots.</summary>
+public sealed class Box : Graphic
+{
+    /// <summary>A corner radius that makes a pill or a circle.</summary>
+    public const float Round = float.MaxValue;
+
+    public Box(Color color, float cornerRadius = 0) => (Color, CornerRadius) = (color, cornerRadius);
+
+    public float CornerRadius { get; set; }
+    public Color Outline { get; set; } = Color.Black;
+
+    /// <summary>The outline lies inside the rectangle.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The height of a darker rim along the bottom, which makes the box look thick.</summary>
+    public float Lip { get; set; }
+
+    /// <summary>What the colour is multiplied by on the lip.</summary>
+    public Color LipShade { get; set; } = new(0.82f, 0.78f, 0.88f);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var face = Bounds.Grown(-OutlineWidth / 2);
+        var radius = MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);
+        if (Lip > 0)
+            painter.FillBox(face, radius, Color * LipShade);
+        if (Color.A > 0)
+            painter.FillBox(face with { Y = face.Y + Lip, Height = face.Height - Lip }, radius, Color);
+        if (OutlineWidth > 0)
+            painter.StrokeBox(face, radius, OutlineWidth, Outline);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Hornabbles.Desktop;
+
+sealed unsafe class DesktopDevice : IDevice
+{
+    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+    public string Model => $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}";
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+    public int MemoryMegabytes => SDL_GetSystemRAM();
+
+    public float BatteryLevel
+    {
+        get
+        {
+            int percent;
+            SDL_GetPowerInfo(null, &percent);
+            return percent < 0 ? -1 : percent / 100f;
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"A link did not open: {SDL_GetError()}");
+    }
+}

@@ -43,6 +43,9 @@ public sealed class Label(string text = "") : Graphic
         }
     }
 
+    /// <summary>The height that the text's ink takes in the node's rectangle.</summary>
+    public float InkHeight => Layout.Bounds.Height;
+
     /// <summary>From the layout's coordinates, which run down from the top left, to the node's.</summary>
     internal Matrix3x2 LayoutToLocal => new(1, 0, 0, -1, Bounds.X, Bounds.Max.Y);
 

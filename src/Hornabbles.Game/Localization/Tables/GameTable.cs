@@ -29,7 +29,7 @@ public abstract class GameTable<TRow, TRowId> : IGameTableDB where TRow : GameTa
 
     static TRow? Missing(string error)
     {
-        Console.Error.WriteLine(error);
+        Log.Error(error);
         return null;
     }
 }

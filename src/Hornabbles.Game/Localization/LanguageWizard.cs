@@ -1,0 +1,115 @@
+using GameTables;
+using static Hornabbles.Localization.Language;
+
+namespace Hornabbles.Localization;
+
+/// <summary>Turns keys and ids into words in the player's language. A row that does not exist reads as the empty text.</summary>
+public static class LanguageWizard
+{
+    const string SavedLanguageKey = "SAVED_LANGUAGE";
+    const int TotalRooms = 4;
+    const string HongKongColumn = "CN_HongKong";
+
+    static readonly Language[] supportedLanguages =
+        [English, Spanish, Japanese, Korean, French, German, Italian, Russian, Portuguese, Thai];
+
+    public static Event LanguageChanged => State.LanguageChanged;
+
+    /// <summary>The player's choice, else the device's. Only <see cref="SetLanguage"/> also changes fonts and redraws.</summary>
+    public static Language currentLanguage
+    {
+        get => Prefs.Has(SavedLanguageKey) ? (Language)Prefs.GetInt(SavedLanguageKey) : Languages.OfDevice;
+        set => Prefs.SetInt(SavedLanguageKey, (int)value);
+    }
+
+    public static Font CurrentFont => State.Font ??= LabelFont.Of(currentLanguage).Font;
+    public static FontMaterialPack MaterialPack => State.Pack ??= LabelFont.Of(currentLanguage).Pack;
+
+    /// <summary>For labels that stay in Latin letters in every language.</summary>
+    public static Font MainFont => LabelFont.Main.Font;
+
+    static WizardState State => App.State<WizardState>();
+
+    public static void SetLanguage(Language LanguageID)
+    {
+        currentLanguage = LanguageID;
+        if (State.Font is { } old)
+            Log.Info(old.Name);
+        // Forgotten, not disposed: a label that does not redraw goes on showing the old font.
+        State.Font = null;
+        State.Pack = LabelFont.Of(LanguageID).Pack;
+        LanguageChanged.Raise();
+    }
+
+    public static bool IsSystemLanguageSupported() => supportedLanguages.Contains(Languages.OfDevice);
+
+    /// <summary>The language's place among the 13 standard columns.</summary>
+    public static int GetLanguageID(Language language) =>
+        Enum.TryParse(Enum.GetName(language), out e_languageNmbr column) ? (int)column : (int)e_languageNmbr.English;
+
+    public static int GetLanguageITT(Language value) => GetLanguageID(value);
+
+    public static int GetCurrentLanguageID() => GetLanguageID(currentLanguage);
+
+    public static string GetResourcesFontPath() => LabelFont.Of(currentLanguage).FontPath;
+
+    public static string GetResourcesFontPackPath() => LabelFont.Of(currentLanguage).PackPath;
+
+    public static string GetGameText(string id) => BreakLines(InterfaceCell(Game.Instance.GetRow(id)));
+
+    public static string GetGameText(Game.rowIds id) => BreakLines(InterfaceCell(Game.Instance.GetRow(id)));
+
+    public static string GetStoreText(string id) => InterfaceCell(Store.Instance.GetRow(id));
+
+    public static string GetGameRoomName(int id) => id == TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
+
+    public static string GetDogName(int id, int room) =>
+        CustomName($"DOGCUSTOMNAME_{id}Room_{room}")
+        ?? RoomTexts.OfPets(room).Name(id)?[GetCurrentLanguageID()]
+        ?? "";
+
+    public static string GetDogDescription(int id, int room)
+    {
+        var text = DescriptionCell(RoomTexts.OfPets(room).Description(id));
+        return RoomTexts.Of(room) is null ? text : BreakLines(text);
+    }
+
+    public static string GetItemDescription(int id, int room) =>
+        RoomTexts.Of(room) is not { } texts ? "Cute cats am I right?"
+        : texts.Item(id) is not { } item ? $"Missing id description: {id}"
+        : BreakLines(DescriptionCell(item));
+
+    public static string GetCatName(int id) => CustomName($"CATCUSTOMNAME_{id}") ?? ResidentCell(Cat_Names.Instance.GetRow(id));
+
+    public static string GetMementoDescription(int id) => ResidentCell(Cat_Mementos.Instance.GetRow(id));
+
+    public static string GetRandomMementoMessage() => "NO MEMENTO MESSAGE";
+
+    public static string GetRandomFinalMementoMessage() => "NO MEMENTO MESSAGE 2!!";
+
+    public static string BreakLines(string rowText) =>
+        currentLanguage is Chinese or ChineseSimplified or ChineseTraditional or Korean or Thai
+            ? LineBreaker.Break(rowText)
+            : rowText;
+
+    static string? CustomName(string key) => Prefs.Has(key) ? Prefs.GetString(key) : null;
+
+    static string InterfaceCell(GameTableRow? row) =>
+        row?[GetLanguageID(currentLanguage is Faroese ? English : currentLanguage)] ?? "";
+
+    /// <summary>The first column of these tables is a note for the writer.</summary>
+    static string DescriptionCell(GameTableRow? row) => row?[GetCurrentLanguageID() + 1] ?? "";
+
+    /// <summary>These tables have the Hong Kong column in the midst of the standard ones.</summary>
+    static string ResidentCell(GameTableRow? row) =>
+        row?.GetStringData(currentLanguage is Faroese
+            ? HongKongColumn
+            : row.Columns.Where(column => column != HongKongColumn).ElementAt(GetCurrentLanguageID())) ?? "";
+
+    sealed class WizardState
+    {
+        public Event LanguageChanged { get; } = new();
+        public Font? Font { get; set; }
+        public FontMaterialPack? Pack { get; set; }
+    }
+}

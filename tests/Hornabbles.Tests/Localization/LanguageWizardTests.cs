@@ -1,0 +1,97 @@
+using System.Globalization;
+using GameTables;
+using Hornabbles.Localization;
+using static Hornabbles.Localization.LanguageWizard;
+
+namespace Hornabbles.Tests.Localization;
+
+public class LanguageWizardTests
+{
+    static Player Start(string culture = "en") =>
+        new(new() { Culture = CultureInfo.GetCultureInfo(culture), Scenes = [() => new Node("Empty")] });
+
+    [Theory]
+    [InlineData("nl-NL", "Glitter Falls", "Guapo", "Wind", "MainFont/Main Font")]
+    [InlineData("pt-PT", "Purpurina", "Guapo", "Ventinho", "MainFont/Main Font")]
+    [InlineData("ru", "Блестящие водопады", "Гуапо", "Ветерок", "Russian/Cyrillic Font")]
+    [InlineData("ja-JP", "きらめき滝", "イケメン", "ウィンド", "Japan/Japanese Font")]
+    [InlineData("zh-CN", "闪光瀑布", "瓜波", "阿风", "Chinesse/Chinese Font")]
+    [InlineData("zh-TW", "閃耀瀑布", "瓜普", "溫德", "Chinesse/Chinese Font")]
+    [InlineData("fo", "Glitter Falls", "瓜寶", "阿风", "Chinesse/Chinese Font")]
+    public void The_device_picks_columns_and_font(string culture, string room, string resident, string pet, string font)
+    {
+        using var player = Start(culture);
+
+        Assert.Equal((room, resident, pet), (GetGameRoomName(0), GetCatName(0), GetDogName(4, 1)));
+        Assert.Equal($"LabelFonts/{font}", GetResourcesFontPath());
+    }
+
+    [Fact]
+    public void A_chosen_language_beats_the_devices_and_outlasts_a_restart()
+    {
+        using var player = Start("de");
+        Assert.Equal("Schwört darauf, die Magie erfunden zu haben.", GetDogDescription(1, 0));
+
+        SetLanguage(Language.Catalan);
+        player.Skip(1);
+
+        Assert.Equal(5, player.Pref("SAVED_LANGUAGE"));
+        Assert.Equal("Ia bersumpah ia mencipta magik.", GetDogDescription(1, 0));
+        Assert.Equal("Detik segala-galanya bermula.", GetMementoDescription(0));
+        Assert.StartsWith("Ah ya, \"fizik kuantum\"", GetItemDescription(0, 0));
+    }
+
+    [Fact]
+    public void A_name_given_by_the_player_holds_for_that_pet_alone()
+    {
+        using var player = Start();
+        Prefs.SetString("DOGCUSTOMNAME_2Room_1", "Biscuit");
+        Prefs.SetString("CATCUSTOMNAME_4", "");
+
+        Assert.Equal(("Biscuit", "Stardust", ""), (GetDogName(2, 1), GetDogName(2, 0), GetCatName(4)));
+    }
+
+    [Fact]
+    public void What_no_table_holds_is_logged_and_reads_empty()
+    {
+        using var player = Start();
+        string[] answers =
+        [
+            GetGameText("general_yes"), GetGameText("72"), GetGameText((Game.rowIds)138), GetStoreText(""), GetGameRoomName(6),
+            GetDogName(15, 0), GetDogDescription(-1, 0), GetDogDescription(15, 1), GetCatName(31), GetMementoDescription(-1),
+        ];
+
+        Assert.All(answers, answer => Assert.Equal("", answer));
+        Assert.Equal(answers.Length, player.Log.Count(entry => entry.Level == LogLevel.Error));
+        Assert.Contains(player.Log, entry => entry.Message == "72 is not a member of the rowIds enumeration.");
+    }
+
+    [Fact]
+    public void Unknown_rooms_and_items_have_stand_in_texts()
+    {
+        using var player = Start();
+
+        Assert.Equal("???", GetGameRoomName(4));
+        Assert.Equal("Missing id description: 100", GetItemDescription(100, 1));
+        Assert.Equal("Missing id description: -1", GetItemDescription(-1, 0));
+        Assert.Equal("Cute cats am I right?", GetItemDescription(3, 7));
+        Assert.Equal("Mana", GetDogName(1, -1));
+        Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("ko", "abcdefghijklmnop  q", "abcdefghijklmnop  q")]
+    [InlineData("ko", "abcdefghijklmnopq", "abcdefgh ijklmnopq")]
+    [InlineData("th", "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMN", "abcdefghijklm nopqrstuvwxyz ABCDEFGHIJKLMN")]
+    [InlineData("th", "กกกกกกกที่กกกกกกก", "กกกกกกก ที่กกกกกกก")]
+    [InlineData("zh", "一二。「五六七八九十一。「四", "一二。「五六七八九十一。 「四")]
+    [InlineData("zh", "一二三四五六七八九十一。 三", "一二三四五六七八九十一。  三")]
+    [InlineData("ja", "abcdefghijklmnopq", "abcdefghijklmnopq")]
+    [InlineData("fo", "abcdefghijklmnopq", "abcdefghijklmnopq")]
+    public void Lines_are_broken_for_Chinese_Korean_and_Thai(string culture, string text, string broken)
+    {
+        using var player = Start(culture);
+
+        Assert.Equal(broken, BreakLines(text));
+    }
+}

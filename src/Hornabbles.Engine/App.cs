@@ -1,4 +1,5 @@
 using Hornabbles.Engine.Input;
+using Hornabbles.Engine.Physics;
 using Hornabbles.Engine.Rendering;
 using Hornabbles.Engine.Scenes;
 using Hornabbles.Engine.Storage;
@@ -70,6 +71,7 @@ public sealed class App : IDisposable
         Lifecycle.RunStarts();
         while (Clock.NextStep())
             RunStep();
+        Simulation.Current.Blend();
         Lifecycle.Run(Phase.Frame);
         Routines.Resume(Moment.Frame);
         Lifecycle.Run(Phase.Animation);
@@ -119,6 +121,7 @@ public sealed class App : IDisposable
     void RunStep()
     {
         Lifecycle.Run(Phase.Step);
+        Simulation.Current.Step();
         Routines.Resume(Moment.Step);
     }
 

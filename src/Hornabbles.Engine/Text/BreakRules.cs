@@ -16,7 +16,8 @@ static class BreakRules
 
     public static Break Between(Cell before, Cell after) => (before.First, after.First) switch
     {
-        var (last, next) when after.IsSpace || Glue.Contains(last) || Glue.Contains(next) || NeverFirst.Contains(next) => Break.Never,
+        var (last, next) when after.IsSpace || Glue.Contains(last) || Glue.Contains(next) || NeverFirst.Contains(next) =>
+            Break.Never,
         _ when before.IsSpace => Break.Word,
         var (last, _) when NeverLast.Contains(last) || after.Style.Sprite is not null => Break.Never,
         var (last, next) when IsIdeographic(last) || IsIdeographic(next) =>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Text;
 
-/// <summary>What a reader takes for one character: a letter with its marks, a space or an inline picture. Lengths are in ems.</summary>
+/// <summary>One character to a reader: a letter with its marks, a space or an inline picture. Lengths are in ems.</summary>
 sealed class Cell(int start, int end, char first, TextStyle style)
 {
     public int Start => start;

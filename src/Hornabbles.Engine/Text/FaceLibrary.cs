@@ -50,5 +50,7 @@ sealed class FaceLibrary : IDisposable
     }
 
     Face? Open(SKTypeface? typeface) =>
-        typeface is null or { GlyphCount: 0 } ? null : opened.GetValueOrDefault(typeface) ?? (opened[typeface] = new Face(typeface));
+        typeface is null or { GlyphCount: 0 }
+            ? null
+            : opened.GetValueOrDefault(typeface) ?? (opened[typeface] = new Face(typeface));
 }

@@ -78,7 +78,8 @@ sealed class Lettering : IDisposable
 
         var glyphs = run.SelectMany(
             cell => cell.Glyphs,
-            (cell, glyph) => (glyph.Id, Place: cell.Origin + new SKPoint(glyph.Offset.X * size, glyph.Offset.Y * size))).ToArray();
+            (cell, glyph) => (glyph.Id, Place: cell.Origin + new SKPoint(glyph.Offset.X * size, glyph.Offset.Y * size)))
+            .ToArray();
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun([.. glyphs.Select(glyph => glyph.Id)], font, [.. glyphs.Select(glyph => glyph.Place)]);
         var width = run.Reverse().SkipWhile(cell => cell.IsSpace).Sum(cell => cell.Width);

@@ -9,8 +9,9 @@ sealed class Paragraph
     const float LinePitch = 1.25f, ThaiLinePitch = 1.45f;
     const int SearchSteps = 12;
 
-    /// <summary>A worse kind of break is tried only once the text has shrunk below a share of its size, and must gain enough.</summary>
-    static readonly (Break Worst, float Below, float Gain)[] Resorts = [(Break.Syllable, 0.8f, 1.1f), (Break.InsideWord, 0.45f, 1.25f)];
+    /// <summary>A worse break is tried only once the text has shrunk below a share of its size, and must gain enough.</summary>
+    static readonly (Break Worst, float Below, float Gain)[] Resorts =
+        [(Break.Syllable, 0.8f, 1.1f), (Break.InsideWord, 0.45f, 1.25f)];
 
     readonly Cell[] cells;
     readonly TextRequest request;
@@ -46,7 +47,7 @@ sealed class Paragraph
 
     static float Limit(float side) => side > 0 ? side : float.PositiveInfinity;
 
-    /// <summary>Closes in on the border between a value that passes and one that fails, and returns the last that passed.</summary>
+    /// <summary>Closes in on the border between a value that passes and one that fails, from the passing side.</summary>
     static float Search(float passing, float failing, Func<float, bool> passes)
     {
         for (var step = 0; step < SearchSteps; step++)
@@ -67,7 +68,8 @@ sealed class Paragraph
         bool Fits(float size)
         {
             var lines = Wrap(room.X / size, worst);
-            return lines.Max(line => line.Width) <= room.X / size && lines.Sum(line => line.Height) + 2 * Overhang <= room.Y / size;
+            return lines.Max(line => line.Width) <= room.X / size
+                && lines.Sum(line => line.Height) + 2 * Overhang <= room.Y / size;
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class Typesetter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>The text as it reads: without tags and inline pictures.</summary>
-    public static string StripTags(string text) => new Markup(text, readTags: true, baseSize: 100).Text.Replace(Markup.SpriteMark, "");
+    public static string StripTags(string text) =>
+        new Markup(text, readTags: true, baseSize: 100).Text.Replace(Markup.SpriteMark, "");
 
     public TextLayout Layout(in TextRequest request)
     {

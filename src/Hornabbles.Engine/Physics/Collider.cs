@@ -1,0 +1,102 @@
+using Hornabbles.Engine.Rendering;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Hornabbles.Engine.Physics;
+
+/// <summary>
+/// A shape in its node's units, which follows the node however it is moved or scaled. It belongs to the nearest
+/// <see cref="Physics.Body"/> on or above the node, and is a fixed obstacle without one.
+/// With <see cref="Graphic.CatchesPointer"/> it is also a touch area.
+/// </summary>
+public abstract class Collider : Graphic
+{
+    /// <summary>In world units: a shape that has moved less within its body is not built again.</summary>
+    const float Tolerance = 1e-3f;
+
+    readonly List<Fixture> fixtures = [];
+    Matrix3x2 builtSpan;
+    SolverBody? holder;
+
+    private protected Collider()
+    {
+    }
+
+    /// <summary>A trigger reports overlaps and stops nothing.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>From 0 to 31: the bit of a <see cref="Probe"/>'s mask that finds this collider.</summary>
+    public int Layer { get; set; }
+
+    public Vector2 Offset { get; set; }
+    public Surface Surface { get; set; } = new();
+    public ContactEvents Contacts { get; } = new();
+
+    public Body? Body => Node.FindAbove<Body>() is { Solver: not null } body ? body : null;
+
+    /// <summary>Convex pieces, relative to <see cref="Owner"/>, or to the world without one.</summary>
+    internal List<Shape> Shapes { get; } = [];
+
+    /// <summary>The body, as of the last <see cref="Refresh"/>.</summary>
+    internal Body? Owner { get; private set; }
+
+    internal bool IsOnCanvas { get; private set; }
+
+    /// <summary>The box around <see cref="Shapes"/>.</summary>
+    internal Rect Extent { get; private set; }
+
+    protected internal sealed override void OnEnable() => Simulation.Current.Add(this);
+
+    protected internal sealed override void OnDisable()
+    {
+        Release();
+        Simulation.Current.Remove(this);
+    }
+
+    protected internal sealed override void Draw(Painter painter) { }
+
+    /// <summary>Brings the shapes up to date with the node.</summary>
+    internal void Refresh()
+    {
+        (Owner, IsOnCanvas) = (Body, Probe.Around(Node).IsCanvas);
+        var toOwner = Owner is null ? Node.WorldMatrix : Node.WorldMatrix * Owner.NodePose.Matrix.Inverse;
+        var bounds = Bounds;
+        var span = Matrix3x2.CreateScale(bounds.Size) * Matrix3x2.CreateTranslation(bounds.Min) * toOwner;
+        var change = span - builtSpan;
+        if (change.X.Length() + change.Y.Length() + change.Z.Length() < Tolerance)
+            return;
+        Release();
+        Shapes.Clear();
+        Shapes.AddRange(Build(new ShapeMaker(Matrix3x2.CreateTranslation(Offset) * toOwner)).OfType<Shape>());
+        (builtSpan, Extent) = (span, bounds.Transformed(toOwner).Grown(Overreach(span)));
+    }
+
+    /// <summary>Hands a solid collider's shapes to the solver. Triggers never reach it.</summary>
+    internal void Attach(SolverBody ground)
+    {
+        var wanted = IsTrigger ? null : Owner?.Solver ?? ground;
+        if (wanted != holder)
+        {
+            Release();
+            holder = wanted;
+            if (wanted is not null)
+                fixtures.AddRange(Shapes.Select(shape => wanted.CreateFixture(shape)));
+        }
+        foreach (var fixture in fixtures)
+            (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, Surface.Friction, Surface.Bounciness);
+    }
+
+    internal void Release()
+    {
+        foreach (var fixture in fixtures)
+            holder!.Remove(fixture);
+        fixtures.Clear();
+        holder = null;
+    }
+
+    private protected abstract IEnumerable<Shape?> Build(ShapeMaker make);
+
+    /// <summary>A squashed circle stays round, so it may stand out of its squashed box.</summary>
+    static float Overreach(Matrix3x2 span) => MathF.Abs(span.X.Length() - span.Y.Length()) / 2;
+}

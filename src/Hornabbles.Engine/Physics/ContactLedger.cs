@@ -1,0 +1,58 @@
+namespace Hornabbles.Engine.Physics;
+
+/// <summary>Remembers which colliders touch, and turns the difference between two steps into events.</summary>
+sealed class ContactLedger
+{
+    readonly List<Touch> known = [], found = [];
+
+    public void Note(Collider first, Collider second)
+    {
+        var touch = new Touch(first, second);
+        if (!Holds(found, touch))
+            found.Add(touch);
+    }
+
+    public void Forget(Collider collider)
+    {
+        known.RemoveAll(touch => touch.Involves(collider));
+        found.RemoveAll(touch => touch.Involves(collider));
+    }
+
+    public void Announce()
+    {
+        var ended = known.FindAll(touch => !Holds(found, touch));
+        var begun = found.FindAll(touch => !Holds(known, touch));
+        known.Clear();
+        known.AddRange(found);
+        found.Clear();
+
+        foreach (var touch in ended)
+            touch.Raise(events => touch.IsTrigger ? events.TriggerLeft : events.Separated);
+        // A listener may switch a collider off, as a ball does at its first hit: its other entries then never happen.
+        foreach (var touch in begun.Where(known.Contains))
+            touch.Raise(events => touch.IsTrigger ? events.TriggerEntered : events.Collided);
+    }
+
+    static bool Holds(List<Touch> touches, Touch touch) =>
+        touches.Contains(touch) || touches.Contains(new(touch.Second, touch.First));
+
+    readonly record struct Touch(Collider First, Collider Second)
+    {
+        public bool IsTrigger { get; } = First.IsTrigger || Second.IsTrigger;
+
+        public bool Involves(Collider collider) => First == collider || Second == collider;
+
+        public void Raise(Func<ContactEvents, Event<Collider>> pick)
+        {
+            Tell(First, Second);
+            Tell(Second, First);
+
+            void Tell(Collider own, Collider other)
+            {
+                pick(own.Contacts).Raise(other);
+                if (own.Owner is { } body)
+                    pick(body.Contacts).Raise(other);
+            }
+        }
+    }
+}

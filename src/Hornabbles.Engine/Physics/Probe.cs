@@ -1,0 +1,60 @@
+using Hornabbles.Engine.Scenes;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Hornabbles.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);
+
+/// <summary>
+/// Finds colliders, triggers too, where their nodes are right now. The room and the canvas are worlds apart: a probe looks
+/// into one, in world units. A mask has the bit <c>1 &lt;&lt; Layer</c> set for each layer to look at.
+/// </summary>
+public readonly record struct Probe(bool IsCanvas)
+{
+    public const int AllLayers = -1;
+
+    public static readonly Probe Room = new(false), Canvas = new(true);
+
+    /// <summary>The probe of the world that a node is in.</summary>
+    public static Probe Around(Node node) => node.IsCanvas ? Canvas : node.Parent is { } parent ? Around(parent) : Room;
+
+    /// <summary>The nearest hit. A ray that starts inside a collider hits it at once.</summary>
+    public RayHit? Raycast(Vector2 origin, Vector2 direction, float length, int mask = AllLayers)
+    {
+        var reach = direction.Direction * length;
+        var ray = new RayCastInput { Point1 = origin.ToSolver(), Point2 = (origin + reach).ToSolver(), MaxFraction = 1 };
+        RayHit? nearest = null;
+        foreach (var (collider, shape, pose) in Shapes(mask))
+        {
+            var (frame, hit) = (pose.ToSolver(), default(RayCastOutput));
+            var isHit = shape.TestPoint(ref frame, ref ray.Point1) || shape.RayCast(out hit, ref ray, ref frame, 0);
+            if (isHit && !(nearest?.Distance <= hit.Fraction * length))
+                nearest = new(collider, origin + reach * hit.Fraction, hit.Fraction * length);
+        }
+        return nearest;
+    }
+
+    /// <summary>A collider that overlaps the circle, if any does.</summary>
+    public Collider? OverlapCircle(Vector2 center, float radius, int mask = AllLayers)
+    {
+        var circle = new CircleShape(radius, 0);
+        return Shapes(mask).FirstOrDefault(found => Overlap(circle, new(center, 0), found.Shape, found.Pose)).Collider;
+    }
+
+    internal static bool Overlap(Shape first, Pose firstPose, Shape second, Pose secondPose)
+    {
+        var (firstFrame, secondFrame) = (firstPose.ToSolver(), secondPose.ToSolver());
+        return Collision.TestOverlap(first, 0, second, 0, ref firstFrame, ref secondFrame);
+    }
+
+    IEnumerable<(Collider Collider, Shape Shape, Pose Pose)> Shapes(int mask)
+    {
+        foreach (var collider in Simulation.Current.Colliders.Where(collider => (mask & 1 << collider.Layer) != 0))
+        {
+            collider.Refresh();
+            foreach (var shape in collider.IsOnCanvas == IsCanvas ? collider.Shapes : [])
+                yield return (collider, shape, collider.Owner?.NodePose ?? default);
+        }
+    }
+}

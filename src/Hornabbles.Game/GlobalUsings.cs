@@ -1,0 +1,6 @@
+global using GameTables;
+global using Hornabbles.Interface;
+global using Hornabbles.Localization;
+global using Hornabbles.Services;
+global using Hornabbles.World;
+global using static Hornabbles.World.VordaSaveNames;

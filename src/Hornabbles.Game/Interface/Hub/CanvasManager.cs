@@ -1,0 +1,127 @@
+namespace Hornabbles.Interface;
+
+/// <summary>The hub of the main canvas: opens the main windows, shows and hides the top of the screen, and changes rooms.</summary>
+public sealed class CanvasManager : Component
+{
+    const int RoomsAlert = 0;
+
+    int roomToLoad;
+    Action? HalfLoadCall;
+
+    public static CanvasManager instance => Instance.Of<CanvasManager>();
+
+    public required Group UpperGroup { get; init; }
+    public required Group CurrencyGroup { get; init; }
+
+    /// <summary>The column of deal badges and notices.</summary>
+    public required Node NotificationsArea { get; init; }
+
+    public required Node Hand { get; init; }
+    public required Node WorldHand { get; init; }
+    public required TransitionManager Transition { get; init; }
+
+    /// <summary>One mark for each section of the album; the first is the rooms'.</summary>
+    public required IReadOnlyList<Node> albumAlerts { get; init; }
+
+    public required Node alertRoom { get; init; }
+    public required Node alertAlbum { get; init; }
+
+    public Button CurrencyButton => CurrencyGroup.Node.Get<Button>();
+
+    static PopUpManager Windows => PopUpManager.instance;
+
+    public static void ToggleSelector(Node obj) => obj.Active = !obj.IsActiveInTree;
+
+    /// <summary>Changes room behind the wipe. <paramref name="halfCall"/> runs with the new room loaded and the screen still covered.</summary>
+    public void CallCanvasLoadRoom(int room, Action? halfCall = null)
+    {
+        (roomToLoad, HalfLoadCall) = (room, halfCall);
+        Transition.FadeIn(CallFadeOutAndLoad);
+    }
+
+    /// <summary>The developer tools call this after granting items; the room shows them at its next load.</summary>
+    public void ReloadRoom() { }
+
+    public void DisableUpperGroup(bool disableCurrency)
+    {
+        UpperGroup.SetShown(false);
+        NotificationsArea.Active = false;
+        if (disableCurrency)
+            CurrencyGroup.SetShown(false);
+    }
+
+    public void EnableUpperGroup()
+    {
+        UpperGroup.SetShown(true);
+        CurrencyGroup.SetShown(true);
+        NotificationsArea.Active = true;
+    }
+
+    public void EnableStore() => Windows.OpenPopUp(PopUp.Store);
+
+    public void EnableItemsLog() => Windows.OpenPopUp(PopUp.ItemLog);
+
+    public void EnableRoomSelector() => Windows.OpenPopUp(PopUp.RoomSelector);
+
+    public void EnableCatalogue() => Windows.OpenPopUp(PopUp.Catalogue);
+
+    public void EnableCatInfo() => Windows.OpenPopUp(PopUp.Profile);
+
+    public void EnableShareCatUI() => Windows.OpenPopUp(PopUp.Share);
+
+    public void SetCameraDrag(bool isActive) => CameraDrag.BoxColliderEnabled(isActive);
+
+    /// <param name="position">In the canvas's world.</param>
+    public void EnableHand(Vector2 position, float angle) => Point(Hand, position, angle);
+
+    public void EnableWorldHand(Vector2 position, float angle) => Point(WorldHand, position, angle);
+
+    public void DisableHand() => Hand.Active = false;
+
+    public void DisableWorldHand() => WorldHand.Active = false;
+
+    public void ActivateAlert(int section)
+    {
+        Prefs.SetFlag(AlertKey(section));
+        albumAlerts[section].Active = true;
+        (section == RoomsAlert ? alertRoom : alertAlbum).Active = true;
+    }
+
+    public void DeactivateAlert(int section)
+    {
+        if (!Prefs.GetFlag(AlertKey(section)))
+            return;
+        Prefs.SetFlag(AlertKey(section), false);
+        albumAlerts[section].Active = false;
+        if (section == RoomsAlert)
+            alertRoom.Active = false;
+        else if (!Enumerable.Range(1, albumAlerts.Count - 1).Any(other => Prefs.GetFlag(AlertKey(other))))
+            alertAlbum.Active = false;
+    }
+
+    protected override void OnWake() => Instance.Publish(this);
+
+    protected override void OnStart()
+    {
+        if (!TutorialStep.TutorialFinished)
+            DisableUpperGroup(disableCurrency: true);
+    }
+
+    static string AlertKey(int section) => $"Alert_{section}";
+
+    static void Point(Node hand, Vector2 position, float angle) => (hand.WorldPosition, hand.Rotation, hand.Active) = (position, angle, true);
+
+    void CallFadeOutAndLoad()
+    {
+        Windows.CloseAll();
+        if (TutorialStep.TutorialFinished)
+            EnableUpperGroup();
+        // Loot that waited in the room being left had locked it.
+        CurrencyButton.Interactable = true;
+        RoomController.LoadRoom(Math.Max(0, roomToLoad));
+        if (roomToLoad < 0)
+            Analytics.Send("Loading_Negative_Room");
+        Transition.Fadeout();
+        HalfLoadCall?.Invoke();
+    }
+}

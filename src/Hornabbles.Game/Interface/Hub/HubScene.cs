@@ -1,0 +1,72 @@
+namespace Hornabbles.Interface;
+
+/// <summary>What lies over the room all the time: the counters, the album and rooms buttons, the badges and the pointers.</summary>
+public sealed class HubScene
+{
+    const float TopRow = 1150;
+
+    public HubScene(Node hub, TransitionManager transition, AlbumScene album)
+    {
+        hub.With(
+            new Node("UpperGroup", new Group(),
+                Kit.IconButton("Album", Tone.Plain, () => PopUpManager.instance.OpenPopUp(PopUp.Album)).At(580, TopRow)
+                    .With(Kit.Alert().At(66, 66).Hidden().As(out var alertAlbum)).As(out var albumButton),
+                Kit.IconButton("Rooms", Tone.Plain, OpenRooms).At(580, TopRow - 210)
+                    .With(Kit.Alert().At(66, 66).Hidden().As(out var alertRoom))).As(out Group upper),
+            Kit.Column(24).Named("NotificationsArea").Pivoted(0.5f, 1).At(-580, TopRow - 110).As(out var notices),
+            CurrencyBar(out var coins, out var gems, out var fish).As(out Group currency),
+            Hand(240).Sorted(Layers.Question + 1).As(out var hand));
+        WorldHand = Hand(0.9f).Sorted(Layers.RoomLabels);
+        PayoutTargets = [coins, gems, fish, albumButton];
+        Manager = hub.Add(new CanvasManager
+        {
+            UpperGroup = upper,
+            CurrencyGroup = currency,
+            NotificationsArea = notices,
+            Hand = hand,
+            WorldHand = WorldHand,
+            Transition = transition,
+            albumAlerts = album.Alerts,
+            alertAlbum = alertAlbum,
+            alertRoom = alertRoom,
+        });
+    }
+
+    public CanvasManager Manager { get; }
+    public Node WorldHand { get; }
+
+    /// <summary>By <see cref="ParticleManager.eParticleTarget"/>.</summary>
+    public IReadOnlyList<Node> PayoutTargets { get; }
+
+    static void OpenRooms()
+    {
+        CanvasManager.instance.DeactivateAlert(0);
+        CanvasManager.instance.EnableRoomSelector();
+    }
+
+    static Node CurrencyBar(out Node coinIcon, out Node gemIcon, out Node fishIcon)
+    {
+        var (coins, gems) = (Counter("Coin").At(-240, 0), Counter("Gem").At(240, 0));
+        var fish = Counter("Fish").At(-240, -150).Hidden();
+        (coinIcon, gemIcon, fishIcon) = (coins.Children[0], gems.Children[0], fish.Children[0]);
+        var bar = new Node("CurrencyBar", new Group(), coins, gems, fish, new CurrencyUI
+        {
+            coinLabel = coins.Find<Label>()!,
+            gemLabel = gems.Find<Label>()!,
+            fishLabel = fish.Find<Label>()!,
+            coinTween = coins.Get<TweenCaller>(),
+            gemTween = gems.Get<TweenCaller>(),
+            fishTween = fish.Get<TweenCaller>(),
+        });
+        return Kit.Tappable(bar.Sized(930, 140).At(-190, TopRow).Sorted(Layers.Counters), () => CanvasManager.instance.EnableStore());
+
+        static Node Counter(string icon) => Kit.Counter(icon, "0").As(out var counter).With(TweenCaller.Bouncing(counter.Children[0]));
+    }
+
+    /// <summary>A hand that taps at its node.</summary>
+    static Node Hand(float size)
+    {
+        var picture = Kit.Icon("Hand", size).Pivoted(0.44f, 0.95f);
+        return new Node("Pointer", picture, new Animator(Clip.Loop("Tap", 0.9f).Y(picture, Curve.Wave(size / 8, -size / 8)))).Hidden();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Hornabbles.Interface;
+
+/// <summary>The headline over a new dog's arrival.</summary>
+public sealed class NewDogText : Component
+{
+    public required Label topTxt { get; init; }
+
+    public void UpdateTexts() => topTxt.UpdateText(LanguageWizard.GetGameText(Game.rowIds.new_cat), 8);
+
+    protected override void OnEnable() => UpdateTexts();
+}

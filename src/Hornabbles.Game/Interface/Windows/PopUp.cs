@@ -1,0 +1,29 @@
+namespace Hornabbles.Interface;
+
+/// <summary>The listed windows in stacking order: the higher, the further on top and the sooner closed by the back key.</summary>
+public enum PopUp
+{
+    DailyChest,
+    Album,
+    RoomSelector,
+    Catalogue,
+    ItemLog,
+    Settings,
+    Languages,
+    Boutique,
+    DogPicker,
+    MoreGames,
+    Safe,
+    RoomPuzzle,
+    Memento,
+    NewPet,
+    DogCard,
+    ArcadeChooser,
+    Arcade = 20,
+    Profile,
+    Share,
+    SpecialDeal,
+    UltimateDeal,
+    Store,
+    Quit,
+}

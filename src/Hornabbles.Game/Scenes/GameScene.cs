@@ -1,0 +1,35 @@
+namespace Hornabbles.Scenes;
+
+/// <summary>Puts the game together. Nodes wake in the order they stand here.</summary>
+static class GameScene
+{
+    public static Node Build()
+    {
+        RoomScene.RegisterAll();
+
+        // The hand-over fades the outer group and a drag of the room the inner, so neither undoes the other. The secret
+        // sequences switch the hub off: managers whose routines must go on sit outside it.
+        var hub = new Node("Hub", new Group());
+        var mainCanvas = Canvas.Create("MainCanvas", Layers.Main, new Group(), hub);
+        var windowLayer = WindowLayerScene.Build(hub, mainCanvas.Get<Group>(), out var windows);
+        var transition = TransitionManager.Build().As(out TransitionManager wipe);
+        windows.dontCloseGamePopUps.Add(wipe.TapBlocker);
+        var homeDog = HomeDogScene.Build(hub);
+        var hud = new HubScene(hub, wipe, new AlbumScene(windows));
+        var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
+
+        return new Node("Game",
+            new GameInitializer(),
+            SoundScene(),
+            windowLayer,
+            world.With(GameEmmiterController.Build(), hud.WorldHand),
+            homeDog,
+            new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
+            TutorialScene.Build(windows),
+            ParticleManager.Build(hud.PayoutTargets),
+            mainCanvas,
+            transition);
+    }
+
+    static Node SoundScene() => new("Sound");
+}

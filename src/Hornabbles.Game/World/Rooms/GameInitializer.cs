@@ -1,0 +1,100 @@
+namespace Hornabbles.World;
+
+/// <summary>Starts the world. It must wake before anything that reads the save, since it may erase it.</summary>
+public sealed class GameInitializer : Component
+{
+    const string FirstLogin = "FirstLogin";
+    const int LastDayReported = 6;
+
+    public static GameInitializer instance => Instance.Of<GameInitializer>();
+
+    /// <summary>Whether the first room has been loaded in this run.</summary>
+    public static bool GameOnPlay
+    {
+        get => App.State<State>().GameOnPlay;
+        set => App.State<State>().GameOnPlay = value;
+    }
+
+    public int totalDaysInApp { get; private set; }
+
+    /// <summary>A developer's save: the first tutorial done, two rooms open, four items owned.</summary>
+    public static void SetCheckPointGardenOne()
+    {
+        var pet = Enumerable.Range(1, 29).FirstOrDefault(id => VordaSave.HasFixedInt(FixedIntKeys.Cat_, id));
+        EraseSave();
+        Prefs.SetFlag("Room_0");
+        Prefs.SetFlag("Room_1");
+        if (pet != 0)
+        {
+            Prefs.SetFlag($"Cat_{pet}");
+            Prefs.SetFlag("CatBox_0");
+        }
+        foreach (var item in (int[])[0, 1, 5, 6])
+            VordaSave.SetPairedIntValue(MixedKeys.RoomItem, item, 0, 1);
+        TutorialStep.FinishTutorial();
+    }
+
+    protected override void OnWake()
+    {
+        Instance.Publish(this);
+        if (!TutorialStep.IsFirstTutorialFinished)
+            StartAfresh();
+    }
+
+    protected override void OnStart() => StartRoutine(LoadFirstRoom());
+
+    /// <summary>A tutorial that was left before its end begins again, with only the privacy answers kept.</summary>
+    static void StartAfresh()
+    {
+        var userType = Prefs.GetString("UserType", "WW");
+        var (gdpr, age, sessions) = (Prefs.GetInt("HasShownGDPR"), Prefs.GetInt("PlayerAge", 999), Prefs.GetInt("MySessions", 1));
+        EraseSave();
+        Prefs.SetString("UserType", userType);
+        Prefs.SetInt("HasShownGDPR", gdpr);
+        Prefs.SetInt("PlayerAge", age);
+        Prefs.SetInt("MySessions", sessions);
+        DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
+    }
+
+    static void EraseSave()
+    {
+        Prefs.DeleteAll();
+        DateEvents.LoadDateData();
+    }
+
+    IEnumerable<Wait> LoadFirstRoom()
+    {
+        yield return Wait.Frame;
+        if (GameOnPlay)
+            yield break;
+        GameOnPlay = true;
+        if (TutorialStep.TutorialFinished)
+        {
+            CanvasManager.instance.EnableUpperGroup();
+            RoomController.LoadRoom(RoomController.LastRoom);
+            SoundManager.instance.PlayMusic();
+            ReportReturn();
+        }
+        else if (!TutorialStep.IsFirstTutorialFinished)
+        {
+            RoomController.LoadRoom(0);
+            TutorialCheck.instance.CheckTutorial();
+        }
+    }
+
+    void ReportReturn()
+    {
+        if (DateEvents.GetDate(FirstLogin) == DateEvents.NotSet)
+            DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
+        totalDaysInApp = (Clock.Now - DateEvents.GetDate(FirstLogin)).Days;
+        if (totalDaysInApp <= Prefs.GetInt("DaysReturn") || totalDaysInApp > LastDayReported)
+            return;
+        Prefs.SetInt("DaysReturn", totalDaysInApp);
+        Analytics.Send($"BackAtDay_{totalDaysInApp}");
+    }
+
+    sealed class State
+    {
+        public bool GameOnPlay { get; set; }
+    }
+}

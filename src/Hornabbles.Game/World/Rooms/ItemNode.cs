@@ -1,0 +1,63 @@
+namespace Hornabbles.World;
+
+public sealed class ItemNode : RoomNode
+{
+    const int PoofParticles = 6;
+    const float PopSeconds = 0.45f;
+
+    /// <summary>Raised when a newly won item appears.</summary>
+    public static Event<ItemNode?> OnItemSpawned => App.State<State>().Spawned;
+
+    public required SpriteRenderer lRenderer { get; init; }
+
+    /// <summary>For a node whose children draw the item themselves.</summary>
+    public bool MainDisabled { get; init; }
+
+    public override void InitItem()
+    {
+        var isOwned = ItemManager.IsItemUnlocked(LocalID, Room);
+        lRenderer.Enabled = isOwned && !MainDisabled;
+        lRenderer.Sprite = lRenderer.Enabled ? ItemManager.GetItemSprite(LocalID, Room) : null;
+        Node.Active = isOwned;
+    }
+
+    /// <summary>After an unlock: brings the camera over, and then the item appears.</summary>
+    public void UpdateItemNode()
+    {
+        if (!ItemManager.IsItemUnlocked(LocalID, Room))
+            InitItem();
+        else if (!Node.Active)
+            CameraFocus.instance.CallTarget(Node, TriggerEnable);
+    }
+
+    public void TriggerEnable()
+    {
+        if (IsDestroyed || Node.Active)
+            return;
+        OnItemSpawned.Raise(this);
+        InitItem();
+        SoundManager.Play(Dice.Range(0, 10) <= 5 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
+        SoundManager.Play(eSoundClips.ITEM_POOF);
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, lRenderer.Node.LocalToWorld(lRenderer.Bounds.Center), PoofParticles);
+        StartRoutine(Tween.Over(PopSeconds, scale => Node.Scale = new(scale), Ease.OutBack));
+        if (ItemManager.IsRoomFinished(Room))
+            StartRoutine(CelebrateAllItems(Room));
+    }
+
+    public void ShowItem(int room) => (lRenderer.Enabled, lRenderer.Sprite) = (true, ItemManager.GetItemSprite(LocalID, room));
+
+    public void HideItem() => lRenderer.Sprite = null;
+
+    static IEnumerable<Wait> CelebrateAllItems(int room)
+    {
+        yield return Wait.Seconds(0.5f);
+        PopUpManager.instance.CloseAll();
+        yield return Wait.Frame;
+        Analytics.Send($"AllItems_Room_{room}");
+    }
+
+    sealed class State
+    {
+        public Event<ItemNode?> Spawned { get; } = new();
+    }
+}

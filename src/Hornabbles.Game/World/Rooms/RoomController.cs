@@ -1,0 +1,112 @@
+namespace Hornabbles.World;
+
+/// <summary>The one loaded room, and which rooms are open. Loading a room is what sets the world going.</summary>
+public static class RoomController
+{
+    public const int TotalRooms = 4;
+    public const int NoRoom = -1;
+
+    /// <summary>Each room's price in gems.</summary>
+    public static readonly IReadOnlyList<int> prices = [0, 26, 40, 50, 50, 50, 50];
+
+    /// <summary>Each room's number of pet seats.</summary>
+    public static readonly IReadOnlyList<int> nodes = [1, 4, 5, 5, 0, 0, 0, 0, 0, 0];
+
+    const int DefaultRoom = 2;
+
+    public static RoomObject? CurrentRoom => My.Room.Alive;
+    public static int CurrentRoomID => CurrentRoom?.UniqueId ?? NoRoom;
+
+    public static Event<RoomObject> OnRoomLoaded => My.Loaded;
+
+    /// <summary>Raised by <see cref="UnloadRoom"/> only, not when one room replaces another.</summary>
+    public static Event<int> OnRoomUnloaded => My.Unloaded;
+
+    public static Event<int> OnRoomUnlocked => My.Unlocked;
+
+    /// <summary>The room that the game starts in.</summary>
+    public static int LastRoom
+    {
+        get => Prefs.GetInt("LastRoom", DefaultRoom) is >= 0 and < TotalRooms and var room ? room : 0;
+        set => Prefs.SetInt("LastRoom", value);
+    }
+
+    /// <summary>The open rooms, then the locked ones.</summary>
+    public static List<int> OrderedRooms => [.. Rooms.OrderBy(room => !IsRoomUnlocked(room))];
+
+    static IEnumerable<int> Rooms => Enumerable.Range(0, TotalRooms);
+    static State My => App.State<State>();
+
+    public static string TemplatePath(int room) => $"Rooms/Room_{room}/Prefab/Room_{room}";
+
+    public static void LoadRoom(int roomToLoad)
+    {
+        CurrentRoom?.UnloadRoom();
+        var room = My.Room = Templates.Build(TemplatePath(roomToLoad)).Get<RoomObject>();
+        // Below the camera drag, so that a drag from a prop pans the room too.
+        (Instance.Find<CameraDrag>()?.Node ?? Stage.Current.Scene).Add(room.Node);
+        room.LoadRoom();
+        OnRoomLoaded.Raise(room);
+        Camera.Main.Size = room.data.maxZoomValue;
+        Camera.Main.Node.Position = Vector2.Zero;
+        LastRoom = roomToLoad;
+        Content.ReleaseUnused();
+    }
+
+    public static void UnloadRoom()
+    {
+        var id = CurrentRoomID;
+        CurrentRoom?.UnloadRoom();
+        OnRoomUnloaded.Raise(id);
+    }
+
+    /// <summary>Brings the last room back in a moment, unless another has been loaded by then.</summary>
+    public static void Reload() => Instance.Find<Doggo>()?.ReloadRoom();
+
+    public static bool IsRoomUnlocked(int room) => room == 0 || VordaSave.GetFixedInt(FixedIntKeys.Room_, room) != 0;
+
+    public static void UnlockRoom(int room)
+    {
+        VordaSave.SetFixedInt(FixedIntKeys.Room_, room, 1);
+        OnRoomUnlocked.Raise(room);
+    }
+
+    /// <summary>Half price once half of the previous room is collected, and free once all of it is.</summary>
+    public static int GetRoomPrice(int room)
+    {
+        var (owned, limit) = (ItemManager.GetTotalUnlockedItemsOnRoom(room - 1), ItemManager.RoomItemLimit[room - 1]);
+        Log.Info($"ITEMS: {owned} >= {limit}");
+        return owned >= limit ? 0 : owned < limit / 2 ? prices[room] : prices[room] / 2;
+    }
+
+    public static Sprite? GetSplash(int room) =>
+        Content.FindSprite($"Rooms/Room_{room}/Splash/{(IsRoomUnlocked(room) ? "room" : "blueprint")}{room}");
+
+    public static List<int> GetUnlockedRooms() => [.. Rooms.Where(IsRoomUnlocked)];
+
+    public static Dictionary<string, int> GetUnlockedDictionary() => GetUnlockedRooms().ToDictionary(room => $"Room_{room}", _ => 1);
+
+    public static int GetRandomUnlockedRoom() => Dice.Pick(GetUnlockedRooms());
+
+    /// <summary>One of the given open rooms, the likelier the more items it still lacks.</summary>
+    public static int GetRandomFixedUnlockedRoom(IEnumerable<int> roomsToRandomize) =>
+        roomsToRandomize.Where(IsRoomUnlocked).SelectMany(ItemManager.GetLockedItems, (room, _) => room).ToArray() is [_, ..] tickets
+            ? Dice.Pick(tickets)
+            : DefaultRoom;
+
+    public static int GetRandomRoomItem(int room)
+    {
+        if (room != 0 && TutorialStep.IsThirdTutorialFinsihed)
+            return Dice.Range(0, ItemManager.RoomItemLimit[room]);
+        var forced = room == 0 ? ItemManager.ForcedTutorialShed : ItemManager.ForcedTutorialGraden;
+        return forced[CatTravelController.TravelCount < forced.Count ? CatTravelController.TravelCount : 0];
+    }
+
+    sealed class State
+    {
+        public RoomObject? Room { get; set; }
+        public Event<RoomObject> Loaded { get; } = new();
+        public Event<int> Unloaded { get; } = new();
+        public Event<int> Unlocked { get; } = new();
+    }
+}

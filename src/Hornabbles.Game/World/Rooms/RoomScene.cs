@@ -1,0 +1,119 @@
+namespace Hornabbles.World;
+
+/// <summary>Builds a room from its layout.</summary>
+public sealed class RoomScene(int room)
+{
+    const int SceneryOrder = -1;
+
+    /// <summary>Where an item's picture touches the ground.</summary>
+    static readonly Vector2 ItemFoot = new(128, 228);
+
+    readonly RoomLayout layout = RoomLayout.Of(room);
+
+    public static void RegisterAll()
+    {
+        foreach (var room in Enumerable.Range(0, RoomController.TotalRooms))
+            Templates.Register(RoomController.TemplatePath(room), () => new RoomScene(room).Build());
+    }
+
+    Node Build() => new Node($"Room_{room}",
+            new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
+            new Node("Props", layout.Props.Select(Prop)),
+            Puzzle(),
+            new Node("Items", layout.Items.Select(Item)).As(out var items),
+            new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
+            new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),
+            Spot("GemDogNode", layout.GemDog).As(out var gemDog),
+            Logo().As(out var logo))
+        .With(new RoomObject
+        {
+            data = new RoomData
+            {
+                UniqueID = room,
+                RoomID = room,
+                Bounds = Rect.Around(Vector2.Zero, RoomLayout.BackdropSize / RoomLayout.PixelsPerUnit),
+            },
+            ItemNode = items,
+            DogNode = dogs,
+            GemDogNode = gemDog,
+            SafeNodes = safeNodes.Children,
+            CatBoxNode = safeNodes.Children[0],
+            logo = logo,
+        })
+        .Sorted(Layers.Room);
+
+    static Node Spot(string name, Vector2 pixel, params IEnumerable<SceneObject?> parts) =>
+        new Node(name, parts).At(RoomLayout.ToWorld(pixel));
+
+    /// <summary>What stands lower in the picture is nearer, and drawn later.</summary>
+    static Node Standing(string name, Placement place, params IEnumerable<SceneObject?> parts) =>
+        Spot(name, place.At, parts).Sorted((int)place.At.Y);
+
+    static SpriteRenderer Picture(Sprite? sprite, Placement place, float naturalWidth) => new(sprite)
+    {
+        PixelsPerUnit = RoomLayout.PixelsPerUnit * naturalWidth / (place.Size ?? naturalWidth),
+        FlipX = place.Flip,
+    };
+
+    static Node Logo() => new Node("Logo", new SpriteRenderer(Content.Sprite("Icons/App")) { PixelsPerUnit = 200 })
+        .At(7.7f, -6.7f).Sorted(int.MaxValue).Hidden();
+
+    Sprite ScenerySprite(string name) => Content.Sprite($"Rooms/Room_{room}/Scenery/{name}");
+
+    SpriteRenderer SceneryPicture(string name, Placement place) => Picture(ScenerySprite(name), place, ScenerySprite(name).Size.X);
+
+    Node Scenery(Placement place) => Spot(place.Picture!, place.At, AmbientMotion.Around(SceneryPicture(place.Picture!, place), place));
+
+    Node Item(Placement place, int id)
+    {
+        var picture = Picture(null, place, 2 * ItemFoot.X);
+        picture.Origin = ItemFoot;
+        var item = Standing($"Item ({id})", place, new ItemNode { lRenderer = picture }, AmbientMotion.Around(picture, place));
+        return (room, id) == (0, SafeBoxTutorial.SafeItem) ? Safe(item, picture) : item;
+    }
+
+    static Node Safe(Node item, SpriteRenderer picture)
+    {
+        picture.CatchesPointer = true;
+        var hint = item.Add(new SafeBoxTutorial());
+        return item.With(new Button(hint.DisableHand));
+    }
+
+    static Node Dog(Placement place, int id)
+    {
+        var size = (place.Size ?? 150) / RoomLayout.PixelsPerUnit;
+        var dog = new DogNode { BuildFigure = () => Figure(size, place.Flip) };
+        return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
+    }
+
+    static Node Figure(float size, bool facesRight) => new Node("Figure");
+
+    Node Puzzle()
+    {
+        var picture = SceneryPicture(layout.Puzzle.Picture!, layout.Puzzle);
+        return Touchable("Puzzle", layout.Puzzle, picture).With(Props.Wiggle(picture.Node));
+    }
+
+    Node Prop(Placement place)
+    {
+        var picture = SceneryPicture(place.Pictures[0], place);
+        var sprites = Array.ConvertAll(place.Pictures, ScenerySprite);
+        var prop = Touchable(place.Pictures[0], place, picture);
+        switch (place.Kind)
+        {
+            case PropKind.Swap: return prop.With(Props.Swap(picture, sprites));
+            case PropKind.Hold: return prop.With(Props.Hold(picture, sprites[0], sprites[1]));
+            case PropKind.Random: picture.Node.Add(new SetRandomSpriteFromList { spList = sprites }); break;
+            case PropKind.Glow: picture.Node.Add(new SpriteColorLerp { colorArray = place.Colors }); break;
+        }
+        return prop.With(Props.Wiggle(picture.Node));
+    }
+
+    /// <summary>Props are placed by their middles, and sorted by their feet.</summary>
+    static Node Touchable(string name, Placement place, SpriteRenderer picture)
+    {
+        picture.CatchesPointer = true;
+        var foot = place.At.Y + picture.Bounds.Height / 2 * RoomLayout.PixelsPerUnit;
+        return Spot(name, place.At, new Node("Picture", picture)).Sorted((int)foot);
+    }
+}

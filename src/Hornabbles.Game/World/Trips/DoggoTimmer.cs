@@ -1,0 +1,67 @@
+namespace Hornabbles.World;
+
+/// <summary>Counts the loaded room's trip down and announces the dog's return.</summary>
+public sealed class DoggoTimmer : Component
+{
+    const float CheckSeconds = 0.25f;
+
+    static readonly Vector2 InSight = new(0, 11);
+    static readonly Vector2 OutOfSight = new(0, 1200);
+
+    Routine? countdown;
+
+    public static DoggoTimmer instance => Instance.Of<DoggoTimmer>();
+
+    /// <summary>Raised with the room whenever the dog is found at home: after a trip, and at every room load without one.</summary>
+    public static Event<int> onCatBack => App.State<State>().Back;
+
+    public required Node timerUI { get; init; }
+    public required Label counter { get; init; }
+    public required IReadOnlyList<Node> catMenuCanvasComponents { get; init; }
+
+    public static void TriggerCoinsReward(int value) => Inventory.AddCoins(value);
+
+    public void CheckTimers() => RestartRoutine(ref countdown, CountDown(Trip.Current));
+
+    protected override void OnEnable() => Instance.Publish(this);
+
+    protected override void OnStart() => RoomController.OnRoomLoaded.Join(this, _ => CheckTimers());
+
+    IEnumerable<Wait> CountDown(Trip trip)
+    {
+        Leave(Doggo.instance);
+        while (trip.IsAway)
+        {
+            timerUI.Position = PopUpManager.instance.IsOpen(PopUp.Arcade) ? OutOfSight : InSight;
+            counter.Text = (trip.ReturnDate - Clock.Now).TotalSeconds.ToString("###,##0", Machine.Culture) + "s";
+            yield return Wait.Seconds(CheckSeconds);
+        }
+        Return(Doggo.instance);
+    }
+
+    void Leave(Doggo dog)
+    {
+        dog.SetDogMenusInside(false);
+        foreach (var menu in catMenuCanvasComponents)
+            menu.Active = false;
+        dog.dogTransitions.Trigger("GoOut");
+        dog.dogTransitions.Set("IsOut", true);
+    }
+
+    void Return(Doggo dog)
+    {
+        var hasLoot = CatTravelController.CatIsBack();
+        dog.SetDogMenusInside(true);
+        if (hasLoot)
+            CanvasManager.instance.DisableUpperGroup(disableCurrency: false);
+        dog.dogTransitions.Set("HasItem", hasLoot);
+        dog.dogTransitions.Trigger("ComeBack");
+        dog.dogTransitions.Set("IsOut", false);
+        onCatBack.Raise(RoomController.CurrentRoomID);
+    }
+
+    sealed class State
+    {
+        public Event<int> Back { get; } = new();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Hornabbles.World;
+
+/// <summary>
+/// The home dog and all that goes with it. It is fixed to the foot of the screen on a cloud of its own, and ducks out of
+/// the way while the room is dragged or a find is placed.
+/// </summary>
+public static class HomeDogScene
+{
+    public const string Home = "Home";
+    public const string Away = "Away";
+
+    /// <summary>Where the dog's hooves are on the canvas.</summary>
+    public static readonly Vector2 Ground = new(0, -900);
+
+    const float DuckDepth = -1400;
+    const float DuckSeconds = 0.3f;
+
+    /// <param name="hub">Takes the dog's menus, which fade with the rest of the interface.</param>
+    public static Node Build(Node hub)
+    {
+        var stand = Stand(out var dogUI, out var transitions, out var bubble);
+        var menus = hub.Add(new Node("DogMenus").At(Ground));
+        menus.With(
+            new Node("DogInHouse", Menu().As(out CatMenuOptionsUI options), Heart(out var happiness)).As(out var inHouse),
+            Outside(out var timerUI, out var counter).Hidden().As(out var outside),
+            Kit.Popping("ItemText", Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
+                .At(0, 920).As(out var itemText));
+
+        var dog = stand.Add(new Doggo
+        {
+            CatOptionCanvas = options,
+            dogInHouse = inHouse,
+            dogOutside = outside,
+            dressOBJ = dogUI.Find<DressUnicorn>()!,
+            dogUI = dogUI,
+            dogAnimator = dogUI.Find<Animator>()!,
+            dogTransitions = transitions,
+            itemRenderer = bubble.Find<Image>()!,
+            itemTextGO = itemText,
+            descriptionLabel = description,
+            coinPosition = menus.Add(new Node("CoinPosition").At(0, 400)),
+        });
+        var timer = new DoggoTimmer
+        {
+            timerUI = timerUI,
+            counter = counter,
+            catMenuCanvasComponents = [options.CanvasComponents[(int)eCatMenus.Interactable]],
+        };
+        return Canvas.Create("HomeDog", Layers.HomeDog, stand, timer, happiness);
+    }
+
+    static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)
+    {
+        var figure = Figure(out dogUI, out var mouth);
+        bubble = mouth.Add(ItemBubble());
+        var traveller = new Node("Traveller", figure, new HitArea()).Sized(720, 720).Pivoted(0.5f, 0.04f);
+        var portal = Portal().At(0, 330);
+        var stand = new Node("Stand", Kit.Picture("Kit/Cloud", 900, 414).At(10, -70), portal, traveller).At(Ground);
+        transitions = Travel(traveller, portal).Layer(Ducking(stand));
+        return stand.With(transitions);
+    }
+
+    static Node Figure(out Node dogUI, out Node mouth)
+    {
+        dogUI = new Node("Figure");
+        mouth = dogUI;
+        return dogUI;
+    }
+
+    static Node ItemBubble()
+    {
+        var bubble = new Node("ItemBubble", new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.74f));
+        return bubble.Hidden().With(new Animator(
+            Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
+            Clip.Once("Close", 0.55f).Y(bubble, Curve.Through(0, 150, 260)).Scale(bubble, Curve.Through(1, 1.35f, 0)).FromAnywhere()));
+    }
+
+    static Node Portal() => new("Portal", Kit.Picture("Kit/Portal", 560, 560).With(new RotateAllTheTime { speed = -70 }));
+
+    /// <summary>Steered by "IsOut" alone, so that leaving and returning within one frame is no journey at all.</summary>
+    static Animator Travel(Node dog, Node portal) => new(
+        Clip.Still(Home).Scale(portal, 0).BlendIn(0).When(IsOut, "Leave"),
+        Clip.Once("Leave", 0.9f)
+            .Scale(portal, Curve.Through(0, 1.3f, 1.3f, 1.2f, 1))
+            .Scale(dog, Curve.Through(1, 1.06f, 0.8f, 0.3f, 0), Curve.Through(1, 0.88f, 0.9f, 0.3f, 0))
+            .Y(dog, Curve.Through(0, 0, 260, 340, 330))
+            .Turn(dog, Curve.Through(0, 0, -12, -70, -200))
+            .OnEnter(() => SoundManager.Play(eSoundClips.Potal_Open))
+            .Then(Away),
+        Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), "Return"),
+        Clip.Once("Return", 0.7f)
+            .Scale(portal, Curve.Through(1, 1.3f, 1.1f, 0, 0))
+            .Scale(dog, Curve.Through(0, 0.6f, 0.95f, 1.1f, 1), Curve.Through(0, 0.6f, 1.06f, 0.88f, 1))
+            .Y(dog, Curve.Through(330, 380, 200, 0, 0))
+            .OnEnter(() => SoundManager.Play(eSoundClips.Portal_Close))
+            .Then(Home));
+
+    /// <summary>Every trigger is taken in every state, so none is ever left waiting.</summary>
+    static Clip[] Ducking(Node stand) =>
+    [
+        Clip.Still("Up").BlendIn(DuckSeconds).FromAnywhere("GoOut").FromAnywhere("ComeBack").FromAnywhere("Idle")
+            .FromAnywhere("ObjectPlaced").FromAnywhere("BackToPosition"),
+        Clip.Still("Ducked").Y(stand, DuckDepth).BlendIn(DuckSeconds).FromAnywhere("PlaceObject"),
+    ];
+
+    static bool IsOut(Animator animator) => animator.Bool("IsOut");
+
+    static Node Menu()
+    {
+        Node[] groups =
+        [
+            new Node("Portal").Hidden(),
+            Kit.Popping("Interactable",
+                Kit.Plate("NameTag", Palette.Cream, 520, 120, Box.Round).At(0, 790).As(out var tag).With(Kit.Text("", 440, 90).As(out Label name)),
+                Kit.Button(Game.rowIds.Dog_Act_Go, Tone.Go, () => Doggo.instance.SendToSteal(), 560).At(0, -230)),
+            new Node("Mood").Hidden(),
+        ];
+        return new Node("DogMenu", groups).With(new CatMenuOptionsUI { CanvasComponents = groups, NameTag = tag, NameLabel = name });
+    }
+
+    static Node Heart(out DogHappyness happiness)
+    {
+        var fill = new Image(Content.Sprite("Icons/Heart")) { FillFrom = FillFrom.Bottom };
+        var heart = new Node("Heart", new Group { CatchesPointer = false },
+            Kit.Icon("HeartEmpty", 200),
+            new Node("Fill", fill).Sized(200, 200),
+            Kit.Title("", 170, 70, 48).At(0, 6).As(out Label percent));
+        happiness = new DogHappyness { heartFill = fill, happyText = percent, raycaster = heart.Get<Group>() };
+        return heart.Sized(200, 200).At(-570, -220);
+    }
+
+    static Node Outside(out Node timerUI, out Label counter)
+    {
+        var price = $"{Inventory.GetEmojiCode(eCurrencyType.coin)}{EconomyValues.GetPrice(Economy.rowIds.BELL_MAXPRICE)}";
+        return new Node("DogOutside",
+                new Node("Countdown", Kit.Counter("Clock", "", 460).As(out timerUI).As(out counter)).At(10, -100),
+                Kit.IconButton("Bell", Tone.Plain, () => Doggo.instance.BellCall(), 220).At(-550, -170).As(out var bell)
+                    .With(Kit.Title(price, 240, 70, 54).At(0, -124).As(out var bellPrice)),
+                Kit.IconButton("Games", Tone.Plain, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser), 220).At(550, -170).As(out var games))
+            .With(new OutsideUI { bell = bell, bellTxt = bellPrice, minigames = games });
+    }
+}

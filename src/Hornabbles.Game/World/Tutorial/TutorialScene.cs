@@ -1,0 +1,41 @@
+namespace Hornabbles.World;
+
+public static class TutorialScene
+{
+    static readonly TravelMessage[] Rows =
+    [
+        new(onShowText.onCall, 0, Game.rowIds.Tutorial_4),
+        new(onShowText.catSent, 0, Game.rowIds.Tutorial_5),
+        new(onShowText.catBack, 0, Game.rowIds.Tutorial_6),
+        new(onShowText.objectplaced, 1, Game.rowIds.Tutorial_7) { canDismiss = true },
+        new(onShowText.objectplaced, 2, Game.rowIds.Tutorial_8) { canDismiss = true },
+        new(onShowText.catSent, 2, Game.rowIds.Tutorial_9) { canDismiss = true },
+        new(onShowText.objectplaced, 3, Game.rowIds.tutorial_mood) { canDismiss = true },
+        new(onShowText.objectplaced, 4, Game.rowIds.Tutorial_10) { canDismiss = true },
+        new(onShowText.catSent, 6, Game.rowIds.Tutorial_12) { canDismiss = true },
+    ];
+
+    public static Node Build(PopUpManager windows)
+    {
+        Templates.Register(ComicScene.TemplatePath, ComicScene.Build);
+        var languages = windows.AddSheet(new Node("FirstLanguage"));
+        var tutorial = new TutorialPawnabber
+        {
+            rows = Rows,
+            LanguagePopUp = languages,
+            ChatUIMainBox = windows.Layer.Add(ChatScene.Build()),
+            comicParent = windows.Layer.Add(new Node("ComicParent").Sorted(Layers.Sheets)),
+        };
+        languages.With(
+            Kit.Shade(),
+            Kit.Panel(Kit.WindowWidth, 1700, LanguagePicker.Build(tutorial.LanguageChosen).At(0, -30)),
+            Kit.Ribbon(Game.rowIds.UI_Settings_Languages).At(0, 840));
+        return new Node("Tutorial", tutorial, new TutorialCheck { FirstStep = tutorial });
+    }
+
+    public static Node NewRoomHint(PopUpManager windows) => windows.AddSheet(new Node("NewRoomHint").As(out var hint).With(
+        Kit.Shade(),
+        Kit.Panel(1160, 640,
+            Kit.Text(Game.rowIds.welcome_new_room, 980, 280).At(0, 120),
+            Kit.Button(Game.rowIds.General_Ok, Tone.Go, hint.Add(new WindowExit { WindowToClose = hint }).CallClose).At(0, -150))));
+}

@@ -1,0 +1,48 @@
+namespace Hornabbles.World;
+
+/// <summary>One step of a tutorial, running while its node is active; and the flags that say how far the player has come.</summary>
+public class TutorialStep : Component
+{
+    const string FirstKey = "Tutorial_Finished_Shed";
+    const string SecondKey = "Tutorial_Finished_Garden";
+    const string ThirdKey = "Tutorial_Finished_Lobby";
+    const int LastTripReported = 10;
+
+    public static bool IsFirstTutorialFinished => Prefs.GetInt(FirstKey) != 0;
+    public static bool IsSecondTutorialFinished => Prefs.GetInt(SecondKey) != 0;
+    public static bool IsThirdTutorialFinsihed => Prefs.GetInt(ThirdKey) != 0;
+    public static bool TutorialFinished => IsFirstTutorialFinished && IsSecondTutorialFinished && IsThirdTutorialFinsihed;
+
+    public Event OnStepCalled { get; } = new();
+    public Event OnEndCalled { get; } = new();
+    public TutorialStep? NextStep { get; set; }
+
+    public static void FinishTutorial() => Prefs.SetFlag(FirstKey);
+
+    public static void FinishSecondTutorial() => Prefs.SetFlag(SecondKey);
+
+    public static void FinishThirdTutorial()
+    {
+        Prefs.SetFlag(ThirdKey);
+        Prefs.SetFlag("TutorialFinished");
+    }
+
+    public static void ReportTutorialItem()
+    {
+        if (CatTravelController.TravelCount <= LastTripReported)
+            Analytics.Send($"TravelTimes_{CatTravelController.TravelCount}");
+    }
+
+    public virtual void StartStep()
+    {
+        OnStepCalled.Raise();
+        Node.Active = true;
+    }
+
+    public virtual void EndStep()
+    {
+        OnEndCalled.Raise();
+        Node.Active = false;
+        NextStep?.StartStep();
+    }
+}

@@ -1,4 +1,3 @@
-using GameTables;
 using static Hornabbles.Localization.Language;
 
 namespace Hornabbles.Localization;
@@ -7,7 +6,6 @@ namespace Hornabbles.Localization;
 public static class LanguageWizard
 {
     const string SavedLanguageKey = "SAVED_LANGUAGE";
-    const int TotalRooms = 4;
     const string HongKongColumn = "CN_HongKong";
 
     static readonly Language[] supportedLanguages =
@@ -61,7 +59,7 @@ public static class LanguageWizard
 
     public static string GetStoreText(string id) => InterfaceCell(Store.Instance.GetRow(id));
 
-    public static string GetGameRoomName(int id) => id == TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
+    public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
 
     public static string GetDogName(int id, int room) =>
         CustomName($"DOGCUSTOMNAME_{id}Room_{room}")

@@ -1,5 +1,3 @@
-using GameTables;
-
 namespace Hornabbles.Localization;
 
 /// <summary>The three tables of one room. They are reached through functions, so that each is built only when read.</summary>

@@ -20,7 +20,7 @@ static class GameScene
 
         return new Node("Game",
             new GameInitializer(),
-            SoundScene(),
+            new SoundManager(),
             windowLayer,
             world.With(GameEmmiterController.Build(), hud.WorldHand),
             homeDog,
@@ -30,6 +30,4 @@ static class GameScene
             mainCanvas,
             transition);
     }
-
-    static Node SoundScene() => new("Sound");
 }

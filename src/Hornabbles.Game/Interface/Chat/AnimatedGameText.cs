@@ -96,7 +96,7 @@ public sealed class AnimatedGameText : Component
     {
         var text = TextToDraw;
         raycastBlocker.Active = true;
-        label.UpdateText(text, 9);
+        label.UpdateText(text, FontMaterialPack.Speech);
         label.VisibleCharacters = 0;
         FitBox();
         yield return Wait.Frame;
@@ -114,7 +114,7 @@ public sealed class AnimatedGameText : Component
     {
         var (width, padding) = (originalWidth ??= Node.Size.X, Arrow.Active ? 2 * Padding : Padding);
         label.Node.Size = new(width - 2 * Padding, MostHeight - padding);
-        var height = Math.Clamp(label.Layout.Bounds.Height + label.FontSize + padding, LeastHeight, MostHeight);
+        var height = Math.Clamp(label.InkHeight + label.FontSize + padding, LeastHeight, MostHeight);
         (Node.Size, Node.Position) = ChatUI.instance.sArrow switch
         {
             showArrow.bottomRight => (new Vector2(width, height), new Vector2(65, height / 2 - 2040)),

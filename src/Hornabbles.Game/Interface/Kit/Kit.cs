@@ -10,8 +10,6 @@ public static partial class Kit
     public const float TextSize = 62;
     public const float Gap = 40;
 
-    const int OutlinedMaterial = 1;
-
     /// <summary>An interface text that follows the language.</summary>
     public static Node Text(Game.rowIds row, float width = 1000, float height = 240, float size = TextSize) =>
         Following(row, Text("", width, height, size));
@@ -22,12 +20,12 @@ public static partial class Kit
 
     /// <summary>White with a plum outline, for coloured ground.</summary>
     public static Node Title(Game.rowIds row, float width, float height, float size = 80) =>
-        Following(row, Title("", width, height, size), OutlinedMaterial);
+        Following(row, Title("", width, height, size), FontMaterialPack.Outlined);
 
     public static Node Title(string text, float width, float height, float size = 80)
     {
         var node = Text(text, width, height, size).As(out Label label);
-        (label.Color, label.Material) = (Color.White, LanguageWizard.MaterialPack.GetMaterial(OutlinedMaterial));
+        (label.Color, label.Material) = (Color.White, LanguageWizard.MaterialPack.GetMaterial(FontMaterialPack.Outlined));
         return node;
     }
 
@@ -102,6 +100,6 @@ public static partial class Kit
     static Node Ribbon(Node title, float width) =>
         new Node("Ribbon", new Image(Content.Sprite("Kit/Ribbon")) { SlicedEnds = 100 }, title.Sized(width - 300, 130).At(0, 18)).Sized(width, 225);
 
-    static Node Following(Game.rowIds row, Node text, int material = 0) =>
+    static Node Following(Game.rowIds row, Node text, int material = FontMaterialPack.Plain) =>
         text.With(new GameTextLabel { id = row, label = text.Get<Label>(), MaterialId = material });
 }

@@ -5,7 +5,7 @@ public sealed class NewDogText : Component
 {
     public required Label topTxt { get; init; }
 
-    public void UpdateTexts() => topTxt.UpdateText(LanguageWizard.GetGameText(Game.rowIds.new_cat), 8);
+    public void UpdateTexts() => topTxt.UpdateText(LanguageWizard.GetGameText(Game.rowIds.new_cat), FontMaterialPack.Name);
 
     protected override void OnEnable() => UpdateTexts();
 }

@@ -14,8 +14,8 @@ public sealed class DogCard : Component
         foreach (var background in backgrounds)
             background.Active = background == chosen;
         uiDOG.SetDog(id, room);
-        dogName.UpdateText(LanguageWizard.GetDogName(id, room), 9);
-        dogText.UpdateText(LanguageWizard.GetDogDescription(id, room), 0);
+        dogName.UpdateText(LanguageWizard.GetDogName(id, room));
+        dogText.UpdateText(LanguageWizard.GetDogDescription(id, room));
     }
 
     protected override void OnDisable()

@@ -15,7 +15,13 @@ public static class NewDogScene
     {
         var confetti = new ParticleEmitter(Content.Sprite("Particles/Sparkle"))
         {
-            Speed = (700, 1900), Heading = (20, 160), Gravity = new(0, -1600), Drag = 1, Life = (0.8f, 1.2f), Width = (70, 140), Spin = 240,
+            Speed = (700, 1900),
+            Heading = (20, 160),
+            Gravity = new(0, -1600),
+            Drag = 1,
+            Life = (0.8f, 1.2f),
+            Width = (70, 140),
+            Spin = 240,
             Tints = [Palette.Gold, Palette.Pink, Palette.Sky, Color.White],
         };
         var middle = HomeDogScene.Ground + new Vector2(0, 300);
@@ -39,11 +45,9 @@ public static class NewDogScene
         Color[] colors = [Palette.Sky, Palette.Pink, Palette.Mint, Palette.Lilac];
         Node[] backgrounds = [.. colors.Select(color => Kit.Plate("Background", color, 1040, 800, 70).With(Kit.Rays(760, Color.White)))];
         return Kit.Window("DogCard", Kit.Ribbon("").As(out Label name), 1560,
-                new Node("Portrait", backgrounds).At(0, 220).With(Figure().As(out DoggoUI dog)),
+                new Node("Portrait", backgrounds).At(0, 220).With(HornabbleRig.Build(680).At(20, -330).As(out DoggoUI dog)),
                 Kit.Text("", 1020, 240, 56).At(0, -330).As(out Label text),
                 Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, -580))
             .With(new DogCard { backgrounds = backgrounds, dogName = name, dogText = text, uiDOG = dog });
     }
-
-    static Node Figure() => new("Figure");
 }

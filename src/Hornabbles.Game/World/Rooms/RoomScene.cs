@@ -19,7 +19,7 @@ public sealed class RoomScene(int room)
     Node Build() => new Node($"Room_{room}",
             new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
             new Node("Props", layout.Props.Select(Prop)),
-            Puzzle(),
+            layout.Puzzle.Picture is null ? null : Puzzle(),
             new Node("Items", layout.Items.Select(Item)).As(out var items),
             new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
             new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),
@@ -86,7 +86,7 @@ public sealed class RoomScene(int room)
         return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
     }
 
-    static Node Figure(float size, bool facesRight) => new Node("Figure");
+    static Node Figure(float size, bool facesRight) => new Node("Facing", HornabbleRig.Build(size)).Scaled(facesRight ? -1 : 1, 1);
 
     Node Puzzle()
     {

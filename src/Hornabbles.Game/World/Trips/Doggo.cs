@@ -249,7 +249,7 @@ public sealed class Doggo : Component, IClickHandler
         if (!ItemManager.IsItemUnlocked(item, Room))
             Prefs.SetInt($"LastItemAtRoom{Room}", item);
         itemTextGO.Active = true;
-        descriptionLabel.UpdateText(ItemManager.GetItemDescription(item, Room), 9);
+        descriptionLabel.UpdateText(ItemManager.GetItemDescription(item, Room), FontMaterialPack.Speech);
     }
 
     sealed class State

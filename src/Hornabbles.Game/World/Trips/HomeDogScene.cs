@@ -12,6 +12,7 @@ public static class HomeDogScene
     /// <summary>Where the dog's hooves are on the canvas.</summary>
     public static readonly Vector2 Ground = new(0, -900);
 
+    const float DogHeight = 740;
     const float DuckDepth = -1400;
     const float DuckSeconds = 0.3f;
 
@@ -51,20 +52,15 @@ public static class HomeDogScene
 
     static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)
     {
-        var figure = Figure(out dogUI, out var mouth);
-        bubble = mouth.Add(ItemBubble());
-        var traveller = new Node("Traveller", figure, new HitArea()).Sized(720, 720).Pivoted(0.5f, 0.04f);
+        dogUI = new Node("Dog", HornabbleRig.Build(DogHeight));
+        var mouth = dogUI.Find(HornabbleRig.Carrier)!;
+        // Whatever the figure's own units, the find is laid out in the canvas's.
+        mouth.Add(new Node("Grip", bubble = ItemBubble()).Scaled(1 / mouth.WorldMatrix.M11));
+        var traveller = new Node("Traveller", dogUI, new HitArea()).Sized(DogHeight, DogHeight).Pivoted(0.5f, 0.04f);
         var portal = Portal().At(0, 330);
         var stand = new Node("Stand", Kit.Picture("Kit/Cloud", 900, 414).At(10, -70), portal, traveller).At(Ground);
         transitions = Travel(traveller, portal).Layer(Ducking(stand));
         return stand.With(transitions);
-    }
-
-    static Node Figure(out Node dogUI, out Node mouth)
-    {
-        dogUI = new Node("Figure");
-        mouth = dogUI;
-        return dogUI;
     }
 
     static Node ItemBubble()

@@ -1,0 +1,25 @@
+namespace Hornabbles.Interface;
+
+/// <summary>Each name is also the file name of its clip.</summary>
+public enum eSoundClips
+{
+    Bell, Cabin_Ambience, Chomp, Coin_1, Coin_2, Coin_3, Coin_get, Enter_Store, GemDog_Close, GemDog_Open, Whiskell_2_c,
+    HORNABBLES_MUSIC_INTRO, HORNABBLES_MUSIC_LOOP, Logo_TW_Melodia, Meow_1, Meow_2, ITEM_POOF, Pop_Close, Pop_Open,
+    Portal_Close, Portal_Loop, Potal_Open, Puff_1, Puff_2, Purchase_Success, Purr, Share, ZEZ_background_loop,
+    ZEZ_caja_de_gato, ZEZ_caja_de_gato_2, ZEZ_caja_de_gato_3, ZEZ_close, ZEZ_close_2, ZEZ_gato_nuevo,
+    ZEZ_loop_regalo_abierto, ZEZ_open, ZEZ_open_2, ZEZ_puzzle_destapado, ZEZ_puzzle_pad, ZEZ_puzzle_piece,
+    ZEZ_regalo_abierto, ZEZ_regalo_abierto_2, ZEZ_regalo_entra, this_is_not_real, ZEZ_ITEM, ZEZ_MEMENTO, ZEZ_GOLD,
+    ZEZ_LOOP_END, ZEZ_LOOP, TAP_DUST_RR1_POST, TAP_DUST_RR2_POST, TAP_DUST_RR3_POST, TAP_HARD_RR1_POST, TAP_HARD_RR2_POST,
+    TAP_HARD_RR3_POST, TAP_METAL_LOUD_RR1_POST, TAP_METAL_LOUD_RR2_POST, TAP_METAL_LOUD_RR3_POST, TAP_METAL_SOFT_RR1_POST,
+    TAP_METAL_SOFT_RR2_POST, TAP_METAL_SOFT_RR3_POST, TAP_POOP_RR1_POST, TAP_POOP_RR2_POST, TAP_POOP_RR3_POST,
+    TAP_POP_RR1_POST, TAP_POP_RR2_POST, TAP_SOFT_RR1_POST, TAP_SOFT_RR2_POST, TAP_SOFT_RR3_POST, TAP_SQUISHY_RR1_POST,
+    TAP_SQUISHY_RR2_POST, TAP_SQUISHY_RR3_POST, ZEZ_NEWCAT_BUTTON_END, ZEZ_NEWCAT_LOOP_A, ZEZ_NEWCAT_BUTTON_OPEN,
+    ZEZ_NEWCAT_LOOP_B, Bark_1, Bark_2, Bark_3, Bark_4, Bark_5, Bark_6, Bark_7, Bark_8, Double_Bark, Growl_1,
+    P_CRYSTAL_TAP_RR4, P_PUZZLE_SOLVE, P_VATRONIX_PUZZLE, P_VatronixClick_01, P_VatronixClick_02, P_VatronixClick_03,
+    P_TINDLEFEN_Shark, P_PUZZLE_FAIL, BRUSH_1, BRUSH_2, BRUSH_3, BRUSH_4, COIN_BOUNCE_1, COIN_BOUNCE_3, COIN_BOUNCE,
+    COIN_POCKET, DAILY_REWARD, FISH_ATTRACTION, FISH_CLOSE, FISH_OPEN, FISHING_LOOP, FISHING_ROD, PET_VOX_AWW_1,
+    PET_VOX_AWW_2, PET_VOX_BYE, PET_VOX_FOOIE, PET_VOX_HAPPY, PET_VOX_HEY_2, PET_VOX_HEY_3, PET_VOX_HEY, PET_VOX_HMM,
+    PET_VOX_HUH_1, PET_VOX_HUH_2, PET_VOX_MAD, PET_VOX_YES, MINIGAME_SUCCESS, NEW_HRNBL_INTRO, NEW_HRNBL_LOOP, PORTAL_IN,
+    PORTAL_OUT, RING_BOUNCE_1, RING_BOUNCE_2, RING_TOSS, TARGET_AIM, TARGET_HIT_1, TARGET_HIT_2, TARGET_HIT_3, TARGET_SHOOT,
+    WASH_1, WASH_2, WASH_3, WASH_4,
+}

@@ -1,0 +1,141 @@
+using Hornabbles.Interface;
+using Hornabbles.World;
+
+namespace Hornabbles.Tests.World;
+
+public class TripTests
+{
+    [Fact]
+    public void A_trip_matures_while_the_game_is_closed_and_ignores_the_devices_clock()
+    {
+        using var player = new Save { Trips = 10, Items = 2 }.Play();
+        player.SendDog();
+        player.Clock.DeviceError = TimeSpan.FromDays(1);
+        player.Restart(afterSeconds: 60);
+        Assert.True(Trip.Current.IsAway);
+
+        player.Restart(afterSeconds: 60);
+        var item = Trip.Current.CarriedItem;
+        player.Collect();
+        Assert.Equal((1, 11, 0), (player.Pref($"Room_{item}Item_0"), player.Pref("TravelTimes"), player.Pref("HappyLevelRoom_0")));
+        Assert.True(RoomController.CurrentRoom!.roomItemNodes[item].Node.Active);
+        Assert.Equal("01/01/0001 00:00:00", player.Pref("SteallingRoom_0"));
+    }
+
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(5, 0)]
+    [InlineData(20, 1)]
+    [InlineData(84, 2)]
+    [InlineData(99, 3)]
+    [InlineData(100, 4)]
+    public void The_reward_level_follows_the_share_collected(int items, int level)
+    {
+        using var player = new Save { Items = items }.Play();
+        Assert.Equal(level, CatTravelController.RewardLevel);
+    }
+
+    [Theory]
+    [InlineData(10, 5, 0, 6)] // The streak may still grow.
+    [InlineData(10, 6, 2, 0)] // It is broken.
+    [InlineData(0, 11, 0, 0)] // There is no owned item to carry for coins.
+    [InlineData(100, 0, 2, null)] // There is no item left to find.
+    public void An_item_roll_obeys_the_streak_and_what_is_left(int items, int streak, int kindAfter, int? streakAfter)
+    {
+        using var player = new Save { Items = items, Also = { ["STREAK_TYPE"] = 0, ["STREAK_COUNT"] = streak } }.Play();
+        CatTravelController.isCheating = true;
+        player.SendDog();
+        Assert.Equal((kindAfter, streakAfter), (player.Pref("STREAK_TYPE"), player.Pref("STREAK_COUNT")));
+        Assert.Equal(kindAfter == 2, Trip.Current.CarriedItem < items);
+    }
+
+    [Fact]
+    public void Impatient_taps_and_the_back_key_count_a_trip_once()
+    {
+        using var player = Returned(new Save());
+        player.Tap("Doggo");
+        while (!Trip.Current.IsIdle)
+        {
+            player.Back();
+            player.Wait(0.2f);
+        }
+        player.Wait(8);
+        Assert.Equal(9, player.Pref("TravelTimes"));
+    }
+
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.2f)]
+    public void A_room_change_during_the_hand_over_neither_hangs_it_nor_moves_the_find(float after)
+    {
+        using var player = Returned(new Save { Also = { ["Room_1"] = 1 } });
+        player.Tap("Doggo");
+        player.Wait(after);
+        RoomController.LoadRoom(1);
+        player.Wait(8);
+        Assert.Equal((1, 0), (ItemManager.GetTotalUnlockedItemsOnRoom(0), ItemManager.GetTotalUnlockedItemsOnRoom(1)));
+        Assert.True(new Trip(0).IsIdle);
+        player.SendDog();
+    }
+
+    [Fact]
+    public void Coins_still_in_the_air_are_paid_at_quit()
+    {
+        var (waited, quit) = (CoinsAfter(seconds: 10), CoinsAfter(seconds: 0.8f));
+        Assert.Equal(waited, quit);
+        Assert.True(quit > 0);
+
+        static int CoinsAfter(float seconds)
+        {
+            using var player = Returned(new Save { Items = 100 });
+            player.Tap("Doggo");
+            player.Wait(seconds);
+            player.Restart();
+            return Inventory.GoldCount;
+        }
+    }
+
+    [Fact]
+    public void A_later_bell_is_asked_about_and_rings_only_when_paid()
+    {
+        using var player = new Save { Trips = 20, Coins = 250, Also = { ["BellUsed"] = 1 } }.Play();
+        player.SendDog();
+        player.Choose("Bell");
+        Inventory.PurchaseWithCoins(200);
+        player.Choose("Yes");
+        Assert.True(Trip.Current.IsAway);
+
+        Inventory.AddCoins(100);
+        player.Choose("Bell", "Yes");
+        Assert.Equal((true, 50), (Trip.Current.IsBack, player.Pref("gold")));
+    }
+
+    [Theory]
+    [InlineData(15, 50)]
+    [InlineData(1, 7)]
+    public void No_gems_are_taken_when_no_Hornabble_can_be_had(int dogs, int gems)
+    {
+        using var player = new Save { Dogs = dogs, Gems = gems }.Play();
+        ZEZ_NewDog.instance.BuyDog();
+        Assert.Equal((dogs, gems), (CatManager.UnlockedCats.Count, Inventory.GemCount));
+    }
+
+    [Fact]
+    public void A_bubble_hidden_while_it_types_does_not_deafen_the_dog()
+    {
+        using var player = new Save().Play();
+        ChatUI.instance.TriggerChat(eGameChats.main, GameTables.Game.rowIds.Tutorial_4, null, null, showArrow.top);
+        player.WaitFrames(5);
+        ChatUI.instance.DisableChat(eGameChats.main);
+        player.SendDog();
+        Assert.True(Trip.Current.IsAway);
+    }
+
+    static Player Returned(Save save)
+    {
+        var player = save.Play();
+        player.SendDog();
+        player.AwaitDog();
+        return player;
+    }
+}

@@ -14,6 +14,7 @@ public sealed class InputQueue
     public bool WantsText => Focus is not null;
 
     internal PointerRouter Pointers { get; } = new();
+    internal List<BackKeyTrap> Traps { get; } = [];
     internal bool BackPressed { get; private set; }
     internal Component? Focus { get => field is { IsRunning: true } ? field : null; set; }
     internal Vector3 Acceleration => new(Tilt(Key.Left, Key.Right), Tilt(Key.Down, Key.Up), 0);
@@ -64,8 +65,16 @@ public sealed class InputQueue
             case Kind.Composition: typist?.OnComposition(entry.Text); break;
             case Kind.KeyUp: held.Remove(entry.Key); break;
             case Kind.KeyDown when typist is not null: typist.OnKey(entry.Key); break;
-            case Kind.KeyDown: BackPressed |= held.Add(entry.Key) && entry.Key == Key.Back; break;
+            case Kind.KeyDown when held.Add(entry.Key) && entry.Key == Key.Back: PressBack(); break;
         }
+    }
+
+    void PressBack()
+    {
+        if (Traps is [.., var newest])
+            newest.Spring();
+        else
+            BackPressed = true;
     }
 
     float Tilt(Key negative, Key positive) => (held.Contains(positive) ? 1 : 0) - (held.Contains(negative) ? 1 : 0);

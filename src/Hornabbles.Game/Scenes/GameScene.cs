@@ -5,6 +5,7 @@ static class GameScene
 {
     public static Node Build()
     {
+        CCPA.SetAnalyticsSwitches();
         RoomScene.RegisterAll();
 
         // The hand-over fades the outer group and a drag of the room the inner, so neither undoes the other. The secret

@@ -14,7 +14,7 @@ public static partial class Kit
     public static Node Text(Game.rowIds row, float width = 1000, float height = 240, float size = TextSize) =>
         Following(row, Text("", width, height, size));
 
-    /// <summary>A text that code fills in, with <see cref="ExtensionMethods.UpdateText"/> where it is in the player's language.</summary>
+    /// <summary>A text that code fills in, with <c>UpdateText</c> where it is in the player's language.</summary>
     public static Node Text(string text, float width, float height, float size = TextSize) =>
         new Node("Text", new Label(text) { Color = Palette.Plum, FontSize = size, Font = LanguageWizard.CurrentFont }).Sized(width, height);
 

@@ -18,6 +18,9 @@ public static class Layers
     public const int Framework = 50;
     public const int Boot = 60;
 
+    /// <summary>What stands in for the system: dialogs, the purchase sheet, videos.</summary>
+    public const int System = 70;
+
     // Within the main canvas. The listed windows lie between Windows and Counters, each at its index.
     public const int Hud = 0;
     public const int Chat = 10;

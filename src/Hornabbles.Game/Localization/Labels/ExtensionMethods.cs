@@ -16,4 +16,6 @@ public static class ExtensionMethods
         }
         label.Text = text;
     }
+
+    public static void UpdateText(this InputField field, string text) => (field.Label.Font, field.Text) = (LanguageWizard.CurrentFont, text);
 }

@@ -47,11 +47,11 @@ public sealed class GameInitializer : Component
     static void StartAfresh()
     {
         var userType = Prefs.GetString("UserType", "WW");
-        var (gdpr, age, sessions) = (Prefs.GetInt("HasShownGDPR"), Prefs.GetInt("PlayerAge", 999), Prefs.GetInt("MySessions", 1));
+        var (gdpr, age, sessions) = (Prefs.GetInt("HasShownGDPR"), Prefs.GetInt(CCPA.AgeKey, CCPA.AgeNotAsked), Prefs.GetInt("MySessions", 1));
         EraseSave();
         Prefs.SetString("UserType", userType);
         Prefs.SetInt("HasShownGDPR", gdpr);
-        Prefs.SetInt("PlayerAge", age);
+        Prefs.SetInt(CCPA.AgeKey, age);
         Prefs.SetInt("MySessions", sessions);
         DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
     }

@@ -19,6 +19,7 @@ if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
 try
 {
     using var log = new LogFile(dataFolder);
+    using var speakers = new Speakers();
     var host = new Host
     {
         DataFolder = dataFolder,
@@ -26,6 +27,7 @@ try
         Device = new DesktopDevice(),
         Seed = Random.Shared.Next(),
         Log = log.Write,
+        Mixer = speakers.Mixer,
     };
     using var window = new GameWindow(HornabblesGame.Title, Path.Combine(host.ContentFolder, "Icons/App.svg"));
     using var app = new App(host, HornabblesGame.Scenes);

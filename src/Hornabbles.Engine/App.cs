@@ -1,3 +1,4 @@
+using Hornabbles.Engine.Audio;
 using Hornabbles.Engine.Input;
 using Hornabbles.Engine.Physics;
 using Hornabbles.Engine.Rendering;
@@ -22,6 +23,7 @@ public sealed class App : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Saved = PreferenceStore.Open(host.DataFolder);
+        Sounds = new Sounds(host);
         Stage = new Stage(scenes);
         Stage.Load(0);
     }
@@ -39,6 +41,7 @@ public sealed class App : IDisposable
     public bool WantsToQuit { get; private set; }
 
     internal Random Random { get; }
+    internal Sounds Sounds { get; }
     internal FrameClock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -66,6 +69,7 @@ public sealed class App : IDisposable
     {
         Enter();
         Clock.BeginFrame(seconds);
+        Sounds.Pass(seconds);
         Stage.AdvanceLoads();
         Input.Dispatch();
         Lifecycle.RunStarts();
@@ -92,7 +96,7 @@ public sealed class App : IDisposable
     {
         if (IsPaused)
             return;
-        IsPaused = true;
+        IsPaused = Sounds.Mixer.IsPaused = true;
         Input.ReleaseAll();
         Announce(component => component.OnPause());
     }
@@ -101,7 +105,7 @@ public sealed class App : IDisposable
     {
         if (!IsPaused)
             return;
-        IsPaused = false;
+        IsPaused = Sounds.Mixer.IsPaused = false;
         Announce(component => component.OnResume());
     }
 
@@ -115,6 +119,7 @@ public sealed class App : IDisposable
         Announce(component => component.OnQuit());
         foreach (var state in states.Values.OfType<IDisposable>().Reverse().ToArray())
             state.Dispose();
+        Sounds.Dispose();
         Saved.Dispose();
     }
 

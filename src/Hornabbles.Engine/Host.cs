@@ -1,3 +1,4 @@
+using Hornabbles.Engine.Audio;
 using Hornabbles.Engine.Device;
 
 namespace Hornabbles.Engine;
@@ -11,6 +12,12 @@ public sealed record Host
     public required int Seed { get; init; }
     public required Action<LogEntry> Log { get; init; }
     public string ContentFolder { get; init; } = FindContent();
+
+    /// <summary>The mixer that a sound device pulls from. Without one the game runs silent.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Told the name of each clip that is played, heard or not.</summary>
+    public Action<string>? ClipPlayed { get; init; }
 
     /// <summary>Beside a published program; further up when it runs from a checkout, so new pictures need no build.</summary>
     public static string FindContent()

@@ -34,6 +34,9 @@ public sealed class Player : IDisposable
     /// <summary>Everything that the game has logged, across restarts.</summary>
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>The name of every clip played, in order, across restarts.</summary>
+    public List<string> Heard { get; } = [];
+
     public Sight Sight
     {
         get
@@ -168,7 +171,7 @@ public sealed class Player : IDisposable
     App Start()
     {
         var host = new Host { DataFolder = DataFolder, Clock = Clock, Device = Device, Seed = options.Seed + 7919 * starts++, Log = Note };
-        return new App(host, options.Scenes);
+        return new App(host with { ClipPlayed = Heard.Add }, options.Scenes);
     }
 
     void Note(LogEntry entry)

@@ -14,6 +14,7 @@ try
     switch (args)
     {
         case ["sheet", var file, _, ..]: ContactSheet.Write(file, args[2..]); break;
+        case ["sounds", var folder]: WaveFiles.Write(folder); break;
         default: Play(args.Chunk(2).Aggregate(new PlaytestOptions(), With)); break;
     }
     return 0;

@@ -1,15 +1,162 @@
 namespace Hornabbles.Interface;
 
-// Silent until the mixer arrives. The game calls these three, and GameScene holds the component.
+/// <summary>Plays the effects and the music. One master volume scales both; <see cref="Muted"/> silences only the effects.</summary>
 public sealed class SoundManager : Component
 {
+    const string LevelKey = "MUSIC_LEVEL";
+    const string MutedKey = "MUTED";
+    const float FirstLevel = 0.8f;
+    const float FirstLevelIfAskedEarly = 0.7f;
+    const int FirstSources = 3;
+    const float FadePerStep = 0.01f;
+
+    /// <summary>The intro is scheduled too, or the audio clock could move between starting it and noting when.</summary>
+    const double IntroLead = 0.1;
+
+    readonly AudioClip?[] Clips = new AudioClip?[Enum.GetValues<eSoundClips>().Length];
+    readonly Stack<AudioSource> Sources = [];
+    Routine? FadeMusicNum;
+
+    /// <summary>What to come back to, while the music is muted.</summary>
+    float? musicVolume;
+
     public static SoundManager instance => Instance.Of<SoundManager>();
 
-    public static void Play(eSoundClips clip, float volume = 1) { }
+    public bool Muted { get; private set; }
+    public AudioSource IntroSource { get; } = new();
+    public AudioSource MusicSource { get; } = new() { Loops = true };
 
-    public void PlayMusic() { }
+    AudioClip? IntroMusicClip => GetSoundClip(eSoundClips.HORNABBLES_MUSIC_INTRO);
+    AudioClip? MainLoopClip => GetSoundClip(eSoundClips.HORNABBLES_MUSIC_LOOP);
+    AudioClip? ShedMusicClip => GetSoundClip(eSoundClips.Cabin_Ambience);
 
-    public IEnumerable<Wait> PlayIntro() => [];
+    public static void Play(eSoundClips clip, float volume = 1) => Instance.Find<SoundManager>()?.PlaySound(clip, volume);
 
-    protected override void OnWake() => Instance.Publish(this);
+    public void PlaySound(eSoundClips clip, float volume = 1)
+    {
+        if (!Muted && LoadClip(clip) is { } sound)
+            StartRoutine(PlayOnce(sound, volume));
+    }
+
+    public void PlaySoundMusicFade(eSoundClips clip)
+    {
+        RestartRoutine(ref FadeMusicNum, Duck());
+        PlaySound(clip);
+    }
+
+    public AudioClip? LoadClip(eSoundClips clip) => Clips[(int)clip] ??= GetSoundClip(clip);
+
+    public AudioClip? GetSoundClip(eSoundClips clip) => Clips[(int)clip] ?? Sounds.Find(clip.ToString());
+
+    public float GetMusicVolume() => StoredLevel(FirstLevelIfAskedEarly);
+
+    public void SetMusicVolume(float value)
+    {
+        Prefs.SetFloat(LevelKey, value);
+        Sounds.Volume = value;
+        IntroSource.Volume = MusicSource.Volume;
+    }
+
+    public void InitMusic() => Sounds.Volume = StoredLevel(FirstLevel);
+
+    public void ResetMusic() => Sounds.Volume = Prefs.GetFloat(LevelKey, FirstLevel);
+
+    public void PlayMusic() => StartRoutine(PlayIntro());
+
+    /// <summary>Plays the intro, and has the main loop begin on the very sample after its last.</summary>
+    public IEnumerable<Wait> PlayIntro()
+    {
+        yield return Wait.Until(() => Sounds.IsReady(IntroMusicClip));
+        var start = Sounds.Now + IntroLead;
+        IntroSource.Clip = IntroMusicClip;
+        IntroSource.PlayAt(start);
+        MusicSource.Clip = MainLoopClip;
+        MusicSource.PlayAt(start + (double)(IntroMusicClip?.Frames ?? 0) / Mixer.SampleRate);
+    }
+
+    public void PlayIntroMusic()
+    {
+        MusicSource.Clip = ShedMusicClip;
+        MusicSource.Play();
+    }
+
+    public void MuteSound() => Prefs.SetFlag(MutedKey, Muted = true);
+
+    public void UnMuteSound() => Prefs.SetFlag(MutedKey, Muted = false);
+
+    public void MuteBGMusic()
+    {
+        musicVolume ??= MusicSource.Volume;
+        SetSourceVolumes(0);
+    }
+
+    public void UnMuteBGMusic()
+    {
+        SetSourceVolumes(musicVolume ?? MusicSource.Volume);
+        musicVolume = null;
+        // During the intro the loop is already waiting for its turn.
+        if (!IntroSource.IsPlaying)
+            MusicSource.Play();
+    }
+
+    public void FadeMusicOut() => RestartRoutine(ref FadeMusicNum, FadeOut());
+
+    protected override void OnWake()
+    {
+        if (Instance.Find<SoundManager>() is null)
+            Instance.Publish(this);
+        Node.With(IntroSource, MusicSource);
+        Muted = Prefs.GetFlag(MutedKey);
+    }
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i < FirstSources; i++)
+            Sources.Push(NewSource());
+        InitMusic();
+    }
+
+    static float StoredLevel(float ifAbsent)
+    {
+        if (!Prefs.Has(LevelKey))
+            Prefs.SetFloat(LevelKey, ifAbsent);
+        return Prefs.GetFloat(LevelKey, ifAbsent);
+    }
+
+    AudioSource NewSource()
+    {
+        var source = new AudioSource();
+        Node.With(source);
+        return source;
+    }
+
+    IEnumerable<Wait> PlayOnce(AudioClip clip, float volume)
+    {
+        var source = Sources.TryPop(out var idle) ? idle : NewSource();
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Play();
+        yield return Wait.Until(() => !source.IsPlaying);
+        Sources.Push(source);
+    }
+
+    IEnumerable<Wait> Duck()
+    {
+        SetSourceVolumes(GetMusicVolume() - 0.6f);
+        yield return Wait.Seconds(1.3f);
+        SetSourceVolumes(GetMusicVolume() - 0.4f);
+        yield return Wait.Seconds(0.1f);
+        SetSourceVolumes(GetMusicVolume() - 0.2f);
+    }
+
+    IEnumerable<Wait> FadeOut()
+    {
+        while (Sounds.Volume > 0)
+        {
+            SetSourceVolumes(MusicSource.Volume - FadePerStep);
+            yield return Wait.Step;
+        }
+    }
+
+    void SetSourceVolumes(float volume) => IntroSource.Volume = MusicSource.Volume = volume;
 }

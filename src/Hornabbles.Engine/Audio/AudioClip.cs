@@ -1,0 +1,25 @@
+using Hornabbles.Engine.Audio.Synthesis;
+
+namespace Hornabbles.Engine.Audio;
+
+/// <summary>A sound. Its length is known at once; until it is rendered it plays as silence.</summary>
+public sealed class AudioClip(string name, Recipe recipe)
+{
+    volatile short[]? samples;
+
+    public string Name => name;
+    public int Frames { get; } = recipe.Frames;
+    public int Channels { get; } = recipe.Channels;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)Frames / Mixer.SampleRate;
+
+    /// <summary>Whether its end is made to run into its beginning.</summary>
+    public bool IsLoop => recipe.IsLoop;
+
+    /// <summary>The channels interleaved, or null before <see cref="Render"/>.</summary>
+    public short[]? Samples => samples;
+
+    /// <summary>Too slow for a frame. Safe on any thread.</summary>
+    public short[] Render() => samples ??= Synthesiser.Render(recipe);
+}

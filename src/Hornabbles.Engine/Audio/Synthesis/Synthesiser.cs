@@ -1,0 +1,85 @@
+namespace Hornabbles.Engine.Audio.Synthesis;
+
+/// <summary>Plays a recipe into samples. One recipe always gives the same ones.</summary>
+static class Synthesiser
+{
+    const float HighestPeak = 0.8f;
+    const int LoudnessWindow = Mixer.SampleRate / 10;
+    const double TailFade = 0.3;
+    const double CutFade = 0.005;
+
+    public static short[] Render(Recipe recipe)
+    {
+        var frames = recipe.Frames;
+        var channels = Perform(recipe, recipe.IsLoop ? Mixer.ToFrames(recipe.LastNoteEnd + Reverb.Seconds) : 0);
+        foreach (var (index, channel) in channels.Index())
+        {
+            if (recipe.Reverb > 0)
+                Reverb.AddTo(channel, recipe.Reverb, index);
+            if (recipe.IsLoop)
+                WrapAround(channel, frames);
+            else
+                FadeOut(channel, recipe is { Length: null, Reverb: > 0 } ? TailFade : CutFade);
+        }
+        return Interleave(channels, frames, channels.Min(channel => GainFor(channel.AsSpan(0, frames), recipe.Loudness)));
+    }
+
+    static float[][] Perform(Recipe recipe, int leastFrames)
+    {
+        var frames = Math.Max(recipe.Frames, leastFrames);
+        float[][] channels = recipe.Channels == 1 ? [new float[frames]] : [new float[frames], new float[frames]];
+        foreach (var (seed, cue) in recipe.Cues.Index())
+        {
+            var note = cue.Instrument.Play(cue.Note, seed);
+            foreach (var (side, channel) in channels.Index())
+            {
+                var share = MathF.Sqrt(1 + (side == 0 ? -cue.Instrument.Pan : cue.Instrument.Pan));
+                foreach (var time in cue.Times)
+                    Add(note, share, channel.AsSpan(Math.Min(Mixer.ToFrames(time), frames)));
+            }
+        }
+        return channels;
+    }
+
+    static void Add(float[] note, float gain, Span<float> into)
+    {
+        for (var i = 0; i < Math.Min(note.Length, into.Length); i++)
+            into[i] += gain * note[i];
+    }
+
+    /// <summary>What rings on past a loop's end is heard over its beginning, which leaves no seam.</summary>
+    static void WrapAround(float[] samples, int frames)
+    {
+        for (var i = frames; i < samples.Length; i++)
+            samples[i % frames] += samples[i];
+    }
+
+    static void FadeOut(float[] samples, double seconds)
+    {
+        var frames = Math.Min(Mixer.ToFrames(seconds), samples.Length);
+        for (var i = 0; i < frames; i++)
+            samples[^(i + 1)] *= (float)i / frames;
+    }
+
+    static float GainFor(ReadOnlySpan<float> samples, float loudness)
+    {
+        double energy = 0, mostEnergy = 0;
+        var peak = float.Epsilon;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var leaving = i < LoudnessWindow ? 0 : samples[i - LoudnessWindow];
+            energy += samples[i] * samples[i] - leaving * leaving;
+            mostEnergy = Math.Max(mostEnergy, energy);
+            peak = Math.Max(peak, Math.Abs(samples[i]));
+        }
+        return Math.Min(MathF.Pow(10, loudness / 20) / (float)Math.Sqrt(mostEnergy / LoudnessWindow), HighestPeak / peak);
+    }
+
+    static short[] Interleave(float[][] channels, int frames, float gain)
+    {
+        var samples = new short[frames * channels.Length];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(channels[i % channels.Length][i / channels.Length] * gain * short.MaxValue);
+        return samples;
+    }
+}

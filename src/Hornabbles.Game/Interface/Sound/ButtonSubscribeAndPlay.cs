@@ -1,0 +1,6 @@
+namespace Hornabbles.Interface;
+
+public sealed class ButtonSubscribeAndPlay : ButtonSoundClip
+{
+    public Button button => Node.Get<Button>();
+}

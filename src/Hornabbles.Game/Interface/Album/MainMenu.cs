@@ -1,18 +1,40 @@
+using System.Globalization;
+
 namespace Hornabbles.Interface;
 
-/// <summary>The album's menu.</summary>
-public sealed class MainMenu : Component
+/// <summary>What the album's buttons do, and the ways to reach the studio.</summary>
+public static class MainMenu
 {
-    public void TriggerMenu(int buttonCall)
+    const int AgeMarkedWithPlus = 16;
+
+    public static string PrivacyPolicyAddress => Settings.Get("privacyPolicy");
+    public static string SupportAddress => Settings.Get(CCPA.isMinor ? "minorsEmail" : "supportEmail");
+
+    /// <summary>Turns from the album to one of its sections.</summary>
+    public static void TriggerMenu(PopUp section) => PopUpManager.instance.CloseAllAndOpen(PopUpManager.instance[section]);
+
+    public static void GoToPrivacyPolicy() => OutOfAppPopup.instance.Open(PrivacyPolicyAddress);
+
+    public static void SendSupportEmail()
     {
-        var hub = CanvasManager.instance;
-        switch (buttonCall)
-        {
-            case 0: hub.EnableCatalogue(); break;
-            case 1: hub.EnableItemsLog(); break;
-            case 2: hub.EnableStore(); break;
-            case 3: hub.EnableRoomSelector(); break;
-            case 4: PopUpManager.instance.CloseAllAndOpen(PopUpManager.instance[PopUp.NewPet]); break;
-        }
+        var subject = $"Support Request for Hornabbles - :{typeof(MainMenu).Assembly.GetName().Version?.ToString(3)}";
+        OutOfAppPopup.instance.Open($"mailto:{EscapeURL(SupportAddress)}?subject={EscapeURL(subject)}&body={EscapeURL(SupportBody())}");
+    }
+
+    static string EscapeURL(string text) => Uri.EscapeDataString(text);
+
+    static string SupportBody()
+    {
+        var device = Machine.Device;
+        var battery = (device.BatteryLevel * 100).ToString(CultureInfo.InvariantCulture);
+        return string.Join("\r\n",
+            "The next information will help the team understand your concerns, "
+            + "if you don't feel comfortable sharing any of this information you can delete it.",
+            "",
+            $"System: {device.Model} - {device.OperatingSystem}",
+            $"Language: {LanguageWizard.currentLanguage}",
+            $"Battery Level: {battery} {(Prefs.GetInt("PlayerAge") < AgeMarkedWithPlus ? '-' : '+')}",
+            $"Memory: {device.MemoryMegabytes}",
+            "Please make sure to check your Spam folder in case you don’t hear from us soon.");
     }
 }

@@ -1,0 +1,21 @@
+namespace Hornabbles.Interface;
+
+public sealed class ItemSlot : Component
+{
+    public required Image ItemRenderer { get; init; }
+    public int ItemId { get; private set; }
+
+    ItemLogWindow Window => Node.FindAbove<ItemLogWindow>()!;
+
+    public void InjectData(int item)
+    {
+        var unlocked = ItemManager.IsItemUnlocked(item, Window.roomId);
+        (Node.Active, ItemId, Node.Get<Button>().Interactable) = (true, item, unlocked);
+        ItemRenderer.Sprite = unlocked ? ItemManager.GetInventorySprite(item, Window.roomId) : ItemManager.UnknownSprite;
+        Node.Get<Box>().Color = item == Window.SelectedItemID ? Tone.Chosen : Palette.Lavender.WithAlpha(unlocked ? 1 : 0.55f);
+    }
+
+    public void DisableSlot() => Node.Active = false;
+
+    public void OnTap() => Window.Select(ItemId);
+}

@@ -27,6 +27,8 @@ static class GameScene
             homeDog,
             new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
             TutorialScene.Build(windows),
+            PromptsScene.Build(windows),
+            SharingScene.Build(),
             ParticleManager.Build(hud.PayoutTargets),
             mainCanvas,
             transition);

@@ -7,8 +7,8 @@ public static class MainMenu
 {
     const int AgeMarkedWithPlus = 16;
 
-    public static string PrivacyPolicyAddress => Settings.Get("privacyPolicy");
-    public static string SupportAddress => Settings.Get(CCPA.isMinor ? "minorsEmail" : "supportEmail");
+    public static string PrivacyPolicyAddress => Settings.Get("privacyPolicyAddress");
+    public static string SupportAddress => Settings.Get(CCPA.isMinor() ? "minorsContactAddress" : "supportAddress");
 
     /// <summary>Turns from the album to one of its sections.</summary>
     public static void TriggerMenu(PopUp section) => PopUpManager.instance.CloseAllAndOpen(PopUpManager.instance[section]);

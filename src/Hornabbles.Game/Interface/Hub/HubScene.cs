@@ -12,7 +12,7 @@ public sealed class HubScene
                 Kit.IconButton("Album", Tone.Plain, () => PopUpManager.instance.OpenPopUp(PopUp.Album)).At(580, TopRow)
                     .With(Kit.Alert().At(66, 66).Hidden().As(out var alertAlbum)).As(out var albumButton),
                 Kit.IconButton("Rooms", Tone.Plain, OpenRooms).At(580, TopRow - 210)
-                    .With(Kit.Alert().At(66, 66).Hidden().As(out var alertRoom))).As(out Group upper),
+                    .With(Kit.Alert().At(66, 66).Hidden().As(out var alertRoom), DogBackAlert())).As(out Group upper),
             Kit.Column(24).Named("NotificationsArea").Pivoted(0.5f, 1).At(-580, TopRow - 110).As(out var notices),
             CurrencyBar(out var coins, out var gems, out var fish).As(out Group currency),
             Hand(240).Sorted(Layers.Question + 1).As(out var hand));
@@ -43,6 +43,9 @@ public sealed class HubScene
         CanvasManager.instance.DeactivateAlert(0);
         CanvasManager.instance.EnableRoomSelector();
     }
+
+    static Node DogBackAlert() => new Node("DogBackAlert", Kit.Pulsing(Kit.Picture("Kit/Gift", 110, 110)).Hidden().As(out var icon))
+        .At(-70, -60).With(new DogBackRoomAlert { alertIcon = icon });
 
     static Node CurrencyBar(out Node coinIcon, out Node gemIcon, out Node fishIcon)
     {

@@ -10,12 +10,10 @@ public sealed class ItemSlot : Component
     public void InjectData(int item)
     {
         var unlocked = ItemManager.IsItemUnlocked(item, Window.roomId);
-        (Node.Active, ItemId, Node.Get<Button>().Interactable) = (true, item, unlocked);
+        (ItemId, Node.Get<Button>().Interactable) = (item, unlocked);
         ItemRenderer.Sprite = unlocked ? ItemManager.GetInventorySprite(item, Window.roomId) : ItemManager.UnknownSprite;
         Node.Get<Box>().Color = item == Window.SelectedItemID ? Tone.Chosen : Palette.Lavender.WithAlpha(unlocked ? 1 : 0.55f);
     }
-
-    public void DisableSlot() => Node.Active = false;
 
     public void OnTap() => Window.Select(ItemId);
 }

@@ -93,6 +93,16 @@ public static partial class Kit
     /// <summary>Rows of <paramref name="columns"/> cells, each row centred.</summary>
     public static Node Grid(int columns, float gap, IEnumerable<Node> cells) => Column(gap, cells.Chunk(columns).Select(row => Row(gap, row)));
 
+    /// <summary>A grid about its node's middle whose cells keep their places when others are hidden.</summary>
+    public static Node Cells(int columns, Vector2 pitch, IEnumerable<Node> cells)
+    {
+        var grid = new Node("Cells", cells);
+        var middle = new Vector2(columns - 1, (grid.Children.Count - 1) / columns) / 2;
+        foreach (var (index, cell) in grid.Children.Index())
+            cell.Position = new Vector2(index % columns - middle.X, middle.Y - index / columns) * pitch;
+        return grid;
+    }
+
     /// <summary>Makes a node swell and shrink a little, for ever.</summary>
     public static Node Pulsing(Node node, float amount = 0.06f) =>
         node.With(new Animator(Clip.Loop("Pulse", 1.2f).Scale(node, Curve.Wave(amount, around: 1))));

@@ -46,6 +46,19 @@ public sealed class Carousel : Component
     /// <summary>How many pages <paramref name="things"/> fill; an empty list still has its one blank page.</summary>
     public static int PagesFor(int things, int perPage) => Math.Max(1, (things + perPage - 1) / perPage);
 
+    /// <summary>Gives the slots of a card their page's share of <paramref name="things"/>, and hides those left over.</summary>
+    public static void Fill<TSlot, TThing>(Node card, int page, IReadOnlyList<TThing> things, Action<TSlot, TThing> show)
+        where TSlot : Component
+    {
+        foreach (var (index, slot) in card.Children.Index())
+        {
+            var place = page * card.Children.Count + index;
+            slot.Active = place < things.Count;
+            if (slot.Active)
+                show(slot.Get<TSlot>(), things[place]);
+        }
+    }
+
     public void Open(int pages, int page = 0)
     {
         (pageCount, firstPage) = (pages, page);

@@ -14,7 +14,7 @@ public sealed class OutOfAppPopup : Component
     {
         if (address.Length == 0)
             return;
-        if (CCPA.isMinor)
+        if (CCPA.isMinor())
             Show(() => Machine.Device.OpenLink(address));
         else
             Machine.Device.OpenLink(address);

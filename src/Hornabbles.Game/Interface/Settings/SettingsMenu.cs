@@ -31,7 +31,7 @@ public sealed class SettingsMenu : Component
 
     protected override void OnEnable()
     {
-        ShowVolume(SoundManager.GetMusicVolume());
+        ShowVolume(Prefs.GetFloat("MUSIC_LEVEL", 0.7f));
         foreach (var (toggle, key) in Blockers)
             toggle.IsOn = !Prefs.GetFlag(key);
     }
@@ -39,7 +39,7 @@ public sealed class SettingsMenu : Component
     void SetVolume(float volume)
     {
         ShowVolume(volume);
-        SoundManager.SetMusicVolume((int)(volume * VolumeSteps) / VolumeSteps);
+        Prefs.SetFloat("MUSIC_LEVEL", (int)(volume * VolumeSteps) / VolumeSteps);
     }
 
     void ShowVolume(float volume) => (VolumeSlider.Value, PoopToogle.IsOn) = (volume, volume != 0);

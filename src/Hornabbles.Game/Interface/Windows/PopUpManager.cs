@@ -30,6 +30,11 @@ public sealed class PopUpManager : Component
     /// <summary>While one of these is shown, the back key does not ask about quitting.</summary>
     public List<Node> dontCloseGamePopUps { get; } = [];
 
+    /// <summary>The rate prompt, which the back key answers with "later".</summary>
+    public Node? rateMe { get; set; }
+
+    public RoomSelectorUI roomUI => this[PopUp.RoomSelector]!.Get<RoomSelectorUI>();
+
     /// <summary>The open listed windows, topmost first.</summary>
     IEnumerable<PopUp> OpenWindows => Enum.GetValues<PopUp>().Reverse().Where(IsOpen);
 
@@ -97,7 +102,8 @@ public sealed class PopUpManager : Component
     /// <summary>One step of the back order: the back key's, and every close button's.</summary>
     public void Back()
     {
-        if (!(CloseRunTimeMenu() || CloseTopWindow() || TakeWaitingLoot() || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
+        if (!(CloseRunTimeMenu() || DismissPrompt() || CloseTopWindow() || TakeWaitingLoot()
+            || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
             ShowQuitGameAlert();
         CountPopUpsOpen();
     }
@@ -109,6 +115,10 @@ public sealed class PopUpManager : Component
     public void HideAllNotBg() => HideAll(false);
 
     public void ShowAll() => HideAll(false);
+
+    public void OpenRateMe() => rateMe?.Active = true;
+
+    public void CloseRateMe() => rateMe?.Active = false;
 
     public void ShowQuitGameAlert() => OpenPopUp(PopUp.Quit);
 
@@ -162,6 +172,17 @@ public sealed class PopUpManager : Component
         menu.Destroy();
         isntantiatedGO = null;
         Delay(0, Content.ReleaseUnused);
+        return true;
+    }
+
+    bool DismissPrompt()
+    {
+        if (Instance.Find<OutOfAppPopup>() is { panel.Active: true } leaving)
+            leaving.Cancel();
+        else if (rateMe is { Active: true })
+            RateMe.AskLater();
+        else
+            return false;
         return true;
     }
 

@@ -44,8 +44,11 @@ public static class NewDogScene
     {
         Color[] colors = [Palette.Sky, Palette.Pink, Palette.Mint, Palette.Lilac];
         Node[] backgrounds = [.. colors.Select(color => Kit.Plate("Background", color, 1040, 800, 70).With(Kit.Rays(760, Color.White)))];
+        var portrait = new Node("Portrait", backgrounds).Sized(1040, 800).At(0, 220);
         return Kit.Window("DogCard", Kit.Ribbon("").As(out Label name), 1560,
-                new Node("Portrait", backgrounds).At(0, 220).With(HornabbleRig.Build(680).At(20, -330).As(out DoggoUI dog)),
+                portrait.With(
+                    HornabbleRig.Build(680).At(20, -330).As(out DoggoUI dog),
+                    SharingScene.ShareButton(eTheftTypes.NewDog, portrait).At(400, -280)),
                 Kit.Text("", 1020, 240, 56).At(0, -330).As(out Label text),
                 Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, -580))
             .With(new DogCard { backgrounds = backgrounds, dogName = name, dogText = text, uiDOG = dog });

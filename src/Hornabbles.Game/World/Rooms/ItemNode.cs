@@ -53,6 +53,8 @@ public sealed class ItemNode : RoomNode
         yield return Wait.Seconds(0.5f);
         PopUpManager.instance.CloseAll();
         yield return Wait.Frame;
+        CanvasManager.instance.EnableRoomSelector();
+        PopUpManager.instance.roomUI.TotalItemsZEZ(room);
         Analytics.Send($"AllItems_Room_{room}");
     }
 

@@ -12,6 +12,8 @@ public static class CatTravelController
     const string StreakType = "STREAK_TYPE";
     const string StreakCount = "STREAK_COUNT";
     const int LongTripsDrawnFrom = 4;
+    const int TripsBeforeRatingOnItem = 12;
+    const int TripsBeforeRatingOnGold = 25;
 
     /// <summary>By reward level. The emptiest rooms are level 5.</summary>
     static readonly Odds[] Levels = [new(55, 25, 5, 3), new(40, 30, 4, 4), new(20, 50, 5, 2), new(35, 40, 5, 5), new(0, 40, 5, 5), new(100, 0, 10, 1)];
@@ -90,6 +92,8 @@ public static class CatTravelController
         CatSendToSteal.Raise();
         Analytics.Send("CatTravel", ("Room", Room), ("Type", bringsItem ? "Item" : "Gold"));
         AddToStreak(KindOf(bringsItem));
+        if (TravelCount > (bringsItem ? TripsBeforeRatingOnItem : TripsBeforeRatingOnGold) && RateMe.IsDue)
+            PopUpManager.instance.OpenRateMe();
     }
 
     static eTheftTypes KindOf(bool bringsItem) => bringsItem ? eTheftTypes.GenericItem : eTheftTypes.Gold;

@@ -25,7 +25,7 @@ public static class HomeDogScene
             new Node("DogInHouse", Menu().As(out CatMenuOptionsUI options), Heart(out var happiness)).As(out var inHouse),
             Outside(out var timerUI, out var counter).Hidden().As(out var outside),
             Kit.Popping("ItemText", Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
-                .At(0, 920).As(out var itemText));
+                .With(SharingScene.ShareButton(eTheftTypes.GenericItem).At(510, -250)).At(0, 920).As(out var itemText));
 
         var dog = stand.Add(new Doggo
         {

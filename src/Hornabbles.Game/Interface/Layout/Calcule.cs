@@ -1,0 +1,15 @@
+namespace Hornabbles.Interface;
+
+/// <summary>Sizes its node's children so that two of them, one above the other, fill the node three levels up.</summary>
+public sealed class Calcule : Component
+{
+    /// <summary>The spacing and the padding of both sides together.</summary>
+    public Vector2 Margins { get; init; }
+
+    protected override void OnStart()
+    {
+        var cell = Node.Parent!.Parent!.Parent!.Size * new Vector2(1, 0.5f) - Margins;
+        foreach (var child in Node.Children)
+            child.Size = cell;
+    }
+}

@@ -69,7 +69,7 @@ public sealed class AlbumTests
         Assert.Equal((0.5f, 1, false), (player.Pref("MUSIC_LEVEL"), player.Pref("NOTIFLOCK"), SettingsMenu.catPinEnabled));
 
         player.Restart();
-        player.Choose("Album", "Einstellungen");
+        player.Choose("Album", "Optionen");
         var menu = player.Find<SettingsMenu>();
         Assert.Equal((0.5f, false, true), (menu.VolumeSlider.Value, menu.NotificationToggle.IsOn, menu.DroppingsToggle.IsOn));
     }

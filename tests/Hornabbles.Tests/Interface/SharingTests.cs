@@ -29,17 +29,17 @@ public sealed class SharingTests
     public void A_shared_reveal_pays_and_a_dismissed_one_does_not()
     {
         using var player = new Save { Gems = 8 }.Play();
-        player.Choose("Album", "New Hornabble", "Camera", "Dismiss");
+        player.Choose("Album", "New Hornabble", "Portrait", "TakePhoto", "Dismiss");
         player.Wait(3);
         Assert.Equal(0, Inventory.GoldCount);
-        player.Choose("Camera", "Share", "Ok", "Ok", "Close", "Close");
+        player.Choose("TakePhoto", "Share", "Ok", "Ok", "Close", "Close");
         player.Wait(3);
         Assert.Equal(50, Inventory.GoldCount);
 
         player.SendDog();
-        Assert.False(player.Sees("Camera"));
+        Assert.False(player.Sees("TakePhoto"));
         player.AwaitDog();
-        player.Choose("Camera", "Share", "Ok");
+        player.Choose("TakePhoto", "Share", "Ok");
         player.Wait(3);
         Assert.Equal(70, Inventory.GoldCount);
     }

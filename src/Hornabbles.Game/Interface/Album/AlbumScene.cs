@@ -37,10 +37,10 @@ public sealed class AlbumScene
     static Node Tile(string icon, Game.rowIds? caption, Color tint, Action clicked, int columns)
     {
         var width = (PageWidth - (columns - 1) * Gap) / columns;
-        var height = columns == 2 ? 430 : 340;
+        var height = columns == 2 ? 450 : 350;
         var tile = Kit.Plate($"{icon}Tile", tint, width, height, 70, lip: 24).With(
-            new Node("Halo", new Box(Color.White.WithAlpha(0.45f), Box.Round), Kit.Icon(icon, height - 140))
-                .Sized(height - 130, height - 130).At(0, caption is null ? 12 : 44).Scaled(caption is null ? 1.25f : 1),
+            new Node("Halo", new Box(Color.White.WithAlpha(0.45f), Box.Round), Kit.Icon(icon, height - 165))
+                .Sized(height - 150, height - 150).At(0, caption is null ? 12 : 50).Scaled(caption is null ? 1.35f : 1),
             caption is { } row ? Kit.Title(row, width - 40, 80, columns == 2 ? 66 : 50).At(0, 76 - height / 2) : null);
         return Kit.Tappable(tile, clicked);
     }

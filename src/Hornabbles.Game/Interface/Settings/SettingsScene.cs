@@ -3,15 +3,16 @@ namespace Hornabbles.Interface;
 public static class SettingsScene
 {
     const float RowWidth = 1080;
+    const float Height = 1800;
 
     public static void Build(PopUpManager windows)
     {
         windows.List(PopUp.Settings, Window(windows));
         windows.List(PopUp.Languages,
-            Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, 1700, LanguagePicker.Build(windows.Back).At(0, -30)).At(0, -60));
+            Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, Height, LanguagePicker.Build(windows.Back).At(0, -30)).At(0, -60));
     }
 
-    static Node Window(PopUpManager windows) => Kit.Window("Settings", Game.rowIds.UI_Album_Settings, 1900, Kit.Column(24,
+    static Node Window(PopUpManager windows) => Kit.Window("Settings", Game.rowIds.UI_Album_Settings, Height, Kit.Column(24,
             Line("Sound", Game.rowIds.settings_sound, Kit.Switch("SoundSwitch").As(out Toggle sound)),
             Line("Music", Game.rowIds.UI_Settings_Volume, Kit.Slider("VolumeSlider", 440).As(out Slider volume), inset: 80),
             Line("Bell", Game.rowIds.UI_Settings_Notifications, Kit.Switch("NotificationSwitch").As(out Toggle notifications)),

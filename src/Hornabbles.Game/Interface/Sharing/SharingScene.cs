@@ -18,7 +18,7 @@ public static class SharingScene
         var holder = new Node("ShareButton");
         var logo = Kit.Icon("App", 170).Named("Logo").Hidden();
         var button = Kit.IconButton("Camera", Palette.Sky, () => holder.Get<ZEZTakeScreenshotAndShare>().TakeScreenshot(), 170);
-        return holder.With(button, logo, new ZEZTakeScreenshotAndShare
+        return holder.With(button.Named("TakePhoto"), logo, new ZEZTakeScreenshotAndShare
         {
             rewardType = reveal,
             screeenShotArea = area,

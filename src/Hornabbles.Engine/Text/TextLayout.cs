@@ -25,13 +25,15 @@ public sealed class TextLayout
         var top = margin + spare * (int)request.Anchor / 2;
         foreach (var (index, line) in lines.Index())
         {
-            var left = (request.Box.X - line.Width * FontSize) * (int)request.Align / 2;
-            rows[index] = (line, SKRect.Create(left, top, line.Width * FontSize, line.Height * FontSize));
+            var slack = request.Box.X - line.Width * FontSize;
+            var left = request.Align == TextAlign.Justified ? 0 : slack * (int)request.Align / 2;
+            var gaps = request.Align == TextAlign.Justified && slack > 0 ? GapsToWiden(line) : 0;
+            rows[index] = (line, SKRect.Create(left, top, gaps > 0 ? request.Box.X : line.Width * FontSize, line.Height * FontSize));
             foreach (var cell in cells.AsSpan(line.Start..line.End))
             {
                 cell.Origin = new(left, top + line.Baseline * FontSize);
                 Bounds = Bounds.Including(cell.Ink.Placed(FontSize, cell.Origin));
-                left += cell.Width * FontSize;
+                left += cell.Width * FontSize + (cell.IsSpace && gaps > 0 ? slack / gaps : 0);
             }
             top += line.Height * FontSize;
         }
@@ -95,4 +97,9 @@ public sealed class TextLayout
     int IndexOf(int cell) => cell < cells.Length ? cells[cell].Start : CharacterCount;
 
     (TextLine Line, SKRect Area) RowAt(float y) => rows.FirstOrDefault(row => y < row.Area.Bottom, rows[^1]);
+
+    /// <summary>The spaces between a justified line's words. The last line of a paragraph stays as it is.</summary>
+    int GapsToWiden(TextLine line) => line.End == cells.Length || cells[line.End - 1].EndsLine
+        ? 0
+        : cells[line.Start..(line.End - 1)].Count(cell => cell.IsSpace);
 }

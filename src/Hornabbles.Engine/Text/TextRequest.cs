@@ -1,6 +1,6 @@
 namespace Hornabbles.Engine.Text;
 
-public enum TextAlign { Left, Center, Right }
+public enum TextAlign { Left, Center, Right, Justified }
 
 public enum TextAnchor { Top, Middle, Bottom }
 

@@ -54,7 +54,8 @@ public sealed class RoomSelectorTests
         player.Choose("Rooms", "Previous");
         Assert.True(player.Sees("\"1,23\""));
         player.Clock.Advance(1240);
-        player.WaitUntil(() => player.Find<DogBackRoomAlert>().alertIcon.Active && PopUpManager.instance.roomUI.PageAlerts[0].Active, 4);
+        player.WaitUntil(() => player.Find<DogBackRoomAlert>().alertIcon.Active
+            && PopUpManager.instance.roomUI.PageAlerts[0].Active, 4);
         player.Choose("ItemLogButton");
         player.WaitUntil(() => RoomController.CurrentRoomID == 0);
         Assert.False(PopUpManager.instance.IsOpen(PopUp.ItemLog));

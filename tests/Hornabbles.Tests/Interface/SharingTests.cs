@@ -20,7 +20,8 @@ public sealed class SharingTests
         Assert.True(player.Sees(file));
         Assert.Equal(1024, Sprite.Decode(File.ReadAllBytes(file))!.Size.X);
         Assert.True(new FileInfo(file).Length > 50_000, "The picture is blank.");
-        Assert.Equal("Look at my lovely unicorn den! #Hornabbles @Tallowmere", File.ReadAllText(Path.ChangeExtension(file, ".txt")));
+        Assert.Equal("Look at my lovely unicorn den! #Hornabbles @Tallowmere",
+            File.ReadAllText(Path.ChangeExtension(file, ".txt")));
         player.Choose("Ok");
         Assert.True(player.Sees("Screenshot"));
     }

@@ -21,7 +21,8 @@ public sealed class AlbumScene
                 Section("Boutique", Game.rowIds.UI_Boutique, Palette.Pink, PopUp.Boutique)),
             Kit.Row(Gap,
                 rooms,
-                Tile("Camera", Game.rowIds.UI_Album_Screenshot, Palette.Coral, ZEZTakeScreenshotAndShare.TakeFullRoomScreenShot, columns: 3),
+                Tile("Camera", Game.rowIds.UI_Album_Screenshot, Palette.Coral,
+                    ZEZTakeScreenshotAndShare.TakeFullRoomScreenShot, columns: 3),
                 Section("Gear", Game.rowIds.UI_Album_Settings, Palette.Sky, PopUp.Settings, columns: 3)),
             NewHornabble()).At(0, -30)).At(0, -60));
 

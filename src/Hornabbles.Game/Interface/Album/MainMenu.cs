@@ -18,7 +18,8 @@ public static class MainMenu
     public static void SendSupportEmail()
     {
         var subject = $"Support Request for Hornabbles - :{typeof(MainMenu).Assembly.GetName().Version?.ToString(3)}";
-        OutOfAppPopup.instance.Open($"mailto:{EscapeURL(SupportAddress)}?subject={EscapeURL(subject)}&body={EscapeURL(SupportBody())}");
+        OutOfAppPopup.instance.Open(
+            $"mailto:{EscapeURL(SupportAddress)}?subject={EscapeURL(subject)}&body={EscapeURL(SupportBody())}");
     }
 
     static string EscapeURL(string text) => Uri.EscapeDataString(text);

@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>The loaded room's dogs, the owned ones first. The album has one, and the boutique another to pick its model.</summary>
+/// <summary>The loaded room's dogs, the owned ones first. The boutique has a second one, to pick its model.</summary>
 public sealed class CatLogWindow : Component
 {
     public const int NoDog = -1;

@@ -13,7 +13,14 @@ public static class CatalogueScene
                 Kit.Pulsing(Kit.Icon("Medal", 170)).At(240, 660).As(out var complete),
                 Carousel.Build(new(1000, 1200), Page).At(0, -30).As(out Carousel pages))
             .At(0, -60)
-            .With(group, new CatLogWindow { pages = pages, CatCountLabel = count, dogsComplete = complete, catlogGrid = group, Picked = picked });
+            .With(group, new CatLogWindow
+            {
+                pages = pages,
+                CatCountLabel = count,
+                dogsComplete = complete,
+                catlogGrid = group,
+                Picked = picked,
+            });
     }
 
     static Node Page() =>

@@ -44,8 +44,9 @@ public sealed class HubScene
         CanvasManager.instance.EnableRoomSelector();
     }
 
-    static Node DogBackAlert() => new Node("DogBackAlert", Kit.Pulsing(Kit.Picture("Kit/Gift", 110, 110)).Hidden().As(out var icon))
-        .At(-70, -60).With(new DogBackRoomAlert { alertIcon = icon });
+    static Node DogBackAlert() =>
+        new Node("DogBackAlert", Kit.Pulsing(Kit.Picture("Kit/Gift", 110, 110)).Hidden().As(out var icon))
+            .At(-70, -60).With(new DogBackRoomAlert { alertIcon = icon });
 
     static Node CurrencyBar(out Node coinIcon, out Node gemIcon, out Node fishIcon)
     {

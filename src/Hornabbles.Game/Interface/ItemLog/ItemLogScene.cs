@@ -32,11 +32,13 @@ public static class ItemLogScene
         return Kit.Tappable(tab.Named($"RoomTab{room}"), () => tab.FindAbove<ItemLogWindow>()!.NewRoomSelected(room));
     }
 
-    static Node Page() => Kit.Cells(3, new(SlotSize + 20), Enumerable.Range(0, ItemLogPage.totalSlots).Select(Slot)).With(new ItemLogPage());
+    static Node Page() =>
+        Kit.Cells(3, new(SlotSize + 20), Enumerable.Range(0, ItemLogPage.totalSlots).Select(Slot)).With(new ItemLogPage());
 
     static Node Slot(int index)
     {
-        var slot = Kit.Slot(SlotSize, SlotSize, new Node("Item", new Image()).Sized(280, 280).As(out Image item)).Named($"Slot{index}");
+        var slot = Kit.Slot(SlotSize, SlotSize, new Node("Item", new Image()).Sized(280, 280).As(out Image item))
+            .Named($"Slot{index}");
         return Kit.Tappable(slot, slot.Add(new ItemSlot { ItemRenderer = item }).OnTap);
     }
 }

@@ -10,5 +10,6 @@ public sealed class LocalizedTittle : Component
 
     protected override void OnStart() => Delay(1, DrawTittle);
 
-    void DrawTittle() => picture.Sprite = Tittles[LanguageWizard.GetCurrentLanguageID() is var column && column < Tittles.Count ? column : 0];
+    void DrawTittle() =>
+        picture.Sprite = Tittles[LanguageWizard.GetCurrentLanguageID() is var column && column < Tittles.Count ? column : 0];
 }

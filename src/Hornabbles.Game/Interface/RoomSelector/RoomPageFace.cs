@@ -46,8 +46,9 @@ public sealed class RoomPageFace
     static (string Dogs, string Items) Counts(int room, bool isOpen)
     {
         var (items, limit) = (ItemManager.GetTotalUnlockedItemsOnRoom(room), ItemManager.RoomItemLimit[room]);
+        var dogs = CatManager.GetTotalUnlockedCatsForRoom(room);
         return isOpen
-            ? ($"{CatManager.GetTotalUnlockedCatsForRoom(room)}/{CatManager.MaxCats}", items == limit ? $"{items}" : $"{items}/{limit}")
+            ? ($"{dogs}/{CatManager.MaxCats}", items == limit ? $"{items}" : $"{items}/{limit}")
             : ($"{CatManager.MaxCats}", $"{limit}");
     }
 

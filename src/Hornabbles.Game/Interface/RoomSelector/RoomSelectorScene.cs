@@ -20,7 +20,8 @@ public static class RoomSelectorScene
             Kit.Column(12, Enumerable.Range(0, MostSecrets).Select(_ => Secret())).At(-480, CardsY + 260).As(out var secrets),
             new Node("DogMask", DogPreview().At(350, CardsY - 390).As(out RoomDogPreview dog)).As(out var dogMask),
             Collection("Hornabble", PopUp.Catalogue).At(-270, -350).As(out var dogs),
-            Collection("Chest", PopUp.ItemLog).At(270, -350).As(out var items).With(Badge("Medal", 150).At(220, 80).As(out var complete)),
+            Collection("Chest", PopUp.ItemLog).At(270, -350).As(out var items)
+                .With(Badge("Medal", 150).At(220, 80).As(out var complete)),
             Kit.Button(Game.rowIds.UI_Rooms_Go, Tone.Go, Select, 620).At(0, ActionY).As(out var go),
             Kit.Text(Game.rowIds.General_ComingSoon, 900, 140, 84).At(0, ActionY).As(out var soon),
             Kit.Button("BuyRoom", Tone.Chosen, Select, 620,
@@ -60,7 +61,8 @@ public static class RoomSelectorScene
     static void Select() => Selector.SelectRoom();
 
     static Node Card() => new Node("Card",
-            new Node("Frame", new Mask { CornerRadius = 66 }, new Node("Splash", new Image()).Sized(664, 664).As(out Image splash)).Sized(664, 664),
+            new Node("Frame", new Mask { CornerRadius = 66 }, new Node("Splash", new Image()).Sized(664, 664).As(out Image splash))
+                .Sized(664, 664),
             Kit.Plate("Rim", Color.White.WithAlpha(0), 676, 676, 66))
         .With(new LevelPage { LevelSplashRenderer = splash });
 

@@ -119,7 +119,8 @@ public sealed class RoomSelectorUI : Component
         for (var room = 0; room < RoomController.TotalRooms; room++)
         {
             var name = (new Trip(room).IsBack ? LootTag : "") + LanguageWizard.GetGameRoomName(room);
-            DropDown.SetButton(room, name, room, room == page ? VordaDropDown.eButtonState.Selected : VordaDropDown.eButtonState.Enabled);
+            DropDown.SetButton(room, name, room,
+                room == page ? VordaDropDown.eButtonState.Selected : VordaDropDown.eButtonState.Enabled);
         }
     }
 

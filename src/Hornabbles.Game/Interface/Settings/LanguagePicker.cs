@@ -3,7 +3,8 @@ namespace Hornabbles.Interface;
 /// <summary>A button for each language, under its own name.</summary>
 public static class LanguagePicker
 {
-    public static Node Build(Action chosen) => Kit.Grid(2, 28, Languages.Offered.Select(offer => Choice(offer.Language, offer.Name, chosen)));
+    public static Node Build(Action chosen) =>
+        Kit.Grid(2, 28, Languages.Offered.Select(offer => Choice(offer.Language, offer.Name, chosen)));
 
     static Node Choice(Language language, string name, Action chosen)
     {

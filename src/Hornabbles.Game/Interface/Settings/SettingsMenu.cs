@@ -19,7 +19,8 @@ public sealed class SettingsMenu : Component
     public required Toggle CatPin { get; init; }
 
     /// <summary>Each key is 1 while its switch is off.</summary>
-    (Toggle Switch, string Key)[] Blockers => [(NotificationToggle, "NOTIFLOCK"), (DroppingsToggle, "PoopBlocked"), (CatPin, PinsBlockedKey)];
+    (Toggle Switch, string Key)[] Blockers =>
+        [(NotificationToggle, "NOTIFLOCK"), (DroppingsToggle, "PoopBlocked"), (CatPin, PinsBlockedKey)];
 
     protected override void OnWake()
     {
@@ -31,7 +32,7 @@ public sealed class SettingsMenu : Component
 
     protected override void OnEnable()
     {
-        ShowVolume(Prefs.GetFloat("MUSIC_LEVEL", 0.7f));
+        ShowVolume(SoundManager.instance.GetMusicVolume());
         foreach (var (toggle, key) in Blockers)
             toggle.IsOn = !Prefs.GetFlag(key);
     }
@@ -39,7 +40,7 @@ public sealed class SettingsMenu : Component
     void SetVolume(float volume)
     {
         ShowVolume(volume);
-        Prefs.SetFloat("MUSIC_LEVEL", (int)(volume * VolumeSteps) / VolumeSteps);
+        SoundManager.instance.SetMusicVolume((int)(volume * VolumeSteps) / VolumeSteps);
     }
 
     void ShowVolume(float volume) => (VolumeSlider.Value, PoopToogle.IsOn) = (volume, volume != 0);

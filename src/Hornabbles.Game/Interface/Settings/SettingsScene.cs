@@ -8,8 +8,8 @@ public static class SettingsScene
     public static void Build(PopUpManager windows)
     {
         windows.List(PopUp.Settings, Window(windows));
-        windows.List(PopUp.Languages,
-            Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, Height, LanguagePicker.Build(windows.Back).At(0, -30)).At(0, -60));
+        windows.List(PopUp.Languages, Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, Height,
+            LanguagePicker.Build(windows.Back).At(0, -30)).At(0, -60));
     }
 
     static Node Window(PopUpManager windows) => Kit.Window("Settings", Game.rowIds.UI_Album_Settings, Height, Kit.Column(24,
@@ -49,6 +49,8 @@ public static class SettingsScene
 
     /// <summary>Only those whose address is set.</summary>
     static Node Links() => Kit.Row(24,
-        MainMenu.PrivacyPolicyAddress is "" ? null : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, MainMenu.GoToPrivacyPolicy, 528),
+        MainMenu.PrivacyPolicyAddress is ""
+            ? null
+            : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, MainMenu.GoToPrivacyPolicy, 528),
         MainMenu.SupportAddress is "" ? null : Kit.Button(MainMenu.SupportAddress, Tone.Quiet, MainMenu.SendSupportEmail, 528));
 }

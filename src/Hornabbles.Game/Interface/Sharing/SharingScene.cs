@@ -31,6 +31,7 @@ public static class SharingScene
     {
         var size = picture.Size * (LargestPreview / MathF.Max(picture.Size.X, picture.Size.Y));
         var height = size.Y + 760;
+        var buttonsY = 170 - height / 2;
         var dialog = new Node("ShareDialog", Kit.Shade()).Sorted(Layers.Question - 1);
         var window = Kit.Window("ShareWindow", Game.rowIds.General_Share, height,
             Kit.Plate("Print", Color.White, size.X + 70, size.Y + 70, 30).At(0, 190)
@@ -38,10 +39,18 @@ public static class SharingScene
             Kit.Text(message, 1060, 200, 50).At(0, 375 - height / 2).As(out Label caption),
             Kit.Row(
                 Kit.Button(Game.rowIds.General_Dismiss, Tone.Quiet, CloseBackBTN.CloseWindow),
-                Kit.Button(Game.rowIds.General_Share, Tone.Go, () => dialog.Get<ShareDialog>().Share())).At(0, 170 - height / 2).As(out var choices),
-            Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, 170 - height / 2).Hidden().As(out var done));
+                Kit.Button(Game.rowIds.General_Share, Tone.Go, () => dialog.Get<ShareDialog>().Share()))
+                .At(0, buttonsY).As(out var choices),
+            Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, buttonsY).Hidden().As(out var done));
         (window.Active, caption.RichText) = (true, false);
-        return dialog.With(window,
-            new ShareDialog { Message = message, Picture = picture, Shared = shared, Caption = caption, Choices = choices, Done = done });
+        return dialog.With(window, new ShareDialog
+        {
+            Message = message,
+            Picture = picture,
+            Shared = shared,
+            Caption = caption,
+            Choices = choices,
+            Done = done,
+        });
     }
 }

@@ -5,7 +5,7 @@ namespace Hornabbles.Engine.Audio;
 /// <summary>A sound. Its length is known at once; until it is rendered it plays as silence.</summary>
 public sealed class AudioClip(string name, Recipe recipe)
 {
-    volatile short[]? samples;
+    readonly Lazy<short[]> samples = new(() => Synthesiser.Render(recipe));
 
     public string Name => name;
     public int Frames { get; } = recipe.Frames;
@@ -18,8 +18,8 @@ public sealed class AudioClip(string name, Recipe recipe)
     public bool IsLoop => recipe.IsLoop;
 
     /// <summary>The channels interleaved, or null before <see cref="Render"/>.</summary>
-    public short[]? Samples => samples;
+    public short[]? Samples => samples.IsValueCreated ? samples.Value : null;
 
     /// <summary>Too slow for a frame. Safe on any thread.</summary>
-    public short[] Render() => samples ??= Synthesiser.Render(recipe);
+    public short[] Render() => samples.Value;
 }

@@ -30,8 +30,14 @@ public sealed class Sounds : IDisposable
 
     static Sounds Current => App.Current.Sounds;
 
-    /// <summary>The clip of content/AudioClips/<paramref name="name"/>.sound, or null.</summary>
-    public static AudioClip? Find(string name) => Current.library.Find(name);
+    /// <summary>The clip of content/AudioClips/<paramref name="name"/>.sound, or null. Asking moves it up the queue.</summary>
+    public static AudioClip? Find(string name)
+    {
+        var clip = Current.library.Find(name);
+        if (clip is not null && !IsReady(clip))
+            Task.Run(clip.Render);
+        return clip;
+    }
 
     /// <summary>False in the first moments after the start, while the clip is still being rendered.</summary>
     public static bool IsReady(AudioClip? clip) => !Current.isAudible || clip is not { Samples: null };

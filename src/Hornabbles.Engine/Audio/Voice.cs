@@ -8,6 +8,7 @@ public sealed class Voice(AudioClip clip, bool loops = false)
 
     double position;
     float? gain;
+    volatile bool isStopped;
 
     public float Volume { get; set; } = 1;
 
@@ -22,8 +23,6 @@ public sealed class Voice(AudioClip clip, bool loops = false)
     internal bool IsSpent => HasRunOut || (isStopped && gain is null or 0);
 
     bool HasRunOut => !loops && position >= clip.Frames;
-
-    volatile bool isStopped;
 
     public void Stop() => isStopped = true;
 

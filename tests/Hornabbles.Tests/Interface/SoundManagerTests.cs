@@ -1,3 +1,5 @@
+using Hornabbles.Interface;
+
 namespace Hornabbles.Tests;
 
 public sealed class SoundManagerTests : IDisposable

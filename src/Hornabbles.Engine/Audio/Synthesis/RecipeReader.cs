@@ -2,7 +2,7 @@ using static Hornabbles.Engine.Audio.Synthesis.Notation;
 
 namespace Hornabbles.Engine.Audio.Synthesis;
 
-/// <summary>Reads the recipe language of docs/CONTENT.md, knowing the instruments and phrases that <c>shared</c> has read.</summary>
+/// <summary>Reads the recipe language of docs/CONTENT.md, with the instruments and phrases of <c>shared</c>.</summary>
 public sealed class RecipeReader(RecipeReader? shared = null)
 {
     readonly Dictionary<string, Instrument> instruments = new(shared?.instruments ?? []);
@@ -38,7 +38,9 @@ public sealed class RecipeReader(RecipeReader? shared = null)
             case ["loudness", var value]: Recipe = Recipe with { Loudness = Number(value) }; break;
             case ["reverb", var value]: Recipe = Recipe with { Reverb = Positive(value) }; break;
             case ["phrase", var name, .. var notes]: phrases[name] = Expand(notes); break;
-            case ["instrument", var name, .. var settings]: instruments[name] = settings.Aggregate(new Instrument(), Notation.With); break;
+            case ["instrument", var name, .. var rest]:
+                instruments[name] = rest.Aggregate(new Instrument(), Notation.With);
+                break;
             default: Recipe = Recipe with { Cues = [.. Recipe.Cues, .. ReadTrack(words)] }; break;
         }
     }

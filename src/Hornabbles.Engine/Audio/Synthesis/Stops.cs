@@ -2,7 +2,7 @@ namespace Hornabbles.Engine.Audio.Synthesis;
 
 static class Stops
 {
-    /// <summary>The two of the evenly spaced stops on either side of a progress from 0 to 1, and how far it is between them.</summary>
+    /// <summary>Of evenly spaced stops, the two around a progress from 0 to 1, and how far it is between them.</summary>
     public static (T From, T To, float Blend) Around<T>(this T[] stops, float progress)
     {
         var place = progress * (stops.Length - 1);

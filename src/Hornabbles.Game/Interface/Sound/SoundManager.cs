@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>Plays the effects and the music. One master volume scales both; <see cref="Muted"/> silences only the effects.</summary>
+/// <summary>Plays the effects and the music. One master volume scales both; muting silences only the effects.</summary>
 public sealed class SoundManager : Component
 {
     const string LevelKey = "MUSIC_LEVEL";
@@ -66,12 +66,13 @@ public sealed class SoundManager : Component
     /// <summary>Plays the intro, and has the main loop begin on the very sample after its last.</summary>
     public IEnumerable<Wait> PlayIntro()
     {
-        yield return Wait.Until(() => Sounds.IsReady(IntroMusicClip));
+        var (intro, loop) = (IntroMusicClip, MainLoopClip);
+        yield return Wait.Until(() => Sounds.IsReady(intro));
         var start = Sounds.Now + IntroLead;
-        IntroSource.Clip = IntroMusicClip;
+        IntroSource.Clip = intro;
         IntroSource.PlayAt(start);
-        MusicSource.Clip = MainLoopClip;
-        MusicSource.PlayAt(start + (double)(IntroMusicClip?.Frames ?? 0) / Mixer.SampleRate);
+        MusicSource.Clip = loop;
+        MusicSource.PlayAt(start + (double)(intro?.Frames ?? 0) / Mixer.SampleRate);
     }
 
     public void PlayIntroMusic()

@@ -1,4 +1,5 @@
 using Hornabbles.Engine.Audio.Synthesis;
+using Hornabbles.Interface;
 
 namespace Hornabbles.Tests;
 
@@ -35,7 +36,8 @@ public class ClipTests
     [InlineData("tempo fast")]
     public void A_malformed_recipe_names_its_file_and_line(string line)
     {
-        var problem = Assert.Throws<FormatException>(() => new RecipeReader().Read("Bad.sound", $"instrument sine sines=1/1\n{line}"));
+        var text = $"instrument sine sines=1/1\n{line}";
+        var problem = Assert.Throws<FormatException>(() => new RecipeReader().Read("Bad.sound", text));
         Assert.StartsWith("Bad.sound, line 2:", problem.Message);
     }
 

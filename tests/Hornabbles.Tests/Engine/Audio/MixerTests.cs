@@ -5,9 +5,10 @@ namespace Hornabbles.Tests;
 public class MixerTests
 {
     const int ToneFrames = 4800;
+    const string Tone = "length 0.1\ninstrument sine sines=1/1\nsine : A4";
 
     readonly Mixer mixer = new();
-    readonly AudioClip tone = new("Tone", new RecipeReader().Read("Tone", "length 0.1\ninstrument sine sines=1/1\nsine : A4").Recipe);
+    readonly AudioClip tone = new("Tone", new RecipeReader().Read("Tone", Tone).Recipe);
 
     public MixerTests() => tone.Render();
 

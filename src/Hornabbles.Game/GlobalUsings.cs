@@ -2,6 +2,7 @@ global using GameTables;
 global using Hornabbles.Framework;
 global using Hornabbles.Interface;
 global using Hornabbles.Localization;
+global using Hornabbles.Minigames;
 global using Hornabbles.Services;
 global using Hornabbles.World;
 global using static Hornabbles.World.VordaSaveNames;

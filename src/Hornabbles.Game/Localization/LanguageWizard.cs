@@ -59,6 +59,8 @@ public static class LanguageWizard
 
     public static string GetStoreText(string id) => InterfaceCell(Store.Instance.GetRow(id));
 
+    public static string GetMinigameTitle(MiniGames.rowIds id) => InterfaceCell(MiniGames.Instance.GetRow(id));
+
     public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
 
     public static string GetDogName(int id, int room) =>

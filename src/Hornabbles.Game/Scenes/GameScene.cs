@@ -16,6 +16,7 @@ static class GameScene
         var transition = TransitionManager.Build().As(out TransitionManager wipe);
         windows.dontCloseGamePopUps.Add(wipe.TapBlocker);
         var homeDog = HomeDogScene.Build(hub);
+        ArcadeScene.Build(windows);
         var hud = new HubScene(hub, wipe, new AlbumScene(windows));
         var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
 

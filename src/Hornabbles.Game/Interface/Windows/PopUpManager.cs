@@ -102,7 +102,7 @@ public sealed class PopUpManager : Component
     /// <summary>One step of the back order: the back key's, and every close button's.</summary>
     public void Back()
     {
-        if (!(CloseRunTimeMenu() || DismissPrompt() || CloseTopWindow() || TakeWaitingLoot()
+        if (!(CloseRunTimeMenu() || DismissPrompt() || CloseArcadeTutorial() || CloseTopWindow() || TakeWaitingLoot()
             || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
             ShowQuitGameAlert();
         CountPopUpsOpen();
@@ -155,6 +155,14 @@ public sealed class PopUpManager : Component
     {
         if (Keyboard.BackPressed)
             Back();
+    }
+
+    static bool CloseArcadeTutorial()
+    {
+        if (Instance.Find<MinigameManager>() is not { tutorial.IsActiveInTree: true } minigameManager)
+            return false;
+        minigameManager.CloseTutorials();
+        return true;
     }
 
     static bool TakeWaitingLoot()

@@ -95,7 +95,7 @@ public static class HomeDogScene
     static Clip[] Ducking(Node stand) =>
     [
         Clip.Still("Up").BlendIn(DuckSeconds).FromAnywhere("GoOut").FromAnywhere("ComeBack").FromAnywhere("Idle")
-            .FromAnywhere("ObjectPlaced").FromAnywhere("BackToPosition"),
+            .FromAnywhere("ObjectPlaced").FromAnywhere("BackToPosition").FromAnywhere("Minigame"),
         Clip.Still("Ducked").Y(stand, DuckDepth).BlendIn(DuckSeconds).FromAnywhere("PlaceObject"),
     ];
 

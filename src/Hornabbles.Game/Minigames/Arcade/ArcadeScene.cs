@@ -1,0 +1,90 @@
+namespace Hornabbles.Minigames;
+
+/// <summary>The arcade window and the chooser that leads to it.</summary>
+public static class ArcadeScene
+{
+    const float CardGap = 30;
+    const float CardHeight = 400;
+    const float SmallCard = 250;
+
+    public static void Build(PopUpManager windows)
+    {
+        // Each game's place here is in the saved key of its tutorial.
+        ArcadeGame[] games =
+        [
+            new("LuckyDrop", "LuckyDrop/Lolly", LuckyDropScene.Build, LuckyDropScene.Explain, MiniGames.rowIds.MiniGame_2),
+            new("Vizivu", "Vizivu/Ball", VizivuScene.Build, VizivuScene.Explain, MiniGames.rowIds.MiniGame_3),
+            new("VidiZuzaz", "VidiZuzaz/Ring", VidiZuzazScene.Build, VidiZuzazScene.Explain, MiniGames.rowIds.MiniGame_1),
+            new("Vavorovir", "Vavorovir/BlueOpen", VavorovirScene.Build, VavorovirScene.Explain, MiniGames.rowIds.MiniGame_4),
+            new("Jump", "Bone", JumpScene.Build, JumpScene.Explain),
+            new("Catch", "Bone", CatchScene.Build, CatchScene.Explain),
+            new("Dig", "Bone", DigScene.Build, DigScene.Explain),
+            new("Bubbles", "Bone", BubblesScene.Build, BubblesScene.Explain),
+        ];
+        var arcade = windows.List(PopUp.Arcade, Arcade(games)).Get<MinigameManager>();
+        Color[] colors =
+            [Palette.Lilac, Palette.Pink, Palette.Mint, Palette.Sky, Palette.Sky, Palette.Mint, Palette.Gold, Palette.Lilac];
+        Node[] cards = [.. games.Select((game, index) => Card(game, colors[index], () => Play(index)))];
+        windows.List(PopUp.ArcadeChooser, Chooser(cards[..2], cards[2..4], cards[4..]));
+
+        void Play(int index)
+        {
+            arcade.NextMinigame(index);
+            windows.OpenPopUp(PopUp.Arcade);
+        }
+    }
+
+    /// <summary>A square picture button for the chooser.</summary>
+    public static Node Card(string name, string picture, Color color, Action clicked) =>
+        Kit.Tappable(Kit.Plate(name, color, SmallCard, SmallCard, 56, lip: 20), clicked)
+            .With(Kit.Picture(picture, 200, 200).At(0, 8));
+
+    static Node Card(ArcadeGame game, Color color, Action clicked) => game.Title is not { } title
+        ? Card(game.Name, $"Minigames/{game.Name}/Poster", color, clicked)
+        : Kit.Tappable(Kit.Plate(game.Name, color, 2 * SmallCard + CardGap, CardHeight, 56, lip: 20), clicked).With(
+            Booth.Picture($"{game.Name}/Poster", 460, 268).At(0, 46),
+            Kit.Title("", 470, 80, 60).At(0, -128).As(out Label label)
+                .With(new MinigameTitle(title) { label = label, MaterialId = FontMaterialPack.Outlined }));
+
+    /// <summary>As tall as its rows need.</summary>
+    static Node Chooser(params Node[][] rows) =>
+        Kit.Window("ArcadeChooser", Game.rowIds.UI_Album_MiniGames, rows.Sum(row => row[0].Size.Y + CardGap) + 200,
+            Kit.Column(CardGap, rows.Select(row => Kit.Row(CardGap, row))).At(0, -20));
+
+    static Node Arcade(ArcadeGame[] games) => new Node("Arcade",
+            new Node("Blocker", new HitArea()).Sized(Canvas.Size).Sorted(-2),
+            new Node("Hosted").Sorted(-1).As(out var parent),
+            Kit.Counter("Coin", "0", 340).Named("Score").At(-470, 995).As(out Label score).As(out Image scoreImage),
+            Kit.Title("", 760, 110, 64).At(100, 995).As(out Label dogBack),
+            Kit.CloseButton().At(600, 1150),
+            Kit.Tappable(Kit.Plate("Help", Tone.Quiet, 150, 150, Box.Round), () => MinigameManager.instance.ShowTutorial())
+                .With(Booth.Picture("Help", 104)).At(420, 1150),
+            Tutorial(out var demoParent, out var explanation).As(out var tutorial))
+        .With(new MinigameManager
+        {
+            minigames = games,
+            minigameParent = parent,
+            tutorial = tutorial,
+            demoParent = demoParent,
+            scoreText = score,
+            scoreImage = scoreImage.Node.With(TweenCaller.Bouncing(scoreImage.Node)).Get<Image>(),
+            explanationImage = explanation,
+            isDogBack = dogBack,
+        });
+
+    static Node Tutorial(out Node demoParent, out Image explanation)
+    {
+        var card = Kit.Popping("Card", Kit.Panel(1180, 1460,
+            new Node("Stage").At(0, 220).As(out demoParent),
+            Kit.Row(24,
+                Kit.Text($"{MinigameManager.PointsPerCoin}", 80, 140, 110),
+                Booth.Picture("Bone", 160).As(out explanation),
+                Kit.Text("=", 110, 140, 110),
+                Kit.Icon("Coin", 140)).At(0, -345),
+            Kit.Button(Game.rowIds.play_btn, Tone.Go, Close).At(0, -560)));
+        card.Active = true;
+        return new Node("Tutorial", Kit.Shade().With(new Button(Close)), card).Hidden();
+
+        static void Close() => MinigameManager.instance.CloseTutorials();
+    }
+}

@@ -1,0 +1,89 @@
+using Hornabbles.Engine.Physics;
+
+namespace Hornabbles.Minigames;
+
+public static class VavorovirScene
+{
+    const float Pitch = 220;
+    const float FishSize = 240;
+    const float LineLength = 330;
+    const float CastDepth = 420;
+    const float Swim = 0.225f;
+
+    public static Node Build()
+    {
+        Node[] fish =
+        [
+            .. from place in Enumerable.Range(-2, 5)
+               select Fish(isGolden: place == 0).At(place * Pitch, place % 2 == 0 ? -640 : -540),
+        ];
+        var container = new Node("Container", [Unicorn().At(0, 520).As(out UnicornMovement unicorn), .. fish]);
+        var game = new MinigameCarnival02
+        {
+            unicornMovement = unicorn,
+            fishes = [.. fish.Select(one => one.Get<FishBehavior>())],
+            container = container,
+        };
+        return new Node("Vavorovir", game,
+            Booth.Backdrop("Vavorovir"),
+            Wave("Far", -120),
+            Wave("Near", -180),
+            Booth.Twinkles(),
+            container,
+            Booth.Table(_ => game.OnTap()));
+    }
+
+    public static Demo Explain() => new Demo(Palette.Sky,
+            Booth.Picture("Vavorovir/BlueShut", FishSize).At(-300, -270),
+            Booth.Picture("Vavorovir/BlueOpen", FishSize).At(0, -270).As(out var fish),
+            Booth.Picture("Vavorovir/GoldenShut", FishSize).At(300, -270),
+            Booth.Picture("Vavorovir/Hook", 200).At(0, 280).As(out var hook)
+                .With(new Node("Line", new Box(Palette.Plum)).Sized(6, 500).At(0, 340)))
+        .Move(hook, (0, -350, 0), (0.3f, 0, 0), (0.36f, 0, 0), (0.44f, 0, -330), (0.54f, 0, -330), (0.68f, 0, 0))
+        .Move(fish, (0.46f, 0, 0), (0.54f, 0, 80), (0.68f, 0, 410)).Win(fish, 0.76f)
+        .Hand((0, 330, 170)).Taps(0.34f);
+
+    static Node Wave(string name, float y) =>
+        Booth.Picture($"Vavorovir/Wave{name}", 1600, 180).Pivoted(0.5f, 0).At(0, y - 90)
+            .With(new Sway(Swim, tilt: 0), new WaveAnimation());
+
+    /// <summary>The origin is in its mouth, where the hook goes.</summary>
+    static Node Fish(bool isGolden)
+    {
+        var picture = new Node("Picture", new Image()).Sized(FishSize, FishSize).At(0, -70);
+        var sway = new Sway(Swim, tilt: 4);
+        return new Node("Fish", picture.With(TweenCaller.Bouncing(picture)), sway,
+            new BoxCollider(190, 120) { IsTrigger = true, Layer = UnicornMovement.FishLayer },
+            new FishBehavior { IsGolden = isGolden, picture = picture.Get<Image>(), sway = sway });
+    }
+
+    /// <summary>The origin is the rod's tip, so that it is the bait that swings from the first fish to the last.</summary>
+    static Node Unicorn()
+    {
+        var line = new Node("Line", new Box(Palette.Plum)).Sized(5, LineLength).Pivoted(0.5f, 1);
+        var hook = new Node("Hook", Booth.Picture("Vavorovir/Hook", 170).At(0, 50)).At(0, -LineLength - 110);
+        var bubbles = new ParticleEmitter(Content.Sprite("Particles/Bubble")) { Rate = 24, Speed = (80, 260), Width = (24, 56) };
+        var sunk = 1 + CastDepth / LineLength;
+        var rod = new Animator(
+            Clip.Still("roadStaysUp").On("GoDown", "Sinking"),
+            Clip.Once("Sinking", 0.16f).Y(hook, Curve.Through(0, -CastDepth)).Scale(line, 1, Curve.Through(1, sunk))
+                .BlendIn(0).Then("roadStaysDown"),
+            Clip.Still("roadStaysDown").Y(hook, -CastDepth).Scale(line, 1, sunk).BlendIn(0).On("GoUp", "Reeling"),
+            Clip.Once("Reeling", 0.3f).Y(hook, Curve.Through(-CastDepth, 0)).Scale(line, 1, Curve.Through(sunk, 1))
+                .BlendIn(0).Then("roadStaysUp"));
+        return new Node("Unicorn", rod,
+            Kit.Picture("Kit/Cloud", 380, 175).At(190, -230),
+            ArcadeDog.Build(300).At(190, -200).As(out ArcadeDog angler),
+            Booth.Picture("Vavorovir/Rod", 170).Pivoted(0.1f, 0.88f),
+            new Node("Bait", line, hook.With(new Node("Bubbles", bubbles))).As(out var bait),
+            new UnicornMovement
+            {
+                distanceToMove = 4 * Pitch,
+                rod = rod,
+                angler = angler,
+                baitTransform = bait,
+                hook = hook,
+                particles = bubbles,
+            });
+    }
+}

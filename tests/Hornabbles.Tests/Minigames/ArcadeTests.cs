@@ -1,0 +1,148 @@
+using Hornabbles.Interface;
+using Hornabbles.Minigames;
+using Hornabbles.World;
+using static Hornabbles.Tests.Minigames.ArcadePlay;
+
+namespace Hornabbles.Tests.Minigames;
+
+public class ArcadeTests
+{
+    static MinigameManager Hub => MinigameManager.instance;
+
+    [Theory]
+    [InlineData("LuckyDrop")]
+    [InlineData("Vizivu")]
+    [InlineData("VidiZuzaz")]
+    [InlineData("Vavorovir")]
+    [InlineData("Jump")]
+    [InlineData("Catch")]
+    [InlineData("Dig")]
+    [InlineData("Bubbles")]
+    public void Every_game_scores_and_pays_through_the_pointer_alone(string game)
+    {
+        using var player = Open(game);
+        for (var deadline = Time.Now + 300; Hub.score < 6 && Time.Now < deadline;)
+            player.PlayOn();
+        Assert.True(Hub.score >= 6 && Inventory.GoldCount >= 1, $"{Hub.score} points, {Inventory.GoldCount} coins");
+    }
+
+    [Fact]
+    public void Each_step_of_six_points_pays_one_coin_however_far_it_is_passed()
+    {
+        using var player = Open("Dig");
+        foreach (var (points, coins) in new[] { (5, 0), (8, 1), (4, 1), (1, 2) })
+        {
+            Hub.AddScore(points);
+            Assert.Equal(coins, Inventory.GoldCount);
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_shows_once_by_itself_and_goes_before_the_game_does()
+    {
+        using var player = Open("Vizivu", closeTutorial: false);
+        Assert.Equal(1, player.Pref("tutorialMN-1"));
+        player.Back();
+        Assert.True(player.Sees("Ball"));
+
+        player.Choose("Help");
+        Assert.False(player.Sees("Ball"));
+        player.WaitFor("Ball", 10);
+
+        // Reopened before the closed game has been cleared away.
+        player.Choose("Close", "Vizivu");
+        player.Wait(2);
+        Assert.True(player.Sees("Ball"));
+    }
+
+    [Fact]
+    public void The_game_goes_on_when_the_dog_comes_back_and_says_so()
+    {
+        using var player = Open("Jump");
+        player.AwaitDog();
+        Assert.EndsWith(" is back!", Hub.isDogBack.PlainText);
+        Assert.True(PopUpManager.instance.IsOpen(PopUp.Arcade));
+        player.Choose("Close");
+        player.Collect();
+    }
+
+    [Fact]
+    public void Every_drop_ends_its_round_with_one_prize()
+    {
+        using var player = Open("LuckyDrop");
+        for (var drop = 0; drop < 200; drop++)
+        {
+            var (score, coins) = (Hub.score, Inventory.GoldCount);
+            player.Drop(afterFrames: drop * 37 % 251);
+            var fromPoints = Hub.score / 6 - score / 6;
+            Assert.Contains((Hub.score - score, Inventory.GoldCount - coins - fromPoints), new[] { (0, 1), (1, 0), (2, 0) });
+        }
+    }
+
+    [Fact]
+    public void All_ten_targets_can_be_hit_and_a_shot_hits_one_at_most()
+    {
+        using var player = Open("Vizivu");
+        var hits = new List<RectAnimations>();
+        Shown<BulletBehaviour>().Single().Hit.Join(hits.Add);
+        foreach (var length in new[] { 190, 240, 300, 340 })
+        {
+            for (var degrees = -60; degrees <= 60; degrees += 6)
+            {
+                var before = hits.Count;
+                player.Shoot(new Vector2(0, -length).Rotated(degrees));
+                Assert.InRange(hits.Count - before, 0, 1);
+            }
+        }
+        Assert.Equal(10, hits.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(32.9f, 64.8f)]
+    [InlineData(65.9f, 80)]
+    [InlineData(66.01f, 78.8f)]
+    [InlineData(200, 98.8f)]
+    public void The_slingshots_force_follows_three_bands(float percent, float strength) =>
+        Assert.Equal(12 + strength, Pull.Towards(new(0, -3.5f * percent)).Force(maxForce: 112), 0.1f);
+
+    [Fact]
+    public void All_six_hornabs_can_be_ringed_and_every_throw_comes_back()
+    {
+        using var player = Open("VidiZuzaz");
+        var ringed = new HashSet<HornabBehaviour>();
+        Shown<RingBehaviour>().Single().Scored.Join(hornab => ringed.Add(hornab));
+        for (var toss = 0; toss < 250; toss++)
+            player.Toss(player.AwaitHornab(), speed: 15 + toss % 11 * 9, degreesOff: toss % 2 * (toss % 25 - 12));
+        Assert.Equal(6, ringed.Count);
+    }
+
+    [Fact]
+    public void Closing_the_help_again_and_again_leaves_one_schedule_of_mouths()
+    {
+        using var player = Open("Vavorovir");
+        player.Choose("Help", "Play!", "Help", "Play!");
+        var fishes = Shown<FishBehavior>().ToList();
+        foreach (var open in (int[][])[[0, 2, 4], [], [1, 3], []])
+        {
+            var before = OpenMouths();
+            player.WaitUntil(() => !OpenMouths().SequenceEqual(before));
+            Assert.Equal(open, OpenMouths());
+        }
+
+        int[] OpenMouths() => [.. Enumerable.Range(0, fishes.Count).Where(index => fishes[index].IsMouthOpen)];
+    }
+
+    [Fact]
+    public void No_more_than_five_mounds_wait_and_each_pays_once()
+    {
+        using var player = Open("Dig");
+        player.Wait(15);
+        Assert.Equal(5, Shown<Minigame_DigHole>().Count());
+        var mound = player.Sight.Locate("Hole");
+        for (var tap = 1; tap <= 5; tap++)
+        {
+            player.Tap(mound);
+            Assert.Equal(tap < 3 ? 0 : 1, Hub.score + Inventory.GoldCount);
+        }
+    }
+}

@@ -23,12 +23,18 @@ sealed unsafe class GameLoop(App app, GameWindow window)
         while (!isClosed && !app.WantsToQuit)
         {
             if (app.IsPaused)
-                SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+                Doze();
             for (SDL_Event next; SDL_PollEvent(&next);)
                 Handle(next);
             if (!app.IsPaused)
                 Tick();
         }
+    }
+
+    static void Doze()
+    {
+        SDL_WaitEventTimeout(null, MinimisedPollMilliseconds);
+        NotificationSchedule.Current.ShowDue();
     }
 
     void Tick()

@@ -13,6 +13,8 @@ sealed partial class SteadyClock : IClock
     public DateTime GameNow => dateAtBoot + SinceBoot();
     public DateTimeOffset DeviceNow => DateTimeOffset.Now;
 
+    public IDisposable After(TimeSpan delay, Action elapsed) => new Timer(_ => elapsed(), null, delay, Timeout.InfiniteTimeSpan);
+
     static TimeSpan SinceBoot()
     {
         if (OperatingSystem.IsWindows())

@@ -11,6 +11,7 @@ public sealed record Host
     public required IDevice Device { get; init; }
     public required int Seed { get; init; }
     public required Action<LogEntry> Log { get; init; }
+    public Func<HttpClient> CreateHttpClient { get; init; } = () => new() { Timeout = TimeSpan.FromSeconds(15) };
     public string ContentFolder { get; init; } = FindContent();
 
     /// <summary>The mixer that a sound device pulls from. Without one the game runs silent.</summary>

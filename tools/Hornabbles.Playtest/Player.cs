@@ -63,7 +63,12 @@ public sealed class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(1.0 / 60);
-            if (!App.IsPaused && !App.WantsToQuit)
+            App.Enter();
+            if (options.WaitsForReplies && WebRequest.Pending.Any())
+                Task.WaitAll(WebRequest.Pending);
+            if (App.IsPaused)
+                NotificationSchedule.Current.ShowDue();
+            else if (!App.WantsToQuit)
                 App.RunFrame();
             ThrowIfEscaped();
         }
@@ -140,6 +145,7 @@ public sealed class Player : IDisposable
     public void Skip(double seconds)
     {
         App.Dispose();
+        Clock.DropTimers();
         Clock.Advance(seconds);
         App = Start();
         ThrowIfEscaped();
@@ -168,11 +174,18 @@ public sealed class Player : IDisposable
         WaitFrames(1);
     }
 
-    App Start()
-    {
-        var host = new Host { DataFolder = DataFolder, Clock = Clock, Device = Device, Seed = options.Seed + 7919 * starts++, Log = Note };
-        return new App(host with { ClipPlayed = Heard.Add }, options.Scenes);
-    }
+    App Start() => new(
+        new Host
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Device = Device,
+            Seed = options.Seed + 7919 * starts++,
+            Log = Note,
+            ClipPlayed = Heard.Add,
+            CreateHttpClient = () => new(new SocketsHttpHandler { UseProxy = false }) { Timeout = options.HttpTimeout },
+        },
+        options.Scenes);
 
     void Note(LogEntry entry)
     {

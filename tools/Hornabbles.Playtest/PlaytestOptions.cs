@@ -20,6 +20,11 @@ public sealed record PlaytestOptions
     /// <summary>Keys (int, float or string) that are in the save before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>Game time stands still while a request is under way, so that a reply always comes in the next frame.</summary>
+    public bool WaitsForReplies { get; init; } = true;
+
+    public TimeSpan HttpTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>An object that is written as the data folder's settings.json.</summary>
     public object? Settings { get; init; }
 }

@@ -11,6 +11,9 @@ public sealed class SimulatedDevice(CultureInfo culture) : IDevice
     public float BatteryLevel => 1;
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
+    public List<string> Notified { get; } = [];
+
+    public void Notify(string title, string text) => Notified.Add(text);
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 }

@@ -18,4 +18,7 @@ public interface IDevice
     string Clipboard { get; set; }
 
     void OpenLink(string address);
+
+    /// <summary>Shows a notification outside the window, where the system has a way to.</summary>
+    void Notify(string title, string text);
 }

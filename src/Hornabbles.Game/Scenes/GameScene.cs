@@ -19,6 +19,7 @@ static class GameScene
         ArcadeScene.Build(windows);
         var hud = new HubScene(hub, wipe, new AlbumScene(windows));
         var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
+        GameListScene.AddWindow(windows);
 
         return new Node("Game",
             new GameInitializer(),
@@ -30,6 +31,10 @@ static class GameScene
             TutorialScene.Build(windows),
             PromptsScene.Build(windows),
             SharingScene.Build(),
+            StoreScene.Build(windows, hud.Manager.NotificationsArea),
+            PromoScene.Build(windows),
+            new Node("Services", new VordaAds(HouseAds.Current), new NotificationController()),
+            new Node(PopupNavigationController.MenuDialog),
             ParticleManager.Build(hud.PayoutTargets),
             mainCanvas,
             transition);

@@ -52,6 +52,9 @@ public static partial class Kit
 
     public static Node Ribbon(string title, float width = 940) => Ribbon(Title(title, 0, 0), width);
 
+    public static Node Ribbon(Node title, float width) =>
+        new Node("Ribbon", new Image(Content.Sprite("Kit/Ribbon")) { SlicedEnds = 100 }, title.Sized(width - 300, 130).At(0, 18)).Sized(width, 225);
+
     /// <summary>A soft well for one thing in a grid. Its box turns <see cref="Tone.Chosen"/> when it is the chosen one.</summary>
     public static Node Slot(float width, float height, params IEnumerable<SceneObject?> content) =>
         new Node("Slot", new Box(Palette.Lavender, 56)).Sized(width, height).With(content);
@@ -106,9 +109,6 @@ public static partial class Kit
     /// <summary>Makes a node swell and shrink a little, for ever.</summary>
     public static Node Pulsing(Node node, float amount = 0.06f) =>
         node.With(new Animator(Clip.Loop("Pulse", 1.2f).Scale(node, Curve.Wave(amount, around: 1))));
-
-    static Node Ribbon(Node title, float width) =>
-        new Node("Ribbon", new Image(Content.Sprite("Kit/Ribbon")) { SlicedEnds = 100 }, title.Sized(width - 300, 130).At(0, 18)).Sized(width, 225);
 
     static Node Following(Game.rowIds row, Node text, int material = FontMaterialPack.Plain) =>
         text.With(new GameTextLabel { id = row, label = text.Get<Label>(), MaterialId = material });

@@ -15,8 +15,8 @@ public static class Layers
     public const int Effects = 20;
     public const int Payouts = 30;
     public const int Transition = 40;
-    public const int Framework = 50;
-    public const int Boot = 60;
+    public const int Boot = 50;
+    public const int Framework = 60;
 
     /// <summary>What stands in for the system: dialogs, the purchase sheet, videos.</summary>
     public const int System = 70;

@@ -48,7 +48,23 @@ public sealed class ParticleManager : Component
 
     /// <summary>The usual shower of coins, from a node.</summary>
     public Routine SpawnCoins(int steps, Node from, Action? endCallback = null, Action? intervalCallback = null) =>
-        SpawnBunch(steps, transformWorldToCanvas(from), ParticleSprites[0], eParticleTarget.coins, IconInterval, endCallback, intervalCallback);
+        Shower(eCurrencyType.coin, steps, from, endCallback, intervalCallback);
+
+    /// <summary>Credits coins or gems as their icons land: one to each, and the rest with the last.</summary>
+    public void PayOut(eCurrencyType currency, int amount, int icons, Node from)
+    {
+        if (amount > 0)
+            Shower(currency, icons, from, () => Credit(amount - (icons - 1)), () => Credit(1));
+
+        void Credit(int share)
+        {
+            Inventory.Add(currency, share);
+            SoundManager.Play(RandomCoinSound());
+        }
+    }
+
+    /// <summary>Flies icons for coins or gems that have been credited already.</summary>
+    public void Celebrate(eCurrencyType currency, int icons, Node from) => Shower(currency, icons, from, null, null);
 
     public Routine SpawnBunch(
         int steps, Vector2 origin, Sprite? sprite, eParticleTarget target, float delay,
@@ -84,6 +100,9 @@ public sealed class ParticleManager : Component
         while (owed is [var first, ..])
             Settle(first);
     }
+
+    Routine Shower(eCurrencyType currency, int icons, Node from, Action? last, Action? other) => SpawnBunch(
+        icons, transformWorldToCanvas(from), ParticleSprites[(int)currency], (eParticleTarget)currency, IconInterval, last, other);
 
     Arrival Owe(Action? callback)
     {

@@ -122,7 +122,11 @@ public sealed class PopUpManager : Component
 
     public void ShowQuitGameAlert() => OpenPopUp(PopUp.Quit);
 
-    public void Quit() => App.Quit();
+    public void Quit()
+    {
+        NotificationController.instance.CreateNotifications();
+        App.Quit();
+    }
 
     public void QuitApp(string buttonPressed)
     {

@@ -76,7 +76,7 @@ public sealed class RoomScene(int room)
     {
         picture.CatchesPointer = true;
         var hint = item.Add(new SafeBoxTutorial());
-        return item.With(new Button(hint.DisableHand));
+        return item.With(new Button((Action)hint.DisableHand + item.Add(new OpenCanvas()).OpenSafeBox));
     }
 
     static Node Dog(Placement place, int id)

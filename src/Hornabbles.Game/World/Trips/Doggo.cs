@@ -100,6 +100,7 @@ public sealed class Doggo : Component, IClickHandler
             DoggoTimmer.instance.CheckTimers();
             onCatSent.Raise();
         }
+        StoreUI.OfferMilestoneDeals(CatTravelController.TravelCount);
     }
 
     /// <summary>The first bell is free; later ones are asked about and paid for.</summary>

@@ -3,6 +3,8 @@ namespace Hornabbles.World;
 /// <summary>Counts the loaded room's trip down and announces the dog's return.</summary>
 public sealed class DoggoTimmer : Component
 {
+    public const int VideoCoins = 50;
+
     const float CheckSeconds = 0.25f;
 
     static readonly Vector2 InSight = new(0, 11);
@@ -18,10 +20,17 @@ public sealed class DoggoTimmer : Component
     public required Node timerUI { get; init; }
     public required Label counter { get; init; }
     public required IReadOnlyList<Node> catMenuCanvasComponents { get; init; }
+    public required VideoOffer adsBanner { get; init; }
 
     public static void TriggerCoinsReward(int value) => Inventory.AddCoins(value);
 
     public void CheckTimers() => RestartRoutine(ref countdown, CountDown(Trip.Current));
+
+    public void Give50Coins()
+    {
+        ParticleManager.instance.PayOut(eCurrencyType.coin, VideoCoins, 5, adsBanner.Banner);
+        adsBanner.HideAd();
+    }
 
     protected override void OnEnable() => Instance.Publish(this);
 
@@ -30,12 +39,14 @@ public sealed class DoggoTimmer : Component
     IEnumerable<Wait> CountDown(Trip trip)
     {
         Leave(Doggo.instance);
+        adsBanner.Prepare();
         while (trip.IsAway)
         {
             timerUI.Position = PopUpManager.instance.IsOpen(PopUp.Arcade) ? OutOfSight : InSight;
             counter.Text = (trip.ReturnDate - Clock.Now).TotalSeconds.ToString("###,##0", Machine.Culture) + "s";
             yield return Wait.Seconds(CheckSeconds);
         }
+        adsBanner.HideAd();
         Return(Doggo.instance);
     }
 

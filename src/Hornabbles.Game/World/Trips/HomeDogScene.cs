@@ -45,9 +45,10 @@ public static class HomeDogScene
         {
             timerUI = timerUI,
             counter = counter,
+            adsBanner = Offer(outside),
             catMenuCanvasComponents = [options.CanvasComponents[(int)eCatMenus.Interactable]],
         };
-        return Canvas.Create("HomeDog", Layers.HomeDog, stand, timer, happiness);
+        return Canvas.Create("HomeDog", Layers.HomeDog, stand, timer, timer.adsBanner, happiness);
     }
 
     static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)
@@ -123,6 +124,18 @@ public static class HomeDogScene
             Kit.Title("", 170, 70, 48).At(0, 6).As(out Label percent));
         happiness = new DogHappyness { heartFill = fill, happyText = percent, raycaster = heart.Get<Group>() };
         return heart.Sized(200, 200).At(-570, -220);
+    }
+
+    static VideoOffer Offer(Node outside)
+    {
+        var offer = new VideoOffer
+        {
+            Banner = outside.Add(Kit.Popping("Offer").At(520, 170)),
+            coinsAd = Kit.Title($"{DoggoTimmer.VideoCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}", 170, 90, 62).At(60, 0),
+            bellAd = Kit.Icon("Bell", 110).At(60, 0),
+        };
+        offer.Banner.Add(Kit.Button("VideoOffer", Tone.Chosen, offer.ClickAd, 360, Kit.Icon("Video", 110).At(-84, 0), offer.coinsAd, offer.bellAd));
+        return offer;
     }
 
     static Node Outside(out Node timerUI, out Label counter)

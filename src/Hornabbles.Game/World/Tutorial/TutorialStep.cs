@@ -25,6 +25,7 @@ public class TutorialStep : Component
     {
         Prefs.SetFlag(ThirdKey);
         Prefs.SetFlag("TutorialFinished");
+        AttributionService.Current.Report("Tutorial_End");
     }
 
     public static void ReportTutorialItem()

@@ -11,10 +11,6 @@ public sealed class FeatherToCoinsButton : ExchangeButton
     void OnConfirmation()
     {
         if (Inventory.PurchaseWithGems(feathers))
-            ParticleManager.instance.SpawnCoins(Icons, Node, TriggerExchange, FaintExchange);
+            ParticleManager.instance.PayOut(eCurrencyType.coin, coins, Icons, Node);
     }
-
-    void TriggerExchange() => Inventory.AddCoins(coins - (Icons - 1));
-
-    static void FaintExchange() => Inventory.AddCoins(1);
 }

@@ -34,6 +34,13 @@ public static class Inventory
     public static void AddGem(int amount) => Add(My.Gems, amount);
     public static void AddFish(int amount) => Add(My.Fish, amount);
 
+    /// <summary>Only coins and gems can be added this way.</summary>
+    public static void Add(eCurrencyType type, int amount)
+    {
+        if (PurseOf(type) is { } purse)
+            Add(purse, amount);
+    }
+
     public static int GetCoinCount() => GoldCount;
     public static int GetGemCount() => GemCount;
 

@@ -1,0 +1,23 @@
+namespace Hornabbles.Framework;
+
+/// <summary>The framework's root. The first to wake outlives scene loads; a later one just stays in its scene.</summary>
+public sealed class Vorda : Component
+{
+    public static Vorda? Instance => Engine.Scenes.Instance.Find<Vorda>() ?? Stage.Current.Root.Find<Vorda>();
+    public static bool Initialized => Engine.Scenes.Instance.Find<Vorda>() is not null;
+    public static NTimeManager TimeManager => Instance!.timeManager;
+    public static PopupNavigationController PopUp => Instance!.popUpManager;
+
+    public required NTimeManager timeManager { get; init; }
+    public required PopupNavigationController popUpManager { get; init; }
+
+    protected override void OnWake()
+    {
+        if (Initialized)
+            return;
+        Engine.Scenes.Instance.Publish(this);
+        Stage.Current.KeepAcrossLoads(Node);
+    }
+
+    protected override void OnStart() => Log.Info(Content.FindText("GameVersion")?.Trim() ?? "");
+}

@@ -1,0 +1,42 @@
+namespace Hornabbles.Interface;
+
+/// <summary>The room deal's window. Left open past its end, it goes on to another offer until midnight.</summary>
+public sealed class SpecialDealUI : Component
+{
+    const string VariantKey = "RoomSpecialDeal";
+
+    public required IReadOnlyList<Node> specialDeals { get; init; }
+    public required Label TimeLeftLabel { get; init; }
+
+    public static DateTime NextDealTime => Deal.Room.End;
+
+    public string TimeLeft
+    {
+        get
+        {
+            if (NextDealTime < Clock.Now)
+                TurnOver();
+            var left = NextDealTime - Clock.Now;
+            return left.Days > 0
+                ? $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours}{Word(Game.rowIds.General_ShortHours)}"
+                : $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_Minutes)}";
+        }
+    }
+
+    public void SetDeal() => Deal.ShowOnly(specialDeals, Prefs.GetInt(VariantKey));
+
+    protected override void OnEnable() => SetDeal();
+
+    protected override void OnStep() => TimeLeftLabel.UpdateText(Deal.EndsIn(TimeLeft));
+
+    static string Word(Game.rowIds row) => LanguageWizard.GetGameText(row);
+
+    void TurnOver()
+    {
+        var count = specialDeals.Count;
+        var variant = NextDealTime == DateEvents.NotSet ? Dice.Range(0, count) : Prefs.GetInt(VariantKey) + Dice.Range(1, count);
+        Prefs.SetInt(VariantKey, Maths.Wrap(variant, count));
+        Deal.Room.Begin(Clock.Now.Date.AddDays(1));
+        SetDeal();
+    }
+}

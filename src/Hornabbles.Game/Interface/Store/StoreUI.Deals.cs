@@ -1,0 +1,145 @@
+namespace Hornabbles.Interface;
+
+public sealed partial class StoreUI
+{
+    /// <summary>Before this, the weekly deal turns over only while the store is open.</summary>
+    const int TripsForWeeklyDeals = 10;
+
+    const int DaysBetweenRoomDeals = 6;
+    const int ShortDealHours = 3;
+    const string NextRoomDealKey = "NextRoomDealTime";
+    const string OfferKey = "GemDogSpecialDeal";
+    const string BoughtKey = "GemDogDealBought";
+
+    public required Node StoreWindow { get; init; }
+    public required IReadOnlyList<Node> specialDeals { get; init; }
+    public required Label TimeLeftLabel { get; init; }
+
+    /// <summary>Covers the offer once this week's is bought.</summary>
+    public required Node closedDoors { get; init; }
+
+    public static bool IsFirstOfferOn => Prefs.GetInt(OfferKey) == 0;
+
+    /// <summary>When the weekly deal ends. The first read begins the first one.</summary>
+    public static DateTime NextDealTime
+    {
+        get
+        {
+            if (Deal.Weekly.End == DateEvents.NotSet)
+                BeginWeek(offer: 0);
+            return Deal.Weekly.End;
+        }
+        set => Deal.Weekly.EndAt(value);
+    }
+
+    /// <summary>The weekly countdown, which turns the deal over when it is due.</summary>
+    public string TimeLeft
+    {
+        get
+        {
+            if (NextDealTime < Clock.Now)
+            {
+                BeginWeek(Maths.Wrap(Prefs.GetInt(OfferKey) + Dice.Range(0, 2), specialDeals.Count));
+                SetDeal();
+            }
+            return (NextDealTime - Clock.Now) switch
+            {
+                { Days: > 0 } left => $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours} {Word(Game.rowIds.General_Hours)}",
+                { Hours: > 0 } left => $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_ShortMinutes)}",
+                { Minutes: > 0 } left => $"{left.Minutes}{Word(Game.rowIds.General_ShortMinutes)} {left.Seconds} {Word(Game.rowIds.General_ShortSeconds)}",
+                var left => $"{left.Seconds}{Word(Game.rowIds.General_ShortSeconds)}",
+            };
+        }
+    }
+
+    public static void SetUltimateDeal() => Deal.Ultimate.Begin(Clock.Now.AddHours(ShortDealHours));
+
+    public static void SetMoreGamesDeal() => Deal.MoreGames.Begin(Clock.Now.AddHours(ShortDealHours));
+
+    /// <param name="roomID">Negative for any open room.</param>
+    public static void SetRoomDeal(int roomID)
+    {
+        DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));
+        Prefs.SetInt(RoomDealRoomName.RoomKey, roomID < 0 ? RoomController.GetRandomUnlockedRoom() : roomID);
+        Deal.Room.Begin(Clock.Now.AddDays(1));
+    }
+
+    public static void SetRoomDealToNow() => DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now);
+
+    /// <summary>Starts the deals that a number of completed trips has earned.</summary>
+    public static void OfferMilestoneDeals(int trips)
+    {
+        if (trips == 15 || (trips > 50 && trips % 75 == 0))
+            SetUltimateDeal();
+        if (trips > 0 && trips % 25 == 0)
+            SetMoreGamesDeal();
+    }
+
+    public void SetDeal()
+    {
+        closedDoors.Active = Prefs.GetFlag(BoughtKey);
+        if (!closedDoors.Active)
+            Deal.ShowOnly(specialDeals, Prefs.GetInt(OfferKey));
+    }
+
+    protected override void OnEnable()
+    {
+        SetDeal();
+        if (DateEvents.GetDate(NextRoomDealKey) == DateEvents.NotSet)
+            DateEvents.UpdateDatePair(NextRoomDealKey, Noon(Clock.Now.AddDays(1)));
+    }
+
+    protected override void OnStep()
+    {
+        if (StoreWindow.IsActiveInTree)
+        {
+            DrawCountdown();
+            if (Deal.Weekly.IsFlagged)
+                Deal.Weekly.Flag(false);
+        }
+        else if (CatTravelController.TravelCount > TripsForWeeklyDeals && Deal.Weekly.End < Clock.Now)
+        {
+            DrawCountdown();
+        }
+        if (DateEvents.GetDate(NextRoomDealKey) < Clock.Now)
+            SetRoomDeal(-1);
+    }
+
+    static string Word(Game.rowIds row) => LanguageWizard.GetGameText(row);
+
+    static DateTime Noon(DateTime day) => day.Date.AddHours(12);
+
+    static void BeginWeek(int offer)
+    {
+        Prefs.SetInt(OfferKey, offer);
+        Prefs.SetFlag(BoughtKey, false);
+        Deal.Weekly.Begin(Clock.Now.Date.AddDays(7 - (int)Clock.Now.DayOfWeek));
+    }
+
+    void DrawCountdown()
+    {
+        var countdown = Deal.EndsIn(TimeLeft);
+        TimeLeftLabel.UpdateText(Prefs.GetFlag(BoughtKey) ? Word(Game.rowIds.UI_Shop_NewDealsSunday) : countdown);
+    }
+
+    void CloseDeal(int index)
+    {
+        switch (index)
+        {
+            case >= UltimateDeal:
+                Deal.Ultimate.Flag(false);
+                PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.UltimateDeal]);
+                break;
+            case >= FirstRoomDeal:
+                Deal.Room.Flag(false);
+                PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.SpecialDeal]);
+                NextDealTime = Noon(Clock.Now.AddDays(DaysBetweenRoomDeals));
+                DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));
+                break;
+            case >= FirstWeeklyDeal:
+                Prefs.SetFlag(BoughtKey);
+                SetDeal();
+                break;
+        }
+    }
+}

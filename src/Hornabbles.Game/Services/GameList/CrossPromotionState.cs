@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Hornabbles.Services;
+
+/// <summary>The studio's game list, kept in the save for a day.</summary>
+public static class CrossPromotionState
+{
+    const string DATE_FORMAT = "yyyy-MM-dd HH:mm";
+    const string LAST_UPDATED_KEY = "VORDA_CROSS_PROMOTION_LAST_UPDATED";
+    const string JSON_STRING_KEY = "VORDA_CROSS_PROMOTION_JSON_STRING";
+
+    public static string URL => HttpRequestCore.Address("gameListAddress", "/api/game/");
+    public static Event<VordaGame[]> SuccessGamesEvent => App.State<State>().Succeeded;
+    public static Event<string> FailedGameEvent => App.State<State>().Failed;
+
+    /// <summary>Null when there is no fresh list.</summary>
+    public static VordaGame[]? games => Clock.DeviceNow - lastUpdated <= TimeSpan.FromDays(1) ? Read(Prefs.GetString(JSON_STRING_KEY)) : null;
+
+    public static DateTime? lastUpdated =>
+        DateTime.TryParseExact(Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, default, out var date) ? date : null;
+
+    public static void SuccesfullCall(string response)
+    {
+        Log.Info($"WWW Succes: {URL}");
+        if (Read(response) is not { } list)
+            return;
+        Prefs.SetString(JSON_STRING_KEY, response);
+        Prefs.SetString(LAST_UPDATED_KEY, Clock.DeviceNow.ToString(DATE_FORMAT, CultureInfo.InvariantCulture));
+        SuccessGamesEvent.Raise(list);
+    }
+
+    public static void FailedCall(string error)
+    {
+        Log.Info($"WWW Error: {error}");
+        FailedGameEvent.Raise(error);
+    }
+
+    static VordaGame[]? Read(string json) => Reply.Parse<VordaGames>(json)?.games;
+
+    sealed class State
+    {
+        public Event<VordaGame[]> Succeeded { get; } = new();
+        public Event<string> Failed { get; } = new();
+    }
+}

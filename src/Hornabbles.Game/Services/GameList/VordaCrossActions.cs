@@ -1,0 +1,39 @@
+namespace Hornabbles.Services;
+
+/// <summary>Downloads the studio's game list.</summary>
+public sealed class VordaCrossActions : Component
+{
+    public static VordaCrossActions? instance => Instance.Find<VordaCrossActions>();
+
+    public bool downloadOnEnable { get; init; }
+    public required Node crossPromoBanners { get; init; }
+
+    public void GetGames() => StartRoutine(Download());
+
+    public void ShowCrossPromo()
+    {
+        crossPromoBanners.Active = true;
+        Analytics.Send("Banner Promo Show");
+    }
+
+    protected override void OnWake()
+    {
+        if (instance is null)
+        {
+            Instance.Publish(this);
+            Stage.Current.KeepAcrossLoads(Node);
+        }
+        if (downloadOnEnable && CrossPromotionState.games is null)
+            GetGames();
+    }
+
+    static IEnumerable<Wait> Download()
+    {
+        var request = WebRequest.Get(CrossPromotionState.URL);
+        yield return request.Done;
+        if (request.Error is { } error)
+            CrossPromotionState.FailedCall(error);
+        else
+            CrossPromotionState.SuccesfullCall(request.Text);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Hornabbles.Services;
+
+/// <summary>One of the studio's games, as its web service lists it.</summary>
+public sealed record VordaGame(
+    int pk = 0, int order = 0, int cross_promotion = 0, string name = "", string slug = "", string colorBG = "", string colorFG = "",
+    string logo = "", string storeIcon = "", string socialImage = "", string crossPromo = "", string intersitial = "",
+    string description = "", string androidLink = "", string iOSLink = "")
+{
+    public string StoreLink => OperatingSystem.IsAndroid() ? androidLink : iOSLink;
+
+    public Color ColorFG() => ParseColor(colorFG);
+
+    public Color ColorBG() => ParseColor(colorBG);
+
+    static Color ParseColor(string text) => text is ['#', .. { Length: 6 } digits] && digits.All(char.IsAsciiHexDigit) ? Color.Parse(text) : Color.White;
+}
+
+public sealed record VordaGames(VordaGame[]? games = null);

@@ -1,0 +1,26 @@
+namespace Hornabbles.Services;
+
+public enum CodeWord { EndWeeklyDeal, RoomDeal, UltimateDeal, MoreGamesDeal, Moment, ItemTrips, RatePrompt }
+
+/// <summary>The testers' words, which the settings spell.</summary>
+public static class CodeWords
+{
+    /// <summary>Case matters.</summary>
+    public static CodeWord? Match(string typed) => typed.Length == 0
+        ? null
+        : Settings.Get<Dictionary<CodeWord, string>>("codeWords")?.Where(word => word.Value == typed).Select(word => (CodeWord?)word.Key).FirstOrDefault();
+
+    public static void Apply(CodeWord word)
+    {
+        switch (word)
+        {
+            case CodeWord.EndWeeklyDeal: StoreUI.NextDealTime = Clock.Now.AddSeconds(5); break;
+            case CodeWord.RoomDeal: StoreUI.SetRoomDealToNow(); break;
+            case CodeWord.UltimateDeal: StoreUI.SetUltimateDeal(); break;
+            case CodeWord.MoreGamesDeal: StoreUI.SetMoreGamesDeal(); break;
+            case CodeWord.Moment: VordaMomentsManager.TestMoment(); break;
+            case CodeWord.ItemTrips: CatTravelController.isCheating = true; break;
+            case CodeWord.RatePrompt: PopUpManager.instance.OpenRateMe(); break;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Hornabbles.Services;
+
+/// <summary>Claims promo codes. It is always active, so that a reply is paid even when its window has been closed.</summary>
+public sealed class VordaNetActions : Component
+{
+    public static VordaNetActions? instance => Instance.Find<VordaNetActions>();
+
+    /// <summary>The field whose claim is being announced. There are two fields, and only one may pay.</summary>
+    public VordaNetInputField? Claimant { get; private set; }
+
+    public void CallPromoCode(string promoCode, VordaNetInputField? from = null)
+    {
+        if (promoCode.Length > 0)
+            StartRoutine(Claim(promoCode, from));
+    }
+
+    protected override void OnWake()
+    {
+        if (instance is null)
+            Instance.Publish(this);
+    }
+
+    IEnumerable<Wait> Claim(string promoCode, VordaNetInputField? from)
+    {
+        var request = WebRequest.Send(HttpMethod.Post, NetState.URL, HttpRequestCore.Form(("uuid", Machine.Id), ("reward", NetState.SlugKey(promoCode))));
+        yield return request.Done;
+        Claimant = from;
+        if (request.Error is { } error)
+            NetState.FailedCall(error);
+        else
+            NetState.SuccesfullCall(request.Text);
+    }
+}

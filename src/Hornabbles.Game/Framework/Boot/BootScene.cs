@@ -18,7 +18,13 @@ public static class BootScene
     {
         var source = Stage.Current.Scene.Add(new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = Prefs.GetFloat("MUSIC_LEVEL", 0.8f) });
         if (source.Volume > 0 && !Prefs.GetFlag("MUTED"))
+            source.StartRoutine(PlayWhenReady());
+
+        IEnumerable<Wait> PlayWhenReady()
+        {
+            yield return Wait.Until(() => Sounds.IsReady(source.Clip));
             source.Play();
+        }
     }
 
     public static Node Root()

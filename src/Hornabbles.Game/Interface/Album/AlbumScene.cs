@@ -24,7 +24,7 @@ public sealed class AlbumScene
                 Tile("Camera", Game.rowIds.UI_Album_Screenshot, Palette.Coral,
                     ZEZTakeScreenshotAndShare.TakeFullRoomScreenShot, columns: 3),
                 Section("Gear", Game.rowIds.UI_Album_Settings, Palette.Sky, PopUp.Settings, columns: 3)),
-            NewHornabble()).At(0, -30)).At(0, -60));
+            NewHornabble()).At(0, -30), MoreGamesButton(windows)).At(0, -60));
 
         windows.List(PopUp.RoomSelector, RoomSelectorScene.Build());
         windows.List(PopUp.Catalogue, CatalogueScene.Build("Catalogue", dog => CanvasManager.instance.EnableCatInfo()));
@@ -45,6 +45,11 @@ public sealed class AlbumScene
             caption is { } row ? Kit.Title(row, width - 40, 80, columns == 2 ? 66 : 50).At(0, 76 - height / 2) : null);
         return Kit.Tappable(tile, clicked);
     }
+
+    /// <summary>On the album's lower edge, when the settings name any games.</summary>
+    static Node? MoreGamesButton(PopUpManager windows) => GameListScene.HasPages
+        ? Kit.Button(Game.rowIds.More_Games, Tone.Quiet, () => windows.OpenPopUp(PopUp.MoreGames), 640).At(0, -1040)
+        : null;
 
     static Node NewHornabble()
     {

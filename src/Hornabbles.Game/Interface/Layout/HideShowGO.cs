@@ -9,6 +9,8 @@ public sealed class HideShowGO : Component
 
     public void HideGo() => goToHideOnEscape.Active = false;
 
+    public void ShowCrossPromo() => VordaCrossActions.instance?.ShowCrossPromo();
+
     protected override void OnFrame()
     {
         if (Keyboard.BackPressed)

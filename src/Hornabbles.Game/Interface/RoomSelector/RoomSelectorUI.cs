@@ -109,6 +109,7 @@ public sealed class RoomSelectorUI : Component
         SoundManager.Play(eSoundClips.Coin_3);
         Windows.CloseAll();
         ReportPurchase(room);
+        StoreUI.SetRoomDeal(room);
         CanvasManager.instance.CallCanvasLoadRoom(room);
         SoundManager.Play(eSoundClips.ZEZ_regalo_abierto);
     }

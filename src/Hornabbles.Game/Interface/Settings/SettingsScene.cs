@@ -22,7 +22,7 @@ public static class SettingsScene
             Kit.Button("LanguagesButton", Tone.Quiet, () => windows.OpenPopUp(PopUp.Languages), RowWidth,
                 new Node("Flag", new Image(), new SetLanguageFlag()).Sized(132, 96).At(-330, 0),
                 Kit.Title(Game.rowIds.UI_Settings_Languages, 600, 110, 70).At(60, 0)),
-            new Node("CodeRow").Sized(RowWidth, 160),
+            PromoScene.CodeField(),
             PrivacyRow.Build(),
             Links()).At(0, -30))
         .At(0, -60)

@@ -8,14 +8,14 @@ public static class CrossPromoScene
 
     static Node Ad(ImageSize size) => size switch
     {
-        ImageSize.LargeBanner => Ad(new(1200, 375)).At(0, 960),
-        ImageSize.Icon => Ad(new(256, 256)).At(-500, 700),
-        ImageSize.InlineRectangle => Ad(new(1200, 1000)),
-        ImageSize.Rectangle => Ad(new(1200, 1200)),
-        _ => Ad(new(1290, 1720), Kit.Shade(0.85f)),
+        ImageSize.LargeBanner => Framed(new(1200, 375)).At(0, 960),
+        ImageSize.Icon => Framed(new(256, 256)).At(-500, 700),
+        ImageSize.InlineRectangle => Framed(new(1200, 1000)),
+        ImageSize.Rectangle => Framed(new(1200, 1200)),
+        _ => Framed(new(1290, 1720), Kit.Shade(0.85f)),
     };
 
-    static Node Ad(Vector2 size, Node? backdrop = null)
+    static Node Framed(Vector2 size, Node? backdrop = null)
     {
         var frame = Kit.Plate("Frame", Palette.Cream, size.X + 40, size.Y + 40, 30).With(new Node("Picture", new Image()).Sized(size).As(out Image picture));
         var animator = new Animator(

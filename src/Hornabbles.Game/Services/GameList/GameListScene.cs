@@ -43,7 +43,7 @@ public static class GameListScene
         return Kit.Slot(940, 800, link,
             Kit.Text(page.Name, 860, 110, 72).At(0, 320),
             Kit.Picture("Icons/Games", 820, 430).At(0, 40).With(picture),
-            Kit.Button(Game.rowIds.play_btn, Tone.Go, link.OpenWebPage + (() => MoreGames.TapInGame(page.Name))).At(0, -290));
+            Kit.Button(Game.rowIds.play_btn, Tone.Go, (Action)link.OpenWebPage + (() => MoreGames.TapInGame(page.Name))).At(0, -290));
     }
 
     static Node Row()
@@ -63,7 +63,7 @@ public static class GameListScene
             Kit.Column(promo.banners.Select((picture, index) =>
             {
                 var link = new GoToWeb();
-                return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), link.OpenWebPage + (() => promo.ClickBannerPromo(index)))
+                return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), (Action)link.OpenWebPage + (() => promo.ClickBannerPromo(index)))
                     .With(new Image(), picture, link);
             })),
             Kit.CloseButton(() => strip.Active = false).At(600, 860));

@@ -51,6 +51,7 @@ public sealed class VordaNetInputField : Component
             Credit(eCurrencyType.gem, 1, eSoundClips.Coin_1);
             PopUpManager.instance.CloseAll();
             CanvasManager.instance.EnableRoomSelector();
+            PopUpManager.instance.roomUI.NewSecretGemZEZ(secret.roomID, secret.secretID);
             _inputField.Text = secret.answer;
         }
         Analytics.Send($"Secret:_{typed}");

@@ -1,30 +1,47 @@
 namespace Hornabbles.World;
 
-// One flat picture until the rig arrives, which replaces all four types in this file.
+/// <summary>The one figure behind every Hornabble, in the room and in windows.</summary>
 public static class HornabbleRig
 {
     /// <summary>The name of the node in the mouth that carries a find.</summary>
     public const string Carrier = "Carrier";
 
-    /// <summary>A figure about <paramref name="height"/> tall in its parent's units, hooves on the origin, facing left.</summary>
-    public static Node Build(float height) => new Node("Figure", new DressUnicorn(), new DoggoUI(), new Animator(Clip.Still("Idle")),
-        new Node("Picture", new SpriteRenderer(Content.Sprite("Icons/App")) { Origin = new(160, 320), PixelsPerUnit = 360 }),
-        new Node(Carrier).At(-0.28f, 0.3f)).Scaled(height);
-}
+    /// <summary>
+    /// A figure about <paramref name="height"/> tall in its parent's units, hooves on the origin, facing left. Its root has a
+    /// <see cref="DressUnicorn"/>, a <see cref="DoggoUI"/> and the animator of <see cref="FigureMotion"/>.
+    /// </summary>
+    public static Node Build(float height)
+    {
+        var bones = new Skeleton();
+        var dress = new DressUnicorn
+        {
+            bHorn = bones.Pictures("Horn"),
+            bEyesInside = bones.Pictures(Skeleton.WornIris),
+            bEyesOutside = bones.Pictures(Skeleton.WornLashes),
+            bWings = bones.Pictures("Wings"),
+            bShirt = bones.Pictures("Shirt"),
+            bSleeve = bones.Pictures("Sleeve"),
+            OwnEyes = bones.Pictures("Gaze")[0],
+        };
+        var face = new FigureFace
+        {
+            OpenEyes = bones.OpenEyes,
+            Lids = bones.Pictures(Skeleton.Lids)[0],
+            Mouth = bones.Pictures(Skeleton.Mouth)[0],
+        };
+        var figure = new Node("Figure", dress, new DoggoUI { dressOBJ = dress }, face, new FigureMotion(bones, face).Build(), bones.Root);
+        dress.SetRenderers();
+        // Until it is told who it is, it is the first dog.
+        dress.Paint(CatManager.GetCat(0, 0));
+        return figure.Scaled(height);
+    }
 
-public sealed class CatData : BaseGameData
-{
-    public Color faceColor { get; init; } = Color.White;
-    public Color eyesColor { get; init; } = Color.White;
-}
-
-public sealed class DressUnicorn : Component
-{
-    /// <returns>The scale of the node that holds the figure: about 1.</returns>
-    public Vector2 FillData(CatData data, int value, int roomID) => Vector2.One;
-}
-
-public sealed class DoggoUI : Component
-{
-    public void SetDog(int value, int nroomID) { }
+    /// <summary>The golden visitor, which belongs to no room and wears nothing.</summary>
+    public static Node BuildGolden(float height)
+    {
+        var figure = Build(height);
+        figure.Get<DressUnicorn>().Paint(Content.Data<CatData>("Visitors/Golden/CatData"));
+        figure.Get<Animator>().Set(FigureMotion.Happiness, 100);
+        return figure;
+    }
 }

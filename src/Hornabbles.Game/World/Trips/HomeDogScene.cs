@@ -60,7 +60,7 @@ public static class HomeDogScene
         var traveller = new Node("Traveller", dogUI, new HitArea()).Sized(DogHeight, DogHeight).Pivoted(0.5f, 0.04f);
         var portal = Portal().At(0, 330);
         var stand = new Node("Stand", Kit.Picture("Kit/Cloud", 900, 414).At(10, -70), portal, traveller).At(Ground);
-        transitions = Travel(traveller, portal).Layer(Ducking(stand));
+        transitions = Travel(traveller, dogUI.Find<Animator>()!, portal).Layer(Ducking(stand));
         return stand.With(transitions);
     }
 
@@ -75,7 +75,7 @@ public static class HomeDogScene
     static Node Portal() => new("Portal", Kit.Picture("Kit/Portal", 560, 560).With(new RotateAllTheTime { speed = -70 }));
 
     /// <summary>Steered by "IsOut" alone, so that leaving and returning within one frame is no journey at all.</summary>
-    static Animator Travel(Node dog, Node portal) => new(
+    static Animator Travel(Node dog, Animator figure, Node portal) => new(
         Clip.Still(Home).Scale(portal, 0).BlendIn(0).When(IsOut, "Leave"),
         Clip.Once("Leave", 0.9f)
             .Scale(portal, Curve.Through(0, 1.3f, 1.3f, 1.2f, 1))
@@ -83,6 +83,7 @@ public static class HomeDogScene
             .Y(dog, Curve.Through(0, 0, 260, 340, 330))
             .Turn(dog, Curve.Through(0, 0, -12, -70, -200))
             .OnEnter(() => SoundManager.Play(eSoundClips.Potal_Open))
+            .OnEnter(() => figure.Trigger("JumpToPortal"))
             .Then(Away),
         Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), "Return"),
         Clip.Once("Return", 0.7f)
@@ -90,6 +91,7 @@ public static class HomeDogScene
             .Scale(dog, Curve.Through(0, 0.6f, 0.95f, 1.1f, 1), Curve.Through(0, 0.6f, 1.06f, 0.88f, 1))
             .Y(dog, Curve.Through(330, 380, 200, 0, 0))
             .OnEnter(() => SoundManager.Play(eSoundClips.Portal_Close))
+            .OnEnter(() => figure.Trigger("Jump"))
             .Then(Home));
 
     /// <summary>Every trigger is taken in every state, so none is ever left waiting.</summary>

@@ -69,6 +69,8 @@ public static class CatManager
 
     public static Sprite? GetSprite(int id) => GetCat(id, RoomController.CurrentRoomID)?.GetSprite();
 
+    public static Node? GetUnicornFace(int id) => GetCat(id, RoomController.CurrentRoomID)?.GetUnicornFace();
+
     public static Color GetColor(int id, eCatPart part) => (GetCat(id, RoomController.CurrentRoomID), part) switch
     {
         ({ } data, eCatPart.eyes) => data.eyesColor,

@@ -28,7 +28,8 @@ public sealed class TextLayout
             var slack = request.Box.X - line.Width * FontSize;
             var left = request.Align == TextAlign.Justified ? 0 : slack * (int)request.Align / 2;
             var gaps = request.Align == TextAlign.Justified && slack > 0 ? GapsToWiden(line) : 0;
-            rows[index] = (line, SKRect.Create(left, top, gaps > 0 ? request.Box.X : line.Width * FontSize, line.Height * FontSize));
+            var width = gaps > 0 ? request.Box.X : line.Width * FontSize;
+            rows[index] = (line, SKRect.Create(left, top, width, line.Height * FontSize));
             foreach (var cell in cells.AsSpan(line.Start..line.End))
             {
                 cell.Origin = new(left, top + line.Baseline * FontSize);

@@ -30,6 +30,7 @@ public sealed class AlbumScene
         windows.List(PopUp.Catalogue, CatalogueScene.Build("Catalogue", dog => CanvasManager.instance.EnableCatInfo()));
         windows.List(PopUp.ItemLog, ItemLogScene.Build());
         SettingsScene.Build(windows);
+        BoutiqueScene.Build(windows);
     }
 
     /// <summary>The mark of each section; the first is the rooms'.</summary>

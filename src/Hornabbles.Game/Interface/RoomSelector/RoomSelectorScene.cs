@@ -61,8 +61,8 @@ public static class RoomSelectorScene
     static void Select() => Selector.SelectRoom();
 
     static Node Card() => new Node("Card",
-            new Node("Frame", new Mask { CornerRadius = 66 }, new Node("Splash", new Image()).Sized(664, 664).As(out Image splash))
-                .Sized(664, 664),
+            new Node("Frame", new Mask { CornerRadius = 66 }).Sized(664, 664)
+                .With(new Node("Splash", new Image()).Sized(664, 664).As(out Image splash)),
             Kit.Plate("Rim", Color.White.WithAlpha(0), 676, 676, 66))
         .With(new LevelPage { LevelSplashRenderer = splash });
 

@@ -2,7 +2,7 @@ namespace Hornabbles.Interface;
 
 public static class BoutiqueScene
 {
-    const float GridY = -200;
+    const float GridY = -270;
 
     static readonly Vector2 SlotSize = new(234, 220);
 
@@ -21,17 +21,18 @@ public static class BoutiqueScene
     static Node Window()
     {
         var stage = Kit.Plate("Stage", Palette.Pink, 800, 560, 70).At(-120, 660);
+        var chooser = DogChooser().At(-120, 380).As(out Label name);
         stage.With(
             new Node("Spotlight", new Box(Color.White.WithAlpha(0.4f), Box.Round)).Sized(500, 500),
             HornabbleRig.Build(470).At(10, -220).As(out DoggoUI dog),
-            SharingScene.ShareButton(eTheftTypes.Boutique, stage).At(310, 190).Scaled(0.74f));
+            SharingScene.ShareButton(eTheftTypes.Boutique, stage, chooser).At(310, 190).Scaled(0.74f));
         return Kit.Window("Boutique", Game.rowIds.UI_Boutique, 2140,
                 stage,
-                DogChooser().At(-120, 380).As(out Label name),
+                chooser,
                 Kit.Column(30, View("Shop"), View("Wardrobe")).With(new TabSelector()).At(420, 660).As(out TabSelector views),
                 Kit.Row(20, Enum.GetValues<eBoutiqueTypes>().Select(TypeTab)).With(new TabSelector())
                     .At(0, 200).As(out TabSelector tabs),
-                Carousel.Build(new(1000, 700), Page).At(0, GridY - 70).As(out Carousel pages),
+                Carousel.Build(new(1000, 700), Page).At(0, GridY).As(out Carousel pages),
                 Note("Shop", Game.rowIds.General_OutOfStock).As(out var soldOut),
                 Note("Wardrobe", Game.rowIds.General_NoStuff).As(out var nothingOwned),
                 PriceStrip(out var prices).At(0, -900))
@@ -87,7 +88,7 @@ public static class BoutiqueScene
     }
 
     static Node Note(string icon, Game.rowIds text) =>
-        Kit.Slot(980, 780, Kit.Icon(icon, 320).At(0, 90), Kit.Text(text, 860, 150, 76).At(0, -190)).At(0, GridY - 120);
+        Kit.Slot(980, 780, Kit.Icon(icon, 320).At(0, 90), Kit.Text(text, 860, 150, 76).At(0, -190)).At(0, GridY - 50);
 
     static Node PriceStrip(out BoutiquePriceStrip strip)
     {

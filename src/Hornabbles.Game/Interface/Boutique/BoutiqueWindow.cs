@@ -92,8 +92,8 @@ public sealed class BoutiqueWindow : Component
         Inventory.PurchaseWithGems(premiumCost);
         foreach (var wearable in Unpaid.ToArray())
         {
-            BoutiqueManager.UnlockWereable(wearable.type, BoutiqueManager.GetSObjectID(wearable));
-            BoutiqueManager.SetCatWear(wearable.type, DogKey, SelectedID(wearable.type));
+            BoutiqueManager.UnlockWereable((int)wearable.type, BoutiqueManager.GetSObjectID(wearable));
+            BoutiqueManager.SetCatWear((int)wearable.type, DogKey, SelectedID(wearable.type));
         }
         ToggleShop();
         DressRoom();
@@ -105,7 +105,7 @@ public sealed class BoutiqueWindow : Component
     public void EquipItem()
     {
         foreach (var type in Types.Except(Unpaid.Select(wearable => wearable.type)))
-            BoutiqueManager.SetCatWear(type, DogKey, SelectedID(type));
+            BoutiqueManager.SetCatWear((int)type, DogKey, SelectedID(type));
         DressRoom();
     }
 
@@ -127,8 +127,8 @@ public sealed class BoutiqueWindow : Component
     /// <summary>In the shop the new wearables come first, the latest of them at the front.</summary>
     List<BoutiqueSObject> List(eBoutiqueTypes type)
     {
-        var listed = BoutiqueManager.Catalogue(type).Clothes.Where(wearable => BoutiqueManager.IsWereableUnlocked(wearable) != isShop).ToList();
-        return isShop ? [.. listed.Where(wearable => wearable.isNew).Reverse(), .. listed.Where(wearable => !wearable.isNew)] : listed;
+        var listed = BoutiqueManager.Catalogues[(int)type].Clothes.FindAll(one => BoutiqueManager.IsWereableUnlocked(one) != isShop);
+        return isShop ? [.. listed.Where(one => one.isNew).Reverse(), .. listed.Where(one => !one.isNew)] : listed;
     }
 
     void SetView(bool shop)
@@ -155,7 +155,7 @@ public sealed class BoutiqueWindow : Component
             selection.Clear();
             foreach (var type in Types)
             {
-                if (BoutiqueManager.GetWereable(type, BoutiqueManager.GetCatWear(type, DogKey)) is { } worn)
+                if (BoutiqueManager.GetWereable((int)type, BoutiqueManager.GetCatWear((int)type, DogKey)) is { } worn)
                     selection[type] = worn;
             }
         }
@@ -165,15 +165,18 @@ public sealed class BoutiqueWindow : Component
     void ShowSelection()
     {
         foreach (var type in Types)
-        {
             tabs.Node.Children[(int)type].Get<BoutiqueUISelected>().Equip(selection.GetValueOrDefault(type));
-            dogObj.dressOBJ.Wear(type, SelectedID(type));
-        }
+        dogObj.dressOBJ.SetHorn(SelectedID(eBoutiqueTypes.Horn));
+        dogObj.dressOBJ.SetEyes(SelectedID(eBoutiqueTypes.Eyes));
+        dogObj.dressOBJ.SetWings(SelectedID(eBoutiqueTypes.Wings));
+        dogObj.dressOBJ.SetShirt(SelectedID(eBoutiqueTypes.Shirt));
         pagesShop.Redraw();
         prices.Show(CostIn(eCurrencyType.coin), CostIn(eCurrencyType.gem));
     }
 
-    int SelectedID(eBoutiqueTypes type) => selection.TryGetValue(type, out var wearable) ? BoutiqueManager.GetSObjectID(wearable) : -1;
+    int SelectedID(eBoutiqueTypes type) =>
+        selection.TryGetValue(type, out var wearable) ? BoutiqueManager.GetSObjectID(wearable) : BoutiqueManager.Nothing;
 
-    int CostIn(eCurrencyType currency) => Unpaid.Where(wearable => wearable.currency == currency).Sum(wearable => wearable.price);
+    int CostIn(eCurrencyType currency) =>
+        Unpaid.Where(wearable => wearable.currency == currency).Sum(wearable => wearable.price);
 }

@@ -25,7 +25,7 @@ public sealed class CatLogSlot : Component
             Prefs.SetInt(ZEZ_NewDog.JustBoughtKey, CatLogWindow.NoDog);
         pivot.DestroyChildren();
         if (isOwned)
-            pivot.Add(HornabbleRig.Build(260).At(0, -130)).Get<DoggoUI>().SetDog(id, room);
+            pivot.With(CatManager.GetUnicornFace(id));
     }
 
     public void OnClick() => Window.Picked(catId);

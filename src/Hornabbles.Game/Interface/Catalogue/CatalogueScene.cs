@@ -30,7 +30,7 @@ public static class CatalogueScene
     {
         var slot = Kit.Slot(SlotSize.X, SlotSize.Y,
             new Node("Pivot").At(0, 40).As(out var pivot),
-            new Node("Unknown", new Image(ItemManager.UnknownSprite)).Sized(250, 250).As(out var unknown),
+            new Node("Unknown", new Image(CatManager.UnknownCat)).Sized(250, 250).As(out var unknown),
             Kit.Text("", 280, 70, 50).At(0, -140).As(out Label name),
             Kit.Alert(96).Named("NewDog").At(100, 136).As(out var marker));
         var face = slot.Add(new CatLogSlot { pivot = pivot, unknown = unknown, nameLabel = name, newDogBFDUI = marker });

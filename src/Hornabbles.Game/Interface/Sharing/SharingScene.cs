@@ -12,8 +12,7 @@ public static class SharingScene
     }
 
     /// <summary>A round button that photographs <paramref name="area"/>, or the whole screen, with the logo on it.</summary>
-    /// <param name="area">Shares a canvas with the button.</param>
-    public static Node ShareButton(eTheftTypes reveal, Node? area = null)
+    public static Node ShareButton(eTheftTypes reveal, Node? area = null, params IReadOnlyList<Node> toHide)
     {
         var holder = new Node("ShareButton");
         var logo = Kit.Icon("App", 170).Named("Logo").Hidden();
@@ -22,7 +21,7 @@ public static class SharingScene
         {
             rewardType = reveal,
             screeenShotArea = area,
-            goToHide = [button],
+            goToHide = [button, .. toHide],
             goToShow = [logo],
         });
     }

@@ -53,8 +53,7 @@ public static class BoutiqueScene
 
     static Node DogChooser() => Kit.Row(16,
         Kit.ArrowButton(-1, () => Shop.PreviousCat()).Named("PreviousDog"),
-        Kit.Tappable(Kit.Plate("DogName", Palette.Cream, 420, 120, Box.Round), () => PopUpManager.instance.OpenPopUp(PopUp.DogPicker))
-            .With(Kit.Text("", 350, 90)),
+        Kit.Tappable(Kit.Plate("DogName", Palette.Cream, 420, 120, Box.Round), OpenPicker).With(Kit.Text("", 350, 90)),
         Kit.ArrowButton(1, () => Shop.NextCat()).Named("NextDog"));
 
     /// <summary>Only the tab that is not selected can be tapped, so either one toggles.</summary>
@@ -68,7 +67,8 @@ public static class BoutiqueScene
             Kit.Icon(type.ToString(), 140).As(out var icon),
             new Node("Selected", new Image()).Sized(170, 140).As(out Image selected),
             Kit.Tappable(new Node($"Remove{type}").Sized(new(Kit.LeastTarget)), () => Shop.UnEquipObj(type))
-                .With(Kit.Plate("Cross", Tone.Stop, 76, 76, Box.Round).With(Kit.Icon("Close", 46))).At(80, 66).As(out var remove));
+                .With(Kit.Plate("Cross", Tone.Stop, 76, 76, Box.Round).With(Kit.Icon("Close", 46)))
+                .At(80, 66).As(out var remove));
         return Kit.Tappable(tab, () => Shop.SetShop(type))
             .With(new BoutiqueUISelected { unequipBtn = remove, typeImg = icon, itemImg = selected });
     }
@@ -104,6 +104,8 @@ public static class BoutiqueScene
         static Node Price(string name, float width) =>
             Kit.Plate(name, Palette.Gold, width, 124, Box.Round).With(Kit.Title("", width - 50, 90, 60));
     }
+
+    static void OpenPicker() => PopUpManager.instance.OpenPopUp(PopUp.DogPicker);
 
     static void Ready()
     {

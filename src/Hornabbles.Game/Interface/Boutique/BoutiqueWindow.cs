@@ -127,7 +127,8 @@ public sealed class BoutiqueWindow : Component
     /// <summary>In the shop the new wearables come first, the latest of them at the front.</summary>
     List<BoutiqueSObject> List(eBoutiqueTypes type)
     {
-        var listed = BoutiqueManager.Catalogues[(int)type].Clothes.FindAll(one => BoutiqueManager.IsWereableUnlocked(one) != isShop);
+        var listed = BoutiqueManager.Catalogues[(int)type].Clothes
+            .FindAll(one => BoutiqueManager.IsWereableUnlocked(one) != isShop);
         return isShop ? [.. listed.Where(one => one.isNew).Reverse(), .. listed.Where(one => !one.isNew)] : listed;
     }
 

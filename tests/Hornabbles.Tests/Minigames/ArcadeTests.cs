@@ -117,6 +117,20 @@ public class ArcadeTests
     }
 
     [Fact]
+    public void A_ring_held_still_stays_and_a_leap_of_the_mouse_throws_it()
+    {
+        using var player = Open("VidiZuzaz");
+        var ring = Shown<RingBehaviour>().Single();
+        player.Hold(ring.Node.ScreenPosition, 0.3f);
+        Assert.True(ring.canDrag);
+
+        player.Press(ring.Node.ScreenPosition);
+        player.Wait(0.3f);
+        player.MoveTo(Screen.Size / 2);
+        Assert.False(ring.canDrag);
+    }
+
+    [Fact]
     public void Closing_the_help_again_and_again_leaves_one_schedule_of_mouths()
     {
         using var player = Open("Vavorovir");

@@ -72,9 +72,9 @@ public static class VavorovirScene
             Clip.Once("Reeling", 0.3f).Y(hook, Curve.Through(-CastDepth, 0)).Scale(line, 1, Curve.Through(sunk, 1))
                 .BlendIn(0).Then("roadStaysUp"));
         return new Node("Unicorn", rod,
-            Kit.Picture("Kit/Cloud", 380, 175).At(190, -230),
-            ArcadeDog.Build(300).At(190, -200).As(out ArcadeDog angler),
-            Booth.Picture("Vavorovir/Rod", 170).Pivoted(0.1f, 0.88f),
+            Kit.Picture("Kit/Cloud", 380, 175).At(200, -230),
+            Booth.Picture("Vavorovir/Rod", 200).Pivoted(0.1f, 0.88f),
+            ArcadeDog.Build(300).At(170, -200).As(out ArcadeDog angler),
             new Node("Bait", line, hook.With(new Node("Bubbles", bubbles))).As(out var bait),
             new UnicornMovement
             {

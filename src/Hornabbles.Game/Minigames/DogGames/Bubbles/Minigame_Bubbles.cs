@@ -35,7 +35,7 @@ public sealed class Minigame_Bubbles : Component, IPressHandler
     {
         if (finger is not null)
             Follow(Math.Clamp(finger.Position.X, 0, Screen.Width));
-        dog.Trot(IsPlaying);
+        dog.Keep(IsPlaying ? "Walk" : "Sit");
     }
 
     void Follow(float screenX)

@@ -38,7 +38,7 @@ public sealed class Minigame_Catch : Component
 
     protected override void OnEnable()
     {
-        dog.Trot(true);
+        dog.Keep("Walk");
         StartRoutine(Throw());
     }
 

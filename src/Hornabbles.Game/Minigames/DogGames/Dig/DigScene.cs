@@ -9,7 +9,7 @@ public static class DigScene
         return new Node("Dig", new Minigame_Dig { allHoles = holes },
             Booth.Backdrop("Dig"),
             Booth.Twinkles(),
-            ArcadeDog.Build(380).At(0, 440)).With(holes);
+            ArcadeDog.Build(380).At(0, 420)).With(holes);
     }
 
     public static Demo Explain()

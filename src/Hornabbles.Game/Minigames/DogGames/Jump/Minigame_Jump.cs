@@ -39,7 +39,7 @@ public sealed class Minigame_Jump : Component
         var t = isJumping ? (Time.Now - jumpMoment) / JumpLength : 0;
         dog.Node.Y = Ground.Y + 4 * t * (1 - t) * JumpHeight;
         dog.Node.Rotation = 16 * MathF.Sin(t * MathF.Tau);
-        dog.Trot(!isJumping);
+        dog.Keep(isJumping ? "Jump" : "Walk");
     }
 
     IEnumerable<Wait> Spawn()

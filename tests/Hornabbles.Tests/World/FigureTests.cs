@@ -30,7 +30,7 @@ public class FigureTests
             Assert.Equal((id, room), (data.UniqueID, data.roomID));
             Assert.NotNull(data.GetSprite());
             Assert.Equal(parts, data.textureDict.Keys.Order());
-            Assert.Subset(figure.FindAll<SpriteRenderer>().Select(part => part.Sprite).ToHashSet(), data.textureDict.Values.ToHashSet<Sprite?>());
+            Assert.Empty(data.textureDict.Values.Except(figure.FindAll<SpriteRenderer>().Select(part => part.Sprite)));
         }
         Assert.Equal(parts, Content.Data<CatData>("Visitors/Golden/CatData").textureDict.Keys.Order());
     }

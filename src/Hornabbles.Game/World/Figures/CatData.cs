@@ -6,6 +6,12 @@ public sealed class CatData : BaseGameData
     /// <summary>The width and height of <see cref="GetUnicornFace"/>, in canvas units.</summary>
     public const float FaceSize = 280;
 
+    public static readonly IReadOnlyList<string> allStrings =
+    [
+        "HangComponent", "HuntComponent", "IdleComponent", "LickComponent", "RestComponent", "SleepComponent",
+        "Stand2PawsComponent",
+    ];
+
     /// <summary>Tints the mouth.</summary>
     public Color faceColor { get; init; } = Color.White;
 
@@ -25,6 +31,8 @@ public sealed class CatData : BaseGameData
         .DistinctBy(part => part.Name.ToLowerInvariant()).ToDictionary(part => part.Name.ToLowerInvariant());
 
     string RoomFolder => $"AnimationSprites/Dogs/Room_{roomID:000}";
+
+    public static string GetFixedDicKey(int index) => $"{allStrings[index]}_";
 
     public override bool IsUnlocked() => VordaSave.GetFixedInt(FixedIntKeys.Cat_, UniqueID) != 0;
 

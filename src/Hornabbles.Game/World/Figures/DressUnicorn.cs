@@ -37,7 +37,7 @@ public sealed class DressUnicorn : Component
             Paint(part, data);
         foreach (var lashes in bEyesOutside)
             lashes.Color = data.eyesColor;
-        originalHorn = data.textureDict.GetValueOrDefault("horn", originalHorn!);
+        originalHorn = data.textureDict.GetValueOrDefault("horn") ?? originalHorn;
     }
 
     public void DressUp(int roomID)

@@ -62,7 +62,8 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
     Clip[] Gestures() =>
     [
         Gesture("Place", 0.7f, EyeLook.Happy, MouthLook.Grin)
-            .Turn(bones.Head, Through(6, -16, -10, 0)).Turn(bones.Trunk, Through(0, -6, -3, 0)).Y(bones.Whole, Through(0, 22, 8, 0)),
+            .Turn(bones.Head, Through(6, -16, -10, 0)).Turn(bones.Trunk, Through(0, -6, -3, 0))
+            .Y(bones.Whole, Through(0, 22, 8, 0)),
         Wagging(Gesture("Feed", 0.8f, EyeLook.Happy, MouthLook.Round), 2).FromAnywhere("Eat")
             .Turn(bones.Head, Through(0, 11, 4, 8, 3, 6, 0)).Scale(bones.Jaw, 1.2f, Wave(0.55f, 0.8f, 3, 0.25f)),
         Wagging(Gesture("Pet", 0.95f, EyeLook.Happy, MouthLook.Grin), 3)
@@ -70,7 +71,8 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
             .Turn(bones.NearHind, Wave(14, -12, 4)).Scale(bones.Whole, Through(1, 1.03f, 1), Through(1, 0.96f, 1)),
         Gesture("Bath", 0.9f, EyeLook.Shut, MouthLook.Round).FromAnywhere("Washing")
             .Turn(bones.Head, Wave(8, cycles: 4)).X(bones.Trunk, Wave(5, cycles: 4)).Turn(bones.Tail, Wave(20, cycles: 4))
-            .Turn(bones.Forelock, Wave(5, 0, 4, -0.2f)).Turn(bones.NearEar, Wave(24, 0, 4, -0.2f)).Turn(bones.FarEar, Wave(24, 0, 4, -0.2f)),
+            .Turn(bones.Forelock, Wave(5, 0, 4, -0.2f))
+            .Turn(bones.NearEar, Wave(24, 0, 4, -0.2f)).Turn(bones.FarEar, Wave(24, 0, 4, -0.2f)),
         Leaping(Gesture("Jump", 0.5f, EyeLook.Open, MouthLook.Grin)),
         Leaping(Gesture("JumpToPortal", 1.3f, EyeLook.Happy, MouthLook.Grin)),
     ];
@@ -78,7 +80,8 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
     Clip[] Gaits() =>
     [
         Act("Walk", 0.56f, EyeLook.Open, MouthLook.Smile)
-            .Turn(bones.NearFront, Wave(26)).Turn(bones.FarHind, Wave(26)).Turn(bones.FarFront, Wave(-26)).Turn(bones.NearHind, Wave(-26))
+            .Turn(bones.NearFront, Wave(26)).Turn(bones.FarHind, Wave(26))
+            .Turn(bones.FarFront, Wave(-26)).Turn(bones.NearHind, Wave(-26))
             .Y(bones.Trunk, Wave(4, 2, 2, 0.25f)).Turn(bones.Head, Wave(2, cycles: 2)).Turn(bones.Tail, Wave(8, cycles: 2)),
         Leaping(Act("Happy", 0.6f, EyeLook.Happy, MouthLook.Grin))
             .Y(bones.Whole, Through(0, 40, 52, 36, 0)).Scale(bones.Shadow, Through(1, 0.78f, 1)),
@@ -93,13 +96,15 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
     Clip[] Pastimes() =>
     [
         Sitting(Act("Sit", 3, EyeLook.Open, MouthLook.Smile)).Turn(bones.Head, Wave(2, 15)).Turn(bones.NearFront, 19),
-        Sitting(Act("Lick", 0.7f, EyeLook.Shut, MouthLook.Grin)).Turn(bones.Head, Wave(3, 33)).Turn(bones.NearFront, Wave(9, -78)),
+        Sitting(Act("Lick", 0.7f, EyeLook.Shut, MouthLook.Grin))
+            .Turn(bones.Head, Wave(3, 33)).Turn(bones.NearFront, Wave(9, -78)),
         Lying(Act("Rest", 4, EyeLook.Open, MouthLook.Smile)).Turn(bones.Head, Wave(2)),
         Drooping(Lying(Act("Sleep", 4, EyeLook.Shut, MouthLook.Smile)), 26).Turn(bones.Head, Wave(1, 9)).Y(bones.Head, -22),
         Act("Touch", 0.9f, EyeLook.Open, MouthLook.Round)
             .Turn(bones.FarFront, Through(-10, -85, -55, -85, -10)).Turn(bones.Head, Through(0, -6, -6, 0)),
         Act("Heroic", 1.2f, EyeLook.Cross, MouthLook.Grin).BlendIn(0.25f)
-            .Turn(bones.Trunk, Wave(2, -24)).Y(bones.Trunk, 42).Turn(bones.Head, 10).Turn(bones.NearHind, 24).Turn(bones.FarHind, 24)
+            .Turn(bones.Trunk, Wave(2, -24)).Y(bones.Trunk, 42).Turn(bones.Head, 10)
+            .Turn(bones.NearHind, 24).Turn(bones.FarHind, 24)
             .Turn(bones.NearFront, Wave(20, -40, 2)).Turn(bones.FarFront, Wave(-20, -40, 2)).Turn(bones.Tail, 20),
     ];
 

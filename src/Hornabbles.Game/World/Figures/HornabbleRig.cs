@@ -29,7 +29,8 @@ public static class HornabbleRig
             Lids = bones.Pictures(Skeleton.Lids)[0],
             Mouth = bones.Pictures(Skeleton.Mouth)[0],
         };
-        var figure = new Node("Figure", dress, new DoggoUI { dressOBJ = dress }, face, new FigureMotion(bones, face).Build(), bones.Root);
+        var animator = new FigureMotion(bones, face).Build();
+        var figure = new Node("Figure", dress, new DoggoUI { dressOBJ = dress }, face, animator, bones.Root);
         dress.SetRenderers();
         // Until it is told who it is, it is the first dog.
         dress.Paint(CatManager.GetCat(0, 0));

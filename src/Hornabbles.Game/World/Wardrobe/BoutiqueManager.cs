@@ -33,7 +33,8 @@ public static class BoutiqueManager
             SaveCatWear((int)WornKey(type), CatId, WearId);
     }
 
-    public static void SaveCatWear(int FixedKey, int CatId, int WearId) => VordaSave.SetFixedInt((FixedIntKeys)FixedKey, CatId, WearId);
+    public static void SaveCatWear(int FixedKey, int CatId, int WearId) =>
+        VordaSave.SetFixedInt((FixedIntKeys)FixedKey, CatId, WearId);
 
     static bool IsType(int type) => Enum.IsDefined((eBoutiqueTypes)type);
 

@@ -7,6 +7,8 @@ public sealed class BoutiqueSObject
 {
     const string SleeveMark = "sleeve";
 
+    IReadOnlyList<Sprite>? pictures;
+
     /// <summary>The number of its folder. In the save and in every lookup a wearable goes by its place in the list.</summary>
     public required int id { get; init; }
 
@@ -16,7 +18,7 @@ public sealed class BoutiqueSObject
     public required eCurrencyType currency { get; init; }
     public bool isNew { get; init; }
 
-    IReadOnlyList<Sprite> Pictures => field ??= Content.SpritesIn($"Boutique/{type}/{id:000}");
+    IReadOnlyList<Sprite> Pictures => pictures ??= Content.SpritesIn($"Boutique/{type}/{id:000}");
 
     public Sprite? GetFrontSprite() => Pictures.LastOrDefault(picture => !picture.Name.Contains(SleeveMark));
 
@@ -29,6 +31,12 @@ public sealed class BoutiqueSObject
     public Sprite? GetEyeInsideSprite() => Marked("_I_");
 
     public Sprite? GetEyeOutsideSprite() => Marked("_O_");
+
+    public void UnloadAll()
+    {
+        pictures = null;
+        Content.ReleaseUnused();
+    }
 
     Sprite? Marked(string mark) => Pictures.LastOrDefault(picture => picture.Name.Contains(mark));
 }

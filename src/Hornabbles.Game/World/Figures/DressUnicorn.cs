@@ -1,6 +1,6 @@
 namespace Hornabbles.World;
 
-/// <summary>Paints a figure as one dog and puts on what that dog wears. It shows what it was last told, and saves nothing.</summary>
+/// <summary>Paints a figure as one dog and puts on what that dog wears. It saves nothing.</summary>
 public sealed class DressUnicorn : Component
 {
     Sprite? originalHorn;

@@ -63,8 +63,11 @@ public static class LanguageWizard
 
     public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
 
+    /// <summary>Where the name that the player gave a dog is saved.</summary>
+    public static string DogNameKey(int id, int room) => $"DOGCUSTOMNAME_{id}Room_{room}";
+
     public static string GetDogName(int id, int room) =>
-        CustomName($"DOGCUSTOMNAME_{id}Room_{room}")
+        CustomName(DogNameKey(id, room))
         ?? RoomTexts.OfPets(room).Name(id)?[GetCurrentLanguageID()]
         ?? "";
 

@@ -27,6 +27,8 @@ static class GameScene
             windowLayer,
             world.With(GameEmmiterController.Build(), hud.WorldHand),
             homeDog,
+            CareScene.Build(windows),
+            ProfileScene.Build(windows),
             new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
             TutorialScene.Build(windows),
             PromptsScene.Build(windows),

@@ -27,7 +27,7 @@ public sealed class AlbumScene
             NewHornabble()).At(0, -30), MoreGamesButton(windows)).At(0, -60));
 
         windows.List(PopUp.RoomSelector, RoomSelectorScene.Build());
-        windows.List(PopUp.Catalogue, CatalogueScene.Build("Catalogue", dog => CanvasManager.instance.EnableCatInfo()));
+        windows.List(PopUp.Catalogue, CatalogueScene.Build("Catalogue", dog => CanvasManager.instance.EnableCatInfo(dog)));
         windows.List(PopUp.ItemLog, ItemLogScene.Build());
         SettingsScene.Build(windows);
         BoutiqueScene.Build(windows);

@@ -20,7 +20,8 @@ public sealed class CatLogSlot : Component
         (catId, unknown.Active, newDogBFDUI.Active) = (id, !isOwned, isOwned && id == Window.NewDog);
         Node.Get<Button>().Interactable = isOwned;
         Node.Get<Box>().Color = id == CatManager.HomeDogOf(room) ? Tone.Chosen : Palette.Lavender.WithAlpha(isOwned ? 1 : 0.55f);
-        nameLabel.UpdateText(isOwned ? LanguageWizard.GetDogName(id, room) : "");
+        nameLabel.Enabled = isOwned;
+        nameLabel.ShowDogName(id, room);
         if (newDogBFDUI.Active)
             Prefs.SetInt(ZEZ_NewDog.JustBoughtKey, CatLogWindow.NoDog);
         pivot.DestroyChildren();

@@ -27,6 +27,7 @@ public sealed class CanvasManager : Component
     public required Node alertAlbum { get; init; }
 
     public Button CurrencyButton => CurrencyGroup.Node.Get<Button>();
+    public CatInfoWindow CatInfo => Windows[PopUp.Profile]!.Get<CatInfoWindow>();
 
     static PopUpManager Windows => PopUpManager.instance;
 
@@ -66,6 +67,8 @@ public sealed class CanvasManager : Component
     public void EnableCatalogue() => Windows.OpenPopUp(PopUp.Catalogue);
 
     public void EnableCatInfo() => Windows.OpenPopUp(PopUp.Profile);
+
+    public void EnableCatInfo(int ID) => CatInfo.CallInfo(ID);
 
     public void EnableShareCatUI() => Windows.OpenPopUp(PopUp.Share);
 

@@ -17,5 +17,12 @@ public static class ExtensionMethods
         label.Text = text;
     }
 
+    /// <summary>The player may have typed the name, so tags in it show as they are.</summary>
+    public static void ShowDogName(this Label label, int dog, int room)
+    {
+        label.RichText = false;
+        label.UpdateText(LanguageWizard.GetDogName(dog, room));
+    }
+
     public static void UpdateText(this InputField field, string text) => (field.Label.Font, field.Text) = (LanguageWizard.CurrentFont, text);
 }

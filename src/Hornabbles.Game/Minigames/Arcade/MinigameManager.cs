@@ -134,6 +134,7 @@ public sealed class MinigameManager : Component
         var name = LanguageWizard.GetDogName(CatManager.HomeDogOf(room), room);
         var news = LanguageWizard.GetGameText(Game.rowIds.Notifications_cats_singular).Replace("¡", "").ToLower(Machine.Culture);
         var opening = LanguageWizard.currentLanguage == Language.Spanish ? "¡" : " ";
+        isDogBack.RichText = false;
         isDogBack.UpdateText($"{opening}{name} {news}", FontMaterialPack.Name);
     }
 }

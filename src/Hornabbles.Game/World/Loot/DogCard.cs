@@ -14,7 +14,7 @@ public sealed class DogCard : Component
         foreach (var background in backgrounds)
             background.Active = background == chosen;
         uiDOG.SetDog(id, room);
-        dogName.UpdateText(LanguageWizard.GetDogName(id, room));
+        dogName.ShowDogName(id, room);
         dogText.UpdateText(LanguageWizard.GetDogDescription(id, room));
     }
 

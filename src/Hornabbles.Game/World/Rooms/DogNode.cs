@@ -21,5 +21,10 @@ public sealed class DogNode : RoomNode, IClickHandler
 
     public void TriggerEnable() => Node.Active = true;
 
-    public void OnClick(PointerEvent pointer) => SoundManager.Play(Doggo.RandomBark());
+    public void OnClick(PointerEvent pointer)
+    {
+        SoundManager.Play(Doggo.RandomBark());
+        SceneNameManager.instance.SetName(LocalID);
+        SceneNameManager.instance.SetPosition(Node);
+    }
 }

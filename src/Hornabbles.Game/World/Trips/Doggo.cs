@@ -71,7 +71,7 @@ public sealed class Doggo : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (!Locked)
+        if (!Locked && !CatInteractionUI.OnInteraction)
             OnTap();
     }
 
@@ -154,6 +154,12 @@ public sealed class Doggo : Component, IClickHandler
         OnCatDeselected.Raise();
     }
 
+    public void CallMoodAction(eCatInteraction interaction)
+    {
+        CatOptionCanvas.SetGroupActive(eCatMenus.Mood, false);
+        CatInteraction.instance.CallCatInteraction(interaction);
+    }
+
     public void DisablePortal() => CatOptionCanvas.SetGroupActive(eCatMenus.Portal, false);
 
     public void ReloadRoom() => StartRoutine(CheckAndReload());
@@ -165,7 +171,11 @@ public sealed class Doggo : Component, IClickHandler
         coinPosition.Active = false;
     }
 
-    protected override void OnStart() => DoggoTimmer.onCatBack.Join(CatIsBack);
+    protected override void OnStart()
+    {
+        DoggoTimmer.onCatBack.Join(CatIsBack);
+        CatInfoWindow.NameChanged.Join(this, _ => CatOptionCanvas.DrawName());
+    }
 
     static IEnumerable<Wait> CheckAndReload()
     {
@@ -188,6 +198,7 @@ public sealed class Doggo : Component, IClickHandler
     void Show(int dog)
     {
         shownDogID = dog;
+        CatOptionCanvas.DrawName();
         if (CatManager.GetCat(dog, Room) is { } data)
             dogUI.Scale = dressOBJ.FillData(data, dog, Room);
     }

@@ -12,6 +12,8 @@ public static class HomeDogScene
     /// <summary>Where the dog's hooves are on the canvas.</summary>
     public static readonly Vector2 Ground = new(0, -900);
 
+    public static readonly Vector2 Middle = Ground + new Vector2(0, 320);
+
     const float DogHeight = 740;
     const float DuckDepth = -1400;
     const float DuckSeconds = 0.3f;
@@ -22,7 +24,8 @@ public static class HomeDogScene
         var stand = Stand(out var dogUI, out var transitions, out var bubble);
         var menus = hub.Add(new Node("DogMenus").At(Ground));
         menus.With(
-            new Node("DogInHouse", Menu().As(out CatMenuOptionsUI options), Heart(out var happiness)).As(out var inHouse),
+            new Node("DogInHouse", DogMenuScene.Build().As(out CatMenuOptionsUI options), Heart(out var happiness).As(out var heart))
+                .With(new InsideUI { heart = heart }).As(out var inHouse),
             Outside(out var timerUI, out var counter).Hidden().As(out var outside),
             Kit.Popping("ItemText", Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
                 .With(SharingScene.ShareButton(eTheftTypes.GenericItem).At(510, -250)).At(0, 920).As(out var itemText));
@@ -103,19 +106,6 @@ public static class HomeDogScene
     ];
 
     static bool IsOut(Animator animator) => animator.Bool("IsOut");
-
-    static Node Menu()
-    {
-        Node[] groups =
-        [
-            new Node("Portal").Hidden(),
-            Kit.Popping("Interactable",
-                Kit.Plate("NameTag", Palette.Cream, 520, 120, Box.Round).At(0, 790).As(out var tag).With(Kit.Text("", 440, 90).As(out Label name)),
-                Kit.Button(Game.rowIds.Dog_Act_Go, Tone.Go, () => Doggo.instance.SendToSteal(), 560).At(0, -230)),
-            new Node("Mood").Hidden(),
-        ];
-        return new Node("DogMenu", groups).With(new CatMenuOptionsUI { CanvasComponents = groups, NameTag = tag, NameLabel = name });
-    }
 
     static Node Heart(out DogHappyness happiness)
     {

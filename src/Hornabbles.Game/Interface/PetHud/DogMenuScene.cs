@@ -1,0 +1,68 @@
+namespace Hornabbles.Interface;
+
+/// <summary>The home dog's menu, laid out from its hooves: care down the left, pastimes down the right.</summary>
+public static class DogMenuScene
+{
+    const float ButtonSize = 200;
+
+    /// <summary>An arc that stays clear of the dog, top first, for the right side.</summary>
+    static readonly Vector2[] Arc = [new(500, 740), new(585, 460), new(560, 180)];
+
+    public static Node Build()
+    {
+        var frame = new Node("SelfieFrame").Sized(920, 1120).At(0, 400);
+        var logo = frame.Add(Kit.Icon("App", 150).Named("Logo").At(365, 465).Hidden());
+        var buttons = Kit.Popping("Interactable");
+        var selfie = frame.Add(new ZEZTakeScreenshotAndShare
+        {
+            rewardType = eTheftTypes.Selfie,
+            screeenShotArea = frame,
+            goToHide = [buttons],
+            goToShow = [logo],
+        });
+        Node[] care =
+        [
+            Care(eCatInteraction.Feed, Game.rowIds.Dog_Act_Treat, Palette.Sky),
+            Care(eCatInteraction.Pet, Game.rowIds.Dog_Act_Pet, Palette.Gold),
+            Care(eCatInteraction.Wash, Game.rowIds.Dog_Act_Wash, Palette.Mint),
+        ];
+        Node[] pastimes =
+        [
+            Round("Icons/Boutique", Game.rowIds.Dog_Act_Dress, Palette.Pink, () => PopUpManager.instance.OpenPopUp(PopUp.Boutique)),
+            Round("Icons/Camera", Game.rowIds.Dog_Act_Selfie, Palette.Lilac, selfie.TakeScreenshot),
+            Round("Icons/Games", Game.rowIds.Dog_Act_Play, Palette.Sky, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser)),
+        ];
+        buttons.With(
+                NameTag(CatMenuOptionsUI.CallCatInfo).At(0, 880).As(out var tag).As(out Label name),
+                Side("Care", -1, care),
+                new Node("Before", SendButton()).As(out var before),
+                new Node("After", SendButton(), Side("Pastimes", 1, pastimes)).As(out var after))
+            .With(new DogMenuShow { before = before, after = after });
+
+        Node[] groups = [new Node("Portal").Hidden(), buttons, new Node("Mood").Hidden()];
+        return new Node("DogMenu", [frame, .. groups])
+            .With(new CatMenuOptionsUI { CanvasComponents = groups, InteractionButtons = care, NameTag = tag, NameLabel = name });
+    }
+
+    /// <summary>A dog's name, as the way to its profile.</summary>
+    public static Node NameTag(Action clicked) => Kit.Tappable(Kit.Plate("NameTag", Palette.Cream, 560, 124, Box.Round), clicked)
+        .With(Kit.Text("", 400, 90).At(-36, 0), Kit.Icon("Pencil", 72).At(208, 0));
+
+    /// <summary>A picture button with its caption across the foot.</summary>
+    public static Node Round(string picture, Game.rowIds caption, Color tone, Action clicked) =>
+        Kit.Tappable(Kit.Plate(caption.ToString(), tone, ButtonSize, ButtonSize, Box.Round), clicked).With(
+            new Node("Halo", new Box(Color.White.WithAlpha(0.55f), Box.Round)).Sized(new Vector2(ButtonSize - 46)),
+            Kit.Picture(picture, 146, 146).At(0, 8),
+            Kit.Title(caption, 250, 64, 52).At(0, -102));
+
+    static Node Care(eCatInteraction care, Game.rowIds caption, Color tone) => Round(CareScene.ToolOf(care), caption, tone, () =>
+    {
+        Doggo.instance.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, false);
+        Doggo.instance.CallMoodAction(care);
+    });
+
+    static Node Side(string name, int side, Node[] buttons) =>
+        new(name, buttons.Zip(Arc, (button, place) => button.At(side * place.X, place.Y)));
+
+    static Node SendButton() => Kit.Button(Game.rowIds.Dog_Act_Go, Tone.Go, () => Doggo.instance.SendToSteal(), 560).At(0, -230);
+}

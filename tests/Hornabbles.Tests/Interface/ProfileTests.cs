@@ -1,4 +1,3 @@
-using Hornabbles.Engine.Input;
 using Hornabbles.Interface;
 using Hornabbles.Localization;
 using Hornabbles.World;

@@ -3,10 +3,10 @@ namespace Hornabbles.Interface;
 /// <summary>The home dog's menu, laid out from its hooves: care down the left, pastimes down the right.</summary>
 public static class DogMenuScene
 {
-    const float ButtonSize = 200;
+    const float ButtonSize = 216;
 
     /// <summary>An arc that stays clear of the dog, top first, for the right side.</summary>
-    static readonly Vector2[] Arc = [new(500, 740), new(585, 460), new(560, 180)];
+    static readonly Vector2[] Arc = [new(520, 720), new(585, 430), new(570, 140)];
 
     public static Node Build()
     {
@@ -33,7 +33,7 @@ public static class DogMenuScene
             Round("Icons/Games", Game.rowIds.Dog_Act_Play, Palette.Sky, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser)),
         ];
         buttons.With(
-                NameTag(CatMenuOptionsUI.CallCatInfo).At(0, 880).As(out var tag).As(out Label name),
+                NameTag(CatMenuOptionsUI.CallCatInfo).At(0, 850).As(out var tag).As(out Label name),
                 Side("Care", -1, care),
                 new Node("Before", SendButton()).As(out var before),
                 new Node("After", SendButton(), Side("Pastimes", 1, pastimes)).As(out var after))
@@ -50,10 +50,11 @@ public static class DogMenuScene
 
     /// <summary>A picture button with its caption across the foot.</summary>
     public static Node Round(string picture, Game.rowIds caption, Color tone, Action clicked) =>
-        Kit.Tappable(Kit.Plate(caption.ToString(), tone, ButtonSize, ButtonSize, Box.Round), clicked).With(
-            new Node("Halo", new Box(Color.White.WithAlpha(0.55f), Box.Round)).Sized(new Vector2(ButtonSize - 46)),
-            Kit.Picture(picture, 146, 146).At(0, 8),
-            Kit.Title(caption, 250, 64, 52).At(0, -102));
+        Kit.Tappable(new Node(caption.ToString()).Sized(240, 260), clicked).With(
+            Kit.Plate("Disc", tone, ButtonSize, ButtonSize, Box.Round).At(0, 24).With(
+                new Node("Halo", new Box(Color.White.WithAlpha(0.55f), Box.Round)).Sized(new Vector2(ButtonSize - 50)),
+                Kit.Picture(picture, 156, 156).At(0, 10)),
+            new Node("Caption", new Box(Palette.Plum, Box.Round), Kit.Title(caption, 200, 58, 48)).Sized(230, 72).At(0, -92));
 
     static Node Care(eCatInteraction care, Game.rowIds caption, Color tone) => Round(CareScene.ToolOf(care), caption, tone, () =>
     {

@@ -51,7 +51,7 @@ public sealed class SceneNameManager : Component
     {
         Instance.Publish(this);
         // Left up, it would open the profile of a dog that the next room may not have.
-        RoomController.OnRoomUnloaded.Join(this, _ => sceneNameUI.Active = false);
+        RoomController.OnRoomLoaded.Join(this, _ => sceneNameUI.Active = false);
     }
 
     protected override void OnStep()

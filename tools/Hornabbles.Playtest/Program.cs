@@ -15,6 +15,7 @@ try
     {
         case ["sheet", var file, _, ..]: ContactSheet.Write(file, args[2..]); break;
         case ["sounds", var folder]: WaveFiles.Write(folder); break;
+        case ["bench"]: Bench.Run(Console.Out); break;
         default: Play(args.Chunk(2).Aggregate(new PlaytestOptions(), With)); break;
     }
     return 0;

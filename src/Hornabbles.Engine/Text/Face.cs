@@ -30,6 +30,9 @@ sealed class Face : IDisposable
 
     public float CapHeight { get; }
 
+    /// <summary>How far the strokes are thickened: the main face's boldest weight is still thin beside the pictures' outlines.</summary>
+    public float Heft => typeface.FamilyName == Text.Font.Default.Families[0] ? 0.016f : 0;
+
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);
 
     public SKFont CreateFont(float size) => new(typeface, size)

@@ -7,7 +7,7 @@ sealed class Lettering : IDisposable
 {
     const float UnderlineDrop = 0.12f, UnderlineThickness = 0.07f, ItalicSkew = -0.2f;
 
-    readonly List<(SKTextBlob Glyphs, SKRect? Underline, SKColor? Color)> runs = [];
+    readonly List<(SKTextBlob Glyphs, SKRect? Underline, SKColor? Color, float Heft)> runs = [];
     readonly float size;
     readonly SKRect ink;
     readonly SKPaint paint;
@@ -40,11 +40,10 @@ sealed class Lettering : IDisposable
         if (material.OutlineWidth > 0)
             DrawBacking(canvas, material.OutlineRgba, material.OutlineWidth);
 
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var (glyphs, underline, own) in runs)
+        foreach (var (glyphs, underline, own, heft) in runs)
         {
             paint.Color = own?.WithAlpha((byte)(own.Value.Alpha * color.Alpha / byte.MaxValue)) ?? color;
-            DrawRun(canvas, glyphs, underline);
+            DrawRun(canvas, glyphs, underline, heft);
         }
         canvas.RestoreToCount(saved);
     }
@@ -54,14 +53,14 @@ sealed class Lettering : IDisposable
     void DrawBacking(SKCanvas canvas, uint rgba, float reach)
     {
         paint.Color = uint.RotateRight(rgba, 8);
-        paint.Style = SKPaintStyle.StrokeAndFill;
-        paint.StrokeWidth = 2 * reach * size;
-        foreach (var (glyphs, underline, _) in runs)
-            DrawRun(canvas, glyphs, underline);
+        foreach (var (glyphs, underline, _, heft) in runs)
+            DrawRun(canvas, glyphs, underline, heft + reach);
     }
 
-    void DrawRun(SKCanvas canvas, SKTextBlob glyphs, SKRect? underline)
+    void DrawRun(SKCanvas canvas, SKTextBlob glyphs, SKRect? underline, float swell)
     {
+        paint.Style = swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = 2 * swell * size;
         canvas.DrawText(glyphs, 0, 0, paint);
         if (underline is { } bar)
             canvas.DrawRect(bar, paint);
@@ -85,6 +84,6 @@ sealed class Lettering : IDisposable
         var width = run.Reverse().SkipWhile(cell => cell.IsSpace).Sum(cell => cell.Width);
         var underline = SKRect.Create(0, UnderlineDrop, width, UnderlineThickness).Placed(size, origin);
         if (builder.Build() is { } blob)
-            runs.Add((blob, style.Underline ? underline : null, style.Color));
+            runs.Add((blob, style.Underline ? underline : null, style.Color, run[0].Face!.Heft));
     }
 }

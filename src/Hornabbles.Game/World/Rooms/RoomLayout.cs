@@ -9,12 +9,7 @@ public sealed record RoomLayout(
 
     public static readonly Vector2 BackdropSize = new(1800, 1600);
 
-    public static RoomLayout Of(int room) => Content.FindData<RoomLayout>($"Rooms/Room_{room}/room") ?? Unpainted;
-
-    // Until every room has its layout.
-    static RoomLayout Unpainted => new([], [], new() { At = new(1100, 700) }, new("sparkle", 0), new(700, 900), [new(900, 800)],
-        [.. Enumerable.Range(0, 101).Select(id => new Placement { At = new(150 + id % 11 * 150, 300 + id / 11 * 110), Size = 110 })],
-        [.. Enumerable.Range(0, 15).Select(id => new Placement { At = new(150 + id * 105, 1350), Size = 150 })]);
+    public static RoomLayout Of(int room) => Content.Data<RoomLayout>($"Rooms/Room_{room}/room");
 
     public static Vector2 ToWorld(Vector2 pixel) => (pixel - BackdropSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 }

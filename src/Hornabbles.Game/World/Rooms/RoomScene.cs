@@ -19,7 +19,7 @@ public sealed class RoomScene(int room)
     Node Build() => new Node($"Room_{room}",
             new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
             new Node("Props", layout.Props.Select(Prop)),
-            layout.Puzzle.Picture is null ? null : Puzzle(),
+            Puzzle(),
             new Node("Items", layout.Items.Select(Item)).As(out var items),
             new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
             new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),

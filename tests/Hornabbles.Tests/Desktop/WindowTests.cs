@@ -1,0 +1,36 @@
+using Hornabbles.Interface;
+
+namespace Hornabbles.Tests.Desktop;
+
+public class WindowTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_real_window_draws_takes_the_mouse_and_the_back_key_and_quits(bool useOpenGL)
+    {
+        using var saved = new Save().Play();
+        saved.App.Dispose();
+        using var window = new RealWindow();
+        var game = window.Start(saved.DataFolder, useOpenGL);
+        window.WaitFor(170, 49, Palette.Cream);
+        var second = window.Start(saved.DataFolder);
+        Assert.Contains("already", second.StandardError.ReadToEnd());
+
+        window.Click(400, 400);
+        window.Send("key", "Escape");
+        window.WaitFor(425, 540, Tone.Go);
+        window.Click(366, 536);
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var game = RealWindow.Start(Path.GetTempPath(), display: "");
+        Assert.Equal("Hornabbles needs a display, and found none.", game.StandardError.ReadToEnd().TrimEnd());
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+    }
+}

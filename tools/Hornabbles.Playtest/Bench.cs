@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using Hornabbles.Interface;
+using Hornabbles.World;
+using SkiaSharp;
+
+namespace Hornabbles.Playtest;
+
+/// <summary>The performance table: the fullest room, at 540 by 960, drawn by the processor.</summary>
+sealed class Bench(Player player, TextWriter output)
+{
+    const int Frames = 1200;
+    const int FullestRoom = 3;
+    const float Megabyte = 1 << 20;
+
+    static readonly Rect Viewport = new(0, 0, 540, 960);
+
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
+
+    SKCanvas Target => field ??= surface.Canvas;
+
+    public static void Run(TextWriter output)
+    {
+        var save = new Save { Room = FullestRoom, Trips = 40, Everything = true };
+        using var player = new Player(new() { Saved = save.Keys() });
+        new Bench(player, output).Measure();
+    }
+
+    static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Percentile(IReadOnlyList<double> samples, int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
+
+    static double Resident()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    void Measure()
+    {
+        Frame();
+        var firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        player.WaitForRoom();
+        Pan(Frame);
+        var (frames, logic, floor) = (new List<double>(), new List<double>(), new List<double>());
+        var bare = new BareDrawing(Target, Viewport);
+        Pan(() =>
+        {
+            logic.Add(Milliseconds(Logic));
+            frames.Add(logic[^1] + Milliseconds(Draw));
+            bare.TakeWhatIsShown();
+            floor.Add(Milliseconds(bare.Draw));
+        });
+        Print("frame_p99", Percentile(frames, 99), "ms");
+        Print("frame_over_floor", Percentile(frames, 50) / Percentile(floor, 50), "x");
+        Print("logic_p50", Percentile(logic, 50), "ms");
+        Print("idle_alloc", IdleAllocation(), "bytes");
+        Print("room_change", Enumerable.Range(0, 2 * RoomController.TotalRooms).Max(LongestFrameOfRoomChange), "ms");
+        var memory = Environment.WorkingSet / Megabyte;
+        Print("minigame_p99", SlowestGame(), "ms");
+        Print("first_frame", firstFrame, "ms");
+        Print("memory", memory, "MB");
+        Print("memory_growth", MemoryGrowth(), "MB");
+    }
+
+    void Print(string name, double value, string unit) => output.WriteLine($"{name} {value:0.##} {unit}");
+
+    void Logic() => player.WaitFrames(1);
+
+    void Draw() => player.App.Draw(Target, Viewport);
+
+    void Frame()
+    {
+        Logic();
+        Draw();
+    }
+
+    /// <summary>One long drag that sweeps the whole room.</summary>
+    void Pan(Action frame)
+    {
+        var start = player.Sight.Locate(nameof(CameraDrag));
+        player.Press(start);
+        for (var i = 0; i < Frames; i++)
+        {
+            var turn = MathF.Tau * i / Frames;
+            player.App.Input.Move(start + new Vector2(1150 * MathF.Sin(2 * turn), 560 * MathF.Sin(3 * turn)));
+            frame();
+        }
+        player.Release(start);
+        player.Wait(2);
+    }
+
+    double IdleAllocation()
+    {
+        Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            player.App.RunFrame();
+            Draw();
+        }
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+    }
+
+    double LongestFrameOfRoomChange(int change)
+    {
+        CanvasManager.instance.CallCanvasLoadRoom(change % RoomController.TotalRooms);
+        return Enumerable.Range(0, 120).Max(_ => Milliseconds(Frame));
+    }
+
+    /// <summary>Opens each game of the chooser in turn, and pokes at it.</summary>
+    double SlowestGame()
+    {
+        player.SendDog();
+        player.Choose("Games");
+        var games = player.Sight.Tappables().Select(button => button.Node)
+            .Where(node => node.IsWithin(PopUpManager.instance[PopUp.ArcadeChooser]!) && node.Name != "Close").ToArray();
+        return games.Max(game =>
+        {
+            PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser);
+            player.Choose(game.Name);
+            player.Wait(2);
+            player.Tap(Screen.Size / 2);
+            var samples = Enumerable.Range(0, Frames / 2).Select(Poke).Skip(60).ToArray();
+            player.Restart();
+            return Percentile(samples, 99);
+        });
+
+        double Poke(int frame)
+        {
+            var point = new Vector2(540 + 300 * MathF.Sin(frame / 40f), 700 - frame % 60 * 4);
+            switch (frame % 60)
+            {
+                case 0: player.App.Input.Press(point); break;
+                case 40: player.App.Input.Release(point); break;
+                default: player.App.Input.Move(point); break;
+            }
+            return Milliseconds(Frame);
+        }
+    }
+
+    double MemoryGrowth()
+    {
+        var early = 0.0;
+        for (var change = 1; change <= 500; change++)
+        {
+            RoomController.LoadRoom(change % RoomController.TotalRooms);
+            player.WaitFrames(4);
+            Draw();
+            player.Log.Clear();
+            if (change == 20)
+                early = Resident();
+        }
+        return Resident() - early;
+    }
+}

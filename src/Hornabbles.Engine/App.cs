@@ -85,11 +85,11 @@ public sealed class App : IDisposable
         Saved.Commit();
     }
 
-    /// <summary>Draws the game into <paramref name="viewport"/>, given in the canvas's pixels with y down.</summary>
+    /// <summary>Draws a live frame into <paramref name="viewport"/>, given in the canvas's pixels with y down.</summary>
     public void Draw(SKCanvas canvas, Rect viewport)
     {
         Enter();
-        State<Renderer>().DrawScreen(canvas, viewport);
+        State<Renderer>().DrawLive(canvas, viewport);
     }
 
     public void Pause()

@@ -113,6 +113,8 @@ public sealed class Painter : IDisposable
             return;
         var excess = MathF.Sqrt(size.X * size.Y / mostPixels);
         var raster = excess > 1 ? rasters.Get(sprite, scale / excess, exact: false) : rasters.Get(sprite, scale, resting);
+        if (raster is null)
+            return;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint);
 

@@ -7,11 +7,11 @@ namespace Hornabbles.Engine.Rendering;
 public static class Photo
 {
     public static Sprite OfScreen(int width = Screen.Width, int height = Screen.Height) =>
-        Take(width, height, canvas => App.Current.Draw(canvas, Screen.Letterbox(width, height)));
+        Take(width, height, canvas => App.State<Renderer>().DrawScreen(canvas, Screen.Letterbox(width, height)));
 
     /// <summary>A rectangle of the screen, pixel for pixel.</summary>
     public static Sprite OfScreen(Rect area) => Take((int)MathF.Round(area.Width), (int)MathF.Round(area.Height), canvas =>
-        App.Current.Draw(canvas, new Rect(-area.X, area.Max.Y - Screen.Height, Screen.Width, Screen.Height)));
+        App.State<Renderer>().DrawScreen(canvas, new Rect(-area.X, area.Max.Y - Screen.Height, Screen.Width, Screen.Height)));
 
     /// <summary>The room without the interface, as a second camera with <paramref name="view"/> sees it.</summary>
     public static Sprite OfWorld(View view, int width, int height) => Take(Stage.Current.Root, width, height,

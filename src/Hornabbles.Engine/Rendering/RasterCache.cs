@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
@@ -23,17 +24,39 @@ sealed class RasterCache : IDisposable
     const float MostShrink = 2f;
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly Dictionary<Sprite, Task<Raster>> coming = [];
     long draws;
+    long drawBegan;
 
-    public void BeginDraw() => draws++;
+    /// <summary>
+    /// In a live frame only so much time goes into new rasters, and what is left out appears a frame or two later.
+    /// Unset for a picture that is kept.
+    /// </summary>
+    public TimeSpan? Budget { get; set; }
+
+    /// <summary>The window's pixels to one of the screen's; 0 until a live frame has been drawn.</summary>
+    public float WindowScale { get; set; }
+
+    public void BeginDraw() => (draws, drawBegan) = (draws + 1, Stopwatch.GetTimestamp());
+
+    /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
+    public void Prepare(Sprite sprite, float screenScale)
+    {
+        var scale = new Vector2(screenScale * WindowScale);
+        if (WindowScale > 0 && !rasters.ContainsKey(sprite) && !coming.ContainsKey(sprite))
+            coming[sprite] = Task.Run(() => new Raster(sprite.Rasterize(scale), scale));
+    }
 
     /// <param name="exact">Whether only this very scale will do; otherwise any sharp enough raster is taken.</param>
-    public Raster Get(Sprite sprite, Vector2 scale, bool exact)
+    public Raster? Get(Sprite sprite, Vector2 scale, bool exact)
     {
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
-        var raster = Best(known, scale, exact) ?? Add(known, sprite, exact ? scale : Roomy(scale));
-        raster.LastUsed = draws;
+        if (coming.Remove(sprite, out var prepared))
+            known.Add(prepared.Result);
+        var raster = Best(known, scale, exact)
+            ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget ? known.LastOrDefault() : Add(known, sprite, exact ? scale : Roomy(scale)));
+        raster?.LastUsed = draws;
         return raster;
     }
 

@@ -6,16 +6,27 @@ namespace Hornabbles.Engine.Rendering;
 sealed class Renderer : IDisposable
 {
     static readonly SKColor Background = new(0x4A, 0x2B, 0x5C);
+    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(30);
 
     readonly DisplayList list = new();
     readonly Painter painter = new();
     readonly SKRoundRect roundedClip = new();
 
+    public void DrawLive(SKCanvas canvas, Rect viewport)
+    {
+        var rasters = App.State<RasterCache>();
+        (rasters.Budget, rasters.WindowScale) = (RasterBudget, viewport.Height / Screen.Height);
+        DrawScreen(canvas, viewport);
+        rasters.Budget = null;
+    }
+
     public void DrawScreen(SKCanvas canvas, Rect viewport)
     {
-        canvas.Clear(Background);
         list.Capture();
-        Draw(canvas, viewport, Screen.ToViewport(viewport));
+        var solid = TopSolid();
+        if (solid < 0 || viewport.Min != Vector2.Zero)
+            canvas.Clear(Background);
+        Draw(canvas, viewport, Screen.ToViewport(viewport), Math.Max(0, solid));
     }
 
     /// <summary>Draws a subtree into a picture, without the canvases that it holds.</summary>
@@ -32,13 +43,27 @@ sealed class Renderer : IDisposable
         roundedClip.Dispose();
     }
 
-    void Draw(SKCanvas canvas, Rect viewport, in Matrix3x2 toPixels)
+    /// <summary>The topmost graphic that hides the whole screen, or -1.</summary>
+    int TopSolid()
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] is { Graphic: { IsSolid: true, Alpha: >= 1 }, Opacity: >= 1, ClipRadius: 0, ToScreen.M12: 0 } shown
+                && shown.Area is { Width: > Screen.Width - 1, Height: > Screen.Height - 1 })
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    void Draw(SKCanvas canvas, Rect viewport, in Matrix3x2 toPixels, int first = 0)
     {
         var frame = Time.FrameCount;
         var depth = canvas.Save();
         var clip = default(Rect);
         painter.Begin(canvas, viewport);
-        for (var i = 0; i < list.Count; i++)
+        for (var i = first; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)

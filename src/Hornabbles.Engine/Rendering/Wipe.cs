@@ -17,6 +17,8 @@ public sealed class Wipe : Graphic
     /// <summary>From 0, clear, to 1, covered.</summary>
     public float Threshold { get; set; }
 
+    public override bool IsSolid => Threshold >= 1;
+
     protected internal override void Draw(Painter painter)
     {
         if (Threshold <= 0)

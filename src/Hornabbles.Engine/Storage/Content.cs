@@ -45,6 +45,9 @@ public static class Content
     public static string? FindText(string path, string ending = ".txt") =>
         File.Exists(FileOf(path, ending)) ? File.ReadAllText(FileOf(path, ending)) : null;
 
+    /// <summary>Gets a large picture ready in the background, to be shown at so many screen pixels to each of its own.</summary>
+    public static void Prepare(Sprite sprite, float screenScale) => App.State<RasterCache>().Prepare(sprite, screenScale);
+
     /// <summary>Frees the pixels of every picture that is not on screen. They come back when it is next drawn.</summary>
     public static void ReleaseUnused() => App.State<RasterCache>().ReleaseUnused();
 

@@ -22,6 +22,8 @@ public sealed class Box : Graphic
     /// <summary>What the colour is multiplied by on the lip.</summary>
     public Color LipShade { get; set; } = new(0.82f, 0.78f, 0.88f);
 
+    public override bool IsSolid => CornerRadius == 0;
+
     protected internal override void Draw(Painter painter)
     {
         var face = Bounds.Grown(-OutlineWidth / 2);

@@ -53,7 +53,7 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Waits for a pixel of the window to take a colour.</summary>
     public void WaitFor(int x, int y, Color color) =>
-        Assert.True(SpinWait.SpinUntil(() => PixelAt(x, y) == color, TimeSpan.FromMinutes(1)), $"{x},{y} is {PixelAt(x, y)}");
+        Assert.True(SpinWait.SpinUntil(() => PixelAt(x, y) == color, TimeSpan.FromSeconds(40)), $"{x},{y} is {PixelAt(x, y)}");
 
     public void Dispose()
     {

@@ -39,7 +39,7 @@ public static class BootScene
 
     static Node Splash() => Canvas.Create("Splash", Layers.Boot, new Group(),
             new Box(Palette.Lilac) { CatchesPointer = true },
-            new Node("Picture", new Image { Fit = ImageFit.Stretch }).Sized(Canvas.Size).Hidden().As(out Image picture),
+            new Node("Picture", new Image { Fit = ImageFit.Stretch, IsSolid = true }).Sized(Canvas.Size).Hidden().As(out Image picture),
             Kit.Picture("BasicPackage/Title", 1300, 420).At(0, 930),
             new Node("Studio", Kit.Picture("BasicPackage/Studio", 130, 130).At(-190, 0), Kit.Title("Tallowmere", 380, 80, 56).At(70, 0))
                 .At(0, -1170).As(out var logo),

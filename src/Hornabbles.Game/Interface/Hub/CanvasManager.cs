@@ -37,6 +37,7 @@ public sealed class CanvasManager : Component
     public void CallCanvasLoadRoom(int room, Action? halfCall = null)
     {
         (roomToLoad, HalfLoadCall) = (room, halfCall);
+        RoomScene.Prepare(Math.Max(0, room));
         Transition.FadeIn(CallFadeOutAndLoad);
     }
 

@@ -81,7 +81,7 @@ public static partial class Kit
 
     /// <summary>Dims everything behind it, and stops the pointer.</summary>
     public static Node Shade(float alpha = 0.6f) =>
-        new Node("Shade", new Box(Palette.Plum.WithAlpha(alpha)) { CatchesPointer = true }).Sized(Canvas.Size);
+        new Node("Shade", new Box(Palette.Dusk.WithAlpha(alpha)) { CatchesPointer = true }).Sized(Canvas.Size);
 
     public static Node Row(params IEnumerable<SceneObject?> children) => Row(Gap, children);
 

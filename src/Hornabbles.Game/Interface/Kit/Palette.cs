@@ -14,6 +14,9 @@ public static class Palette
     /// <summary>What is missing or switched off.</summary>
     public static readonly Color Faint = Color.Hex(0xD3BCE0);
 
+    /// <summary>Laid over what a window covers.</summary>
+    public static readonly Color Dusk = Color.Hex(0x5B3A9B);
+
     public static readonly Color Pink = Color.Hex(0xFF8FC0);
     public static readonly Color Mint = Color.Hex(0x5FD6A4);
     public static readonly Color Lilac = Color.Hex(0xB79CFF);

@@ -9,7 +9,8 @@ public static class Booth
 
     public static Node Picture(string path, float width, float height) => Kit.Picture($"Minigames/{path}", width, height);
 
-    public static Node Backdrop(string game) => Picture($"{game}/Backdrop", Canvas.Width, Canvas.Height);
+    public static Node Backdrop(string game) =>
+        new Node("Backdrop", new Image(Content.Sprite($"Minigames/{game}/Backdrop")) { IsSolid = true }).Sized(Canvas.Size);
 
     /// <summary>The whole screen as one button.</summary>
     public static Node Table(Action<PointerEvent> pressed) =>

@@ -21,7 +21,7 @@ public sealed class HouseAds : IAdMediation
         var video = Canvas.Create("Video", Layers.System);
         Stage.Current.Scene.Add(video.With(
             new BackKeyTrap(() => End(video, watched: false)),
-            new Image(Content.Sprite("BasicPackage/Splash")) { Fit = ImageFit.Stretch, CatchesPointer = true },
+            new Image(Content.Sprite("BasicPackage/Splash")) { Fit = ImageFit.Stretch, IsSolid = true, CatchesPointer = true },
             Parade(),
             Kit.Pulsing(Kit.Picture("BasicPackage/Title", 1200, 388).At(0, 800), 0.03f),
             Kit.Plate("Tag", Palette.Gold, 220, 110, 36).At(-570, 1170).With(Kit.Text(Game.rowIds.General_Ad, 180, 80)),

@@ -2,6 +2,8 @@ namespace Hornabbles.World;
 
 public sealed class RoomData : BaseGameData
 {
+    public const float UsualZoom = 5;
+
     /// <summary>Half the side of the square in which the golden pet turns up.</summary>
     const float CentralReach = 3.7f;
 
@@ -9,7 +11,7 @@ public sealed class RoomData : BaseGameData
     public required Rect Bounds { get; init; }
 
     /// <summary>The camera's size at its widest.</summary>
-    public float maxZoomValue { get; init; } = 5;
+    public float maxZoomValue { get; init; } = UsualZoom;
 
     public List<int> UnlockedItems { get; private set; } = [];
     public List<int> LockedItems { get; private set; } = [];

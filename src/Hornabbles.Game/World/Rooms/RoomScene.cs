@@ -3,6 +3,7 @@ namespace Hornabbles.World;
 /// <summary>Builds a room from its layout.</summary>
 public sealed class RoomScene(int room)
 {
+    const string Backdrop = "Backdrop";
     const int SceneryOrder = -1;
 
     /// <summary>Where an item's picture touches the ground.</summary>
@@ -15,6 +16,10 @@ public sealed class RoomScene(int room)
         foreach (var room in Enumerable.Range(0, RoomController.TotalRooms))
             Templates.Register(RoomController.TemplatePath(room), () => new RoomScene(room).Build());
     }
+
+    /// <summary>Call a moment before a room loads: its backdrop takes many frames' time to paint.</summary>
+    public static void Prepare(int room) => Content.Prepare(
+        Content.Sprite($"Rooms/Room_{room}/Scenery/{Backdrop}"), Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
 
     Node Build() => new Node($"Room_{room}",
             new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
@@ -53,6 +58,7 @@ public sealed class RoomScene(int room)
     {
         PixelsPerUnit = RoomLayout.PixelsPerUnit * naturalWidth / (place.Size ?? naturalWidth),
         FlipX = place.Flip,
+        IsSolid = place.Picture == Backdrop,
     };
 
     static Node Logo() => new Node("Logo", new SpriteRenderer(Content.Sprite("Icons/App")) { PixelsPerUnit = 200 })

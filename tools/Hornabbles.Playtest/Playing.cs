@@ -10,7 +10,7 @@ public static class Playing
         public void WaitForRoom()
         {
             player.WaitUntil(() => RoomController.CurrentRoom is not null);
-            player.WaitFor(nameof(CameraDrag));
+            player.WaitUntil(() => player.Sees(nameof(CameraDrag)) || player.Sees("DailyChest"));
         }
 
         /// <summary>Waits for a target to be in reach, taps it, and lets what it opens settle.</summary>

@@ -5,6 +5,8 @@ namespace Hornabbles.Playtest;
 /// <summary>The save of a player who is past the tutorial: <c>new Save { Trips = 9, Gems = 30 }.Play()</c>.</summary>
 public sealed record Save
 {
+    const string ChestDateKey = "GEMDOG_SPAWNDATE";
+
     public int Trips { get; init; } = 8;
     public int Coins { get; init; }
     public int Gems { get; init; }
@@ -21,6 +23,9 @@ public sealed record Save
     /// <summary>Every room, item and dog is owned.</summary>
     public bool Everything { get; init; }
 
+    /// <summary>Unless it waits, the daily chest is taken for good, so that it opens over nothing.</summary>
+    public bool ChestWaits { get; init; }
+
     public Dictionary<string, object> Also { get; init; } = [];
 
     public Dictionary<string, object> Keys()
@@ -36,6 +41,8 @@ public sealed record Save
         ];
         var keys = flags.ToDictionary(flag => flag, object (_) => 1);
         (keys["TravelTimes"], keys["gold"], keys["gems"], keys["LastRoom"], keys["PlayerAge"]) = (Trips, Coins, Gems, Room, 30);
+        if (!ChestWaits)
+            (keys["DailyRewardUsed"], keys["SavedTime_Key_0"], keys[ChestDateKey]) = (1, ChestDateKey, "01/01/2100 18:00:00");
         foreach (var (key, value) in Also)
             keys[key] = value;
         return keys;

@@ -18,6 +18,8 @@ static class GameScene
         var homeDog = HomeDogScene.Build(hub);
         ArcadeScene.Build(windows);
         var hud = new HubScene(hub, wipe, new AlbumScene(windows));
+        var visitors = VisitorsScene.Build(windows, hud.Manager.NotificationsArea);
+        var coins = new Node("SceneCoins", new SceneCoinController()).Sorted(Layers.Visitors);
         var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
         GameListScene.AddWindow(windows);
 
@@ -25,7 +27,7 @@ static class GameScene
             new GameInitializer(),
             new SoundManager(),
             windowLayer,
-            world.With(GameEmmiterController.Build(), hud.WorldHand),
+            world.With(visitors, coins, GameEmmiterController.Build(), hud.WorldHand),
             homeDog,
             CareScene.Build(windows),
             ProfileScene.Build(windows),

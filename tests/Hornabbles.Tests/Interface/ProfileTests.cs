@@ -56,7 +56,8 @@ public class ProfileTests
     {
         using var player = new Save { Dogs = dogs, Gems = 9 }.Play();
         var text = new LanguageLocalize { id = "new_cat", label = new() };
-        var node = new Node("Counter", text, new LocalizedCounter { lLocalizer = text, type = eCurrencyType.gem, productType = eProductType.cat });
+        var node = new Node("Counter", text,
+            new LocalizedCounter { lLocalizer = text, type = eCurrencyType.gem, productType = eProductType.cat });
         PopUpManager.instance.Layer.Add(node);
         LanguageWizard.SetLanguage(Language.English);
         Assert.Equal($"New Hornabble \n{counter}<sprite=26>", text.label.Text);

@@ -18,7 +18,8 @@ public class CareTests
 
         player.Press(dog);
         player.Wait(3);
-        Assert.Equal((3, true, true), (player.Heard.Count(clip => clip == "Chomp"), player.Sees("Go out"), CatInteractionUI.OnInteraction));
+        Assert.Equal(3, player.Heard.Count(clip => clip == "Chomp"));
+        Assert.Equal((true, true), (player.Sees("Go out"), CatInteractionUI.OnInteraction));
         Assert.InRange(Happiness, 24, 33);
         player.Release(dog);
         player.Wait(0.1f);

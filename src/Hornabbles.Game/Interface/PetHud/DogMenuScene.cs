@@ -28,9 +28,9 @@ public static class DogMenuScene
         ];
         Node[] pastimes =
         [
-            Round("Icons/Boutique", Game.rowIds.Dog_Act_Dress, Palette.Pink, () => PopUpManager.instance.OpenPopUp(PopUp.Boutique)),
+            Round("Icons/Boutique", Game.rowIds.Dog_Act_Dress, Palette.Pink, Opening(PopUp.Boutique)),
             Round("Icons/Camera", Game.rowIds.Dog_Act_Selfie, Palette.Lilac, selfie.TakeScreenshot),
-            Round("Icons/Games", Game.rowIds.Dog_Act_Play, Palette.Sky, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser)),
+            Round("Icons/Games", Game.rowIds.Dog_Act_Play, Palette.Sky, Opening(PopUp.ArcadeChooser)),
         ];
         buttons.With(
                 NameTag(CatMenuOptionsUI.CallCatInfo).At(0, 850).As(out var tag).As(out Label name),
@@ -61,6 +61,8 @@ public static class DogMenuScene
         Doggo.instance.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, false);
         Doggo.instance.CallMoodAction(care);
     });
+
+    static Action Opening(PopUp window) => () => PopUpManager.instance.OpenPopUp(window);
 
     static Node Side(string name, int side, Node[] buttons) =>
         new(name, buttons.Zip(Arc, (button, place) => button.At(side * place.X, place.Y)));

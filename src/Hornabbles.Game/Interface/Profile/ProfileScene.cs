@@ -30,7 +30,8 @@ public static class ProfileScene
                 new Node("Arrows",
                     Kit.ArrowButton(-1, () => Profile.ChangeDog(-1)).At(-510, 0),
                     Kit.ArrowButton(1, () => Profile.ChangeDog(1)).At(510, 0)).As(out var arrows)),
-            Kit.Field("Name", 900, height: 150, size: 76).At(0, -190).As(out InputField name).With(Kit.Icon("Pencil", 110).At(430, 50)),
+            Kit.Field("Name", 900, height: 150, size: 76).At(0, -190).As(out InputField name)
+                .With(Kit.Icon("Pencil", 110).At(430, 50)),
             Kit.Text("", 1020, 280, 56).At(0, -435).As(out Label description),
             Kit.Button(Game.rowIds.bio_select, Tone.Go, () => Profile.ChoseDog(), 640).At(0, -700).As(out Button choose));
         name.MaxLength = LongestName;

@@ -10,7 +10,7 @@ public sealed class SceneNameManager : Component
     const int HighLine = Screen.Height / 3 * 2;
 
     /// <summary>In world units, from the dog's hooves.</summary>
-    const float Above = 2.1f, Below = -0.55f;
+    const float Above = 1.85f, Below = -0.45f;
 
     Vector2 stickyPosition;
     float fadeOutAt;

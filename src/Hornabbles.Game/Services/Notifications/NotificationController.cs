@@ -37,7 +37,7 @@ public sealed class NotificationController : Component
             NotificationMngr.CreateNotification(trip.ReturnDate, ReturnMessage(away[..(index + 1)]));
         foreach (var days in comebackTimerDays)
             NotificationMngr.CreateNotification(Clock.DeviceNow.AddDays(days), null);
-        NotificationMngr.CreateNotification(DateEvents.GetDate("GEMDOG_SPAWNDATE"), Text(Game.rowIds.Notifications_GemDog));
+        NotificationMngr.CreateNotification(GemDogManager.TriggerTime, Text(Game.rowIds.Notifications_GemDog));
         DateEvents.UpdateDatePair("LastTimeOnApp", Clock.DeviceNow);
     }
 

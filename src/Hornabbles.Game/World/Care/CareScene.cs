@@ -22,9 +22,12 @@ public static class CareScene
     {
         var ui = new CatInteractionUI
         {
-            catFeedInteraction = Overlay(eCatInteraction.Feed, (tool, hint) => new CatFeedInteraction { Tool = tool, Hint = hint }),
-            catPetInteraction = Overlay(eCatInteraction.Pet, (tool, hint) => new CatPetinteraction { Tool = tool, Hint = hint }),
-            catWashInteraction = Overlay(eCatInteraction.Wash, (tool, hint) => new CatWashInteraction { Tool = tool, Hint = hint }),
+            catFeedInteraction =
+                Overlay(eCatInteraction.Feed, (tool, hint) => new CatFeedInteraction { Tool = tool, Hint = hint }),
+            catPetInteraction =
+                Overlay(eCatInteraction.Pet, (tool, hint) => new CatPetinteraction { Tool = tool, Hint = hint }),
+            catWashInteraction =
+                Overlay(eCatInteraction.Wash, (tool, hint) => new CatWashInteraction { Tool = tool, Hint = hint }),
         };
         var dog = new DogCare();
         return Canvas.Create("Care", Layers.HomeDog, ui, new CatInteraction { catInteractionUI = ui, HomeDog = dog },
@@ -41,7 +44,8 @@ public static class CareScene
         }
     }
 
-    static Node Gauge(eCatInteraction care, out Node bar) => Kit.Plate("Gauge", Palette.Cream, GaugeSize.X, GaugeSize.Y, Box.Round).With(
-        Kit.Plate("Bar", Tone.Go, GaugeSize.X, GaugeSize.Y, Box.Round).Pivoted(0, 0.5f).At(-GaugeSize.X / 2, 0).As(out bar),
-        Kit.Picture(ToolOf(care), 150, 150).At(-GaugeSize.X / 2, 6));
+    static Node Gauge(eCatInteraction care, out Node bar) =>
+        Kit.Plate("Gauge", Palette.Cream, GaugeSize.X, GaugeSize.Y, Box.Round).With(
+            Kit.Plate("Bar", Tone.Go, GaugeSize.X, GaugeSize.Y, Box.Round).Pivoted(0, 0.5f).At(-GaugeSize.X / 2, 0).As(out bar),
+            Kit.Picture(ToolOf(care), 150, 150).At(-GaugeSize.X / 2, 6));
 }

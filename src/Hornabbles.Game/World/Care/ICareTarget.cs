@@ -1,6 +1,6 @@
 namespace Hornabbles.World;
 
-/// <summary>Whoever can be fed, brushed and washed. The overlay keeps the time; what a hit means is the target's affair.</summary>
+/// <summary>Whoever can be fed, brushed and washed. The overlay keeps the time; the target gives a hit its meaning.</summary>
 public interface ICareTarget
 {
     CatMenuOptionsUI CatOptionCanvas { get; }

@@ -5,6 +5,9 @@ public sealed class ItemNode : RoomNode
     const int PoofParticles = 6;
     const float PopSeconds = 0.45f;
 
+    /// <summary>The find that calls the gem dog.</summary>
+    static readonly (int Room, int Item) GemDogsItem = (2, 49);
+
     /// <summary>Raised when a newly won item appears.</summary>
     public static Event<ItemNode?> OnItemSpawned => App.State<State>().Spawned;
 
@@ -42,6 +45,8 @@ public sealed class ItemNode : RoomNode
         StartRoutine(Tween.Over(PopSeconds, scale => Node.Scale = new(scale), Ease.OutBack));
         if (ItemManager.IsRoomFinished(Room))
             StartRoutine(CelebrateAllItems(Room));
+        if ((Room, LocalID) == GemDogsItem)
+            GemDogManager.instance.OnGemDogPlaced();
     }
 
     public void ShowItem(int room) => (lRenderer.Enabled, lRenderer.Sprite) = (true, ItemManager.GetItemSprite(LocalID, room));

@@ -24,7 +24,9 @@ public static class HomeDogScene
         var stand = Stand(out var dogUI, out var transitions, out var bubble);
         var menus = hub.Add(new Node("DogMenus").At(Ground));
         menus.With(
-            new Node("DogInHouse", DogMenuScene.Build().As(out CatMenuOptionsUI options), Heart(out var happiness).As(out var heart))
+            new Node("DogInHouse",
+                    DogMenuScene.Build().As(out CatMenuOptionsUI options),
+                    Heart(out var happiness).As(out var heart))
                 .With(new InsideUI { heart = heart }).As(out var inHouse),
             Outside(out var timerUI, out var counter).Hidden().As(out var outside),
             Kit.Popping("ItemText", Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))

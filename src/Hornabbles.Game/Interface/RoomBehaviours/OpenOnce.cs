@@ -1,0 +1,14 @@
+namespace Hornabbles.Interface;
+
+/// <summary>Shows some things the first time that this save ever meets its node.</summary>
+public sealed class OpenOnce(string key, params Node[] toShow) : Component
+{
+    protected override void OnEnable()
+    {
+        if (Prefs.GetInt(key) != 0)
+            return;
+        Prefs.SetFlag(key);
+        foreach (var node in toShow)
+            node.Active = true;
+    }
+}

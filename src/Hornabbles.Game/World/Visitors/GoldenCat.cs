@@ -1,0 +1,83 @@
+namespace Hornabbles.World;
+
+/// <summary>The golden pet, which turns up twice a day and pays a coin for every tap of a short rush.</summary>
+public sealed class GoldenCat : Component, IPressHandler
+{
+    const string GoldenCatKey = "NEXTGOLDENCAT";
+    const int TripsNeeded = 16;
+    const int HoursAway = 12;
+    const int MostCoins = 150;
+    const float GoldenCatDuration = 7;
+
+    float TapTimeFinish;
+    int RewardCount;
+
+    public required Node SceneCatObject { get; init; }
+    public required Animator Figure { get; init; }
+
+    /// <summary>Says what to do, until the first tap.</summary>
+    public required Node Hint { get; init; }
+
+    bool OnRush => RewardCount < MostCoins;
+
+    /// <summary>Pays as the finger lands: in a rush, few taps are clean enough to count as clicks.</summary>
+    public void OnPress(PointerEvent pointer) => GiveReward();
+
+    public void GiveReward()
+    {
+        if (!OnRush)
+        {
+            ScheduleNextGoldenCat();
+            (TapTimeFinish, Hint.Active) = (Time.SinceSceneLoad + GoldenCatDuration, false);
+        }
+        Figure.Trigger("Jump");
+        ParticleManager.instance.SpawnParticle(SceneCatObject, ParticleManager.eParticleTarget.coins, GiveSingleReward);
+        if (--RewardCount <= 0)
+            Vanish();
+    }
+
+    protected override void OnWake()
+    {
+        RoomController.OnRoomLoaded.Join(this, _ => CheckGoldenCatSpawn());
+        RoomController.OnRoomUnloaded.Join(this, _ => SceneCatObject.Active = false);
+    }
+
+    protected override void OnResume() => CheckGoldenCatSpawn();
+
+    protected override void OnStep()
+    {
+        if (SceneCatObject.Active && OnRush && TapTimeFinish < Time.SinceSceneLoad)
+            Vanish();
+    }
+
+    static void ScheduleNextGoldenCat() => DateEvents.UpdateDatePair(GoldenCatKey, Clock.Now.AddHours(HoursAway));
+
+    static void GiveSingleReward()
+    {
+        Inventory.AddCoins(1);
+        SoundManager.Play(eSoundClips.Coin_2);
+    }
+
+    void CheckGoldenCatSpawn()
+    {
+        var due = DateEvents.GetDate(GoldenCatKey);
+        if (due == DateEvents.NotSet)
+            ScheduleNextGoldenCat();
+        else if (!SceneCatObject.Active && due < Clock.Now && CatTravelController.TravelCount >= TripsNeeded)
+            EnableCat();
+    }
+
+    void EnableCat()
+    {
+        if (RoomController.CurrentRoom is not { } room)
+            return;
+        (Node.WorldPosition, RewardCount) = (room.data.GetRandomPointInside(), MostCoins);
+        SceneCatObject.Active = Hint.Active = true;
+    }
+
+    void Vanish()
+    {
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, SceneCatObject.WorldPosition, 6);
+        SceneCatObject.Active = false;
+    }
+}

@@ -54,6 +54,10 @@ sealed class InputReader(InputQueue queue, GameWindow window)
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_V when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_LSHIFT => Key.Shift,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_W => Key.W,
+        SDL_Keycode.SDLK_S => Key.S,
         _ => null,
     };
 

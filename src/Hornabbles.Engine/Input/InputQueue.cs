@@ -35,6 +35,8 @@ public sealed class InputQueue
 
     public void Compose(string text) => entries.Enqueue(new(Kind.Composition, Text: text));
 
+    internal bool IsHeld(Key key) => held.Contains(key);
+
     /// <summary>Lifts every finger and key, since their releases will not reach a window that is gone.</summary>
     internal void ReleaseAll()
     {

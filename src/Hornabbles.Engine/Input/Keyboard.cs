@@ -2,7 +2,7 @@ using Hornabbles.Engine.Scenes;
 
 namespace Hornabbles.Engine.Input;
 
-public enum Key { Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste }
+public enum Key { Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste, Shift, Space, W, S }
 
 public static class Keyboard
 {
@@ -18,4 +18,6 @@ public static class Keyboard
         get => App.Current.Input.Focus;
         set => App.Current.Input.Focus = value;
     }
+
+    public static bool IsDown(Key key) => App.Current.Input.IsHeld(key);
 }

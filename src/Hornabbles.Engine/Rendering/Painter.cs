@@ -13,7 +13,7 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = App.State<RasterCache>();
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly Dictionary<(SKColor, bool Flat), SKColorFilter> tints = [];
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     Matrix3x2 toPixels;
@@ -24,11 +24,12 @@ public sealed class Painter : IDisposable
     internal float Opacity { get; private set; }
 
     /// <summary>Stretches the whole sprite over <paramref name="area"/>.</summary>
-    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool flipX = false)
+    /// <param name="flat">The tint replaces the picture's colours, where otherwise it multiplies them.</param>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, bool flipX = false, bool flat = false)
     {
         var scale = area.Size / sprite.Size;
         var placement = new Matrix3x2(flipX ? -scale.X : scale.X, 0, 0, -scale.Y, flipX ? area.Max.X : area.X, area.Max.Y);
-        Blit(sprite, placement * toPixels, tint, isResting);
+        Blit(sprite, placement * toPixels, tint, isResting, flat);
     }
 
     /// <summary>Draws a sprite that never rests, such as a particle.</summary>
@@ -104,7 +105,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
-    void Blit(Sprite sprite, in Matrix3x2 m, Color tint, bool resting)
+    void Blit(Sprite sprite, in Matrix3x2 m, Color tint, bool resting, bool flat = false)
     {
         var isUpright = m is { M12: 0, M21: 0 };
         var scale = isUpright ? new Vector2(m.M11, m.M22) : ScaleOf(m);
@@ -116,7 +117,7 @@ public sealed class Painter : IDisposable
         if (raster is null)
             return;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
-        picturePaint.ColorFilter = TintFilter(tint);
+        picturePaint.ColorFilter = TintFilter(tint, flat);
 
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
@@ -126,16 +127,16 @@ public sealed class Painter : IDisposable
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
     }
 
-    SKColorFilter? TintFilter(Color tint)
+    SKColorFilter? TintFilter(Color tint, bool flat)
     {
         var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White)
+        if (color == SKColors.White && !flat)
             return null;
-        if (!tints.TryGetValue(color, out var filter))
+        if (!tints.TryGetValue((color, flat), out var filter))
         {
             if (tints.Count == MostTints)
                 ForgetTints();
-            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            tints[(color, flat)] = filter = SKColorFilter.CreateBlendMode(color, flat ? SKBlendMode.SrcIn : SKBlendMode.Modulate);
         }
         return filter;
     }

@@ -14,6 +14,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     public bool FlipX { get; set; }
 
+    /// <summary>When set, the picture's shape is filled with this one colour.</summary>
+    public Color? Silhouette { get; set; }
+
     public override Rect Bounds
     {
         get
@@ -28,6 +31,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            painter.DrawSprite(Sprite, Bounds, Color, FlipX);
+            painter.DrawSprite(Sprite, Bounds, Silhouette ?? Color, FlipX, flat: Silhouette is not null);
     }
 }

@@ -22,6 +22,8 @@ static class GameScene
         var coins = new Node("SceneCoins", new SceneCoinController()).Sorted(Layers.Visitors);
         var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
         GameListScene.AddWindow(windows);
+        hub.Add(SlotBarScene.Build());
+        world.Add(RoomPetScene.Build());
 
         return new Node("Game",
             new GameInitializer(),

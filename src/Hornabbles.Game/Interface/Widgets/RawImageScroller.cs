@@ -6,7 +6,7 @@ public sealed class RawImageScroller : Component
     public required Image source { get; init; }
 
     /// <summary>In tiles: x a second, y a frame.</summary>
-    public Vector2 speed { get; init; }
+    public Vector2 speed { get; set; }
 
     protected override void OnLateFrame() => source.TileOffset += speed * new Vector2(Time.Delta, 1);
 }

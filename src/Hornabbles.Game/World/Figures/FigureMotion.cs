@@ -98,6 +98,7 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
         Sitting(Act("Sit", 3, EyeLook.Open, MouthLook.Smile)).Turn(bones.Head, Wave(2, 15)).Turn(bones.NearFront, 19),
         Sitting(Act("Lick", 0.7f, EyeLook.Shut, MouthLook.Grin))
             .Turn(bones.Head, Wave(3, 33)).Turn(bones.NearFront, Wave(9, -78)),
+        Sitting(Act("Groom", 0.8f, EyeLook.Shut, MouthLook.Grin)).Turn(bones.Head, Wave(3, -8)).Turn(bones.Tail, Wave(9, 62)),
         Lying(Act("Rest", 4, EyeLook.Open, MouthLook.Smile)).Turn(bones.Head, Wave(2)),
         Drooping(Lying(Act("Sleep", 4, EyeLook.Shut, MouthLook.Smile)), 26).Turn(bones.Head, Wave(1, 9)).Y(bones.Head, -22),
         Act("Touch", 0.9f, EyeLook.Open, MouthLook.Round)

@@ -43,6 +43,7 @@ public sealed class ZEZManager : Component
     protected override void OnWake()
     {
         Instance.Publish(this);
+        UISlot.SlotOpened.Join(this, _ => CallZez());
         if (!Prefs.Has(ZEZ_NewDog.JustBoughtKey))
             Prefs.SetInt(ZEZ_NewDog.JustBoughtKey, -1);
     }

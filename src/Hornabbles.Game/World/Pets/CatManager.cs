@@ -78,6 +78,14 @@ public static class CatManager
         _ => Color.Black,
     };
 
+    public static int GetCatAtRoom(int room, int seat) => new CatDataNodes(room, seat).GetCat();
+
+    public static bool HasCatAtNode(int room, int seat) => new CatDataNodes(room, seat).HasCatAtNode();
+
+    public static int GetTotalCatsInRoom(int room) => KittyShuffle.GetTotalCats(room);
+
+    public static int GetTotalCatsInRoomTwo(int room) => KittyShuffle.GetTotalCatsTwo(room);
+
     public static Dictionary<string, int> GetUnlockedDictionary() => Enumerable.Range(0, RoomController.TotalRooms)
         .SelectMany(OwnedIn, (room, dog) => PairedKey(MixedKeys.DogRoom, dog, room))
         .ToDictionary(key => key, _ => 1);

@@ -26,6 +26,8 @@ public sealed class GameInitializer : Component
         Prefs.SetFlag("Room_1");
         if (pet != 0)
         {
+            KittyShuffle.SetCatAtRoom(0, 0, 0);
+            KittyShuffle.SetCatAtRoom(pet, 1, 2);
             Prefs.SetFlag($"Cat_{pet}");
             Prefs.SetFlag("CatBox_0");
         }

@@ -175,6 +175,7 @@ public sealed class Doggo : Component, IClickHandler
     {
         DoggoTimmer.onCatBack.Join(CatIsBack);
         CatInfoWindow.NameChanged.Join(this, _ => CatOptionCanvas.DrawName());
+        UISlot.onCatBack.Join(SlotIsBack);
     }
 
     static IEnumerable<Wait> CheckAndReload()
@@ -248,18 +249,29 @@ public sealed class Doggo : Component, IClickHandler
             ShowLoot(Trip.Current.CarriedItem);
     }
 
+    void SlotIsBack()
+    {
+        if (CatTravelController.TravelCount > 0 && CatSlotsActions.Instance.GetSlot(0).GetStealList() is [var loot, ..])
+            ShowItem(loot.Value);
+    }
+
     void ShowLoot(int item)
     {
-        SoundManager.Play(eSoundClips.ZEZ_open);
         PopUpManager.instance.CloseAll(except: PopUp.Arcade);
         CanvasManager.instance.CurrencyButton.Interactable = false;
         dogAnimator.Set("HasItem", true);
+        ShowItem(item);
+    }
+
+    void ShowItem(int item)
+    {
+        SoundManager.Play(eSoundClips.ZEZ_open);
         itemRenderer.Sprite = ItemManager.GetMouthSprite(item, Room);
         ItemBubble.Active = coinPosition.Active = true;
         if (CatTravelController.TravelCount == 0)
             return;
-        if (!ItemManager.IsItemUnlocked(item, Room))
-            Prefs.SetInt($"LastItemAtRoom{Room}", item);
+        if (!ItemManager.IsItemUnlocked(Trip.Current.CarriedItem, Room))
+            Prefs.SetInt($"LastItemAtRoom{Room}", Trip.Current.CarriedItem);
         itemTextGO.Active = true;
         descriptionLabel.UpdateText(ItemManager.GetItemDescription(item, Room), FontMaterialPack.Speech);
     }

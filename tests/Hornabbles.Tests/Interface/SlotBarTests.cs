@@ -1,0 +1,67 @@
+using Hornabbles.Interface;
+using Hornabbles.World;
+using static Hornabbles.Tests.World.RoomPets;
+
+namespace Hornabbles.Tests.Interface;
+
+public sealed class SlotBarTests : IDisposable
+{
+    readonly Player player = new Save { Coins = 1000, Items = 3 }.Play();
+
+    static UISlot Card => TimerManager.instance.timerSlots[0];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Empty_cards_are_never_seen_and_their_bells_do_nothing()
+    {
+        player.Choose("Doggo");
+        player.Tap("Go out");
+        Assert.False(player.Sees("Empty"));
+        Card.BellCalledByAd();
+        Card.TriggerBell();
+        player.Wait(1);
+        Assert.DoesNotContain(TimerManager.instance.timerSlots, card => card.Node.Active);
+        Assert.Equal((8, 1000), (CatTravelController.TravelCount, Inventory.GoldCount));
+    }
+
+    [Fact]
+    public void A_filled_slot_counts_down_across_a_restart_turns_half_way_and_opens()
+    {
+        var slot = FillSlot(0, pet: 4, seconds: 600, eTheftTypes.GenericItem, 9);
+        Assert.Equal(("600", 2, true), (slot.GetTimeLeft(), CatSlotsActions.Instance.GetTotalFreeSlots(), CatSlotsActions.Instance.IsCatOutside(4)));
+        player.Restart(200);
+        player.Choose("Slot_0");
+        Assert.Equal(1, Card.CatPreview.Node.Scale.X);
+        player.Clock.Advance(110);
+        player.Wait(0.3f);
+        Assert.Equal(-1, Card.CatPreview.Node.Scale.X);
+
+        var (readies, opened) = (0, 0);
+        UISlot.OnSlotReady.Join(_ => readies++);
+        UISlot.SlotOpened.Join(_ => opened++);
+        player.Clock.Advance(300);
+        player.Wait(1);
+        Assert.True(Doggo.instance.ItemBubble.Active);
+        player.Choose("Slot_0");
+        Assert.Equal((1, 1, 3), (readies, opened, CatSlotsActions.Instance.GetTotalFreeSlots()));
+        Assert.True(TimerManager.instance.IsLocked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bell_opens_a_slot_only_when_it_is_paid(bool canStillPay)
+    {
+        var slot = FillSlot(0, pet: 4, seconds: 600, eTheftTypes.Gold, 0);
+        DateEvents.UpdateDatePair("LastAdBell", Clock.Now.AddHours(1));
+        Card.CatSendToSteal();
+        player.Wait(0.5f);
+        player.Choose("SlotBell");
+        if (!canStillPay)
+            Inventory.PurchaseWithCoins(1000);
+        player.Choose("Yes");
+        Assert.Equal(!canStillPay, slot.OnTheft());
+        Assert.Equal(canStillPay ? 1000 - Inventory.GetBellPrice() : 0, Inventory.GoldCount);
+    }
+}

@@ -17,6 +17,7 @@ static class GameScene
         windows.dontCloseGamePopUps.Add(wipe.TapBlocker);
         var homeDog = HomeDogScene.Build(hub);
         ArcadeScene.Build(windows);
+        PuzzlesScene.Build(windows);
         var hud = new HubScene(hub, wipe, new AlbumScene(windows));
         var visitors = VisitorsScene.Build(windows, hud.Manager.NotificationsArea);
         var coins = new Node("SceneCoins", new SceneCoinController()).Sorted(Layers.Visitors);
@@ -34,6 +35,7 @@ static class GameScene
             CareScene.Build(windows),
             ProfileScene.Build(windows),
             new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
+            PetGamesScene.Build(windows),
             TutorialScene.Build(windows),
             PromptsScene.Build(windows),
             SharingScene.Build(),

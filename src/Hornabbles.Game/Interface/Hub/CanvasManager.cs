@@ -73,6 +73,8 @@ public sealed class CanvasManager : Component
 
     public void EnableShareCatUI() => Windows.OpenPopUp(PopUp.Share);
 
+    public void OpenRoomPuzzle() => Windows[PopUp.RoomPuzzle]!.Get<RoomPuzzleUI>().EnableRoomPuzzle();
+
     public void SetCameraDrag(bool isActive) => CameraDrag.BoxColliderEnabled(isActive);
 
     /// <param name="position">In the canvas's world.</param>

@@ -25,9 +25,10 @@ public static class Layers
     public const int Hud = 0;
     public const int Chat = 10;
     public const int Windows = 100;
+    public const int PetGames = 190;
     public const int Counters = 200;
 
-    /// <summary>Windows that are not listed: reveals, hints, the pet mini-games.</summary>
+    /// <summary>Windows that are not listed: reveals and hints.</summary>
     public const int Sheets = 300;
 
     public const int Question = 400;

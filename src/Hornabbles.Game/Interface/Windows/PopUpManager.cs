@@ -33,6 +33,8 @@ public sealed class PopUpManager : Component
     /// <summary>The rate prompt, which the back key answers with "later".</summary>
     public Node? rateMe { get; set; }
 
+    public MiniGameUI? minigameUI { get; set; }
+
     public RoomSelectorUI roomUI => this[PopUp.RoomSelector]!.Get<RoomSelectorUI>();
 
     /// <summary>The open listed windows, topmost first.</summary>
@@ -115,6 +117,18 @@ public sealed class PopUpManager : Component
     public void HideAllNotBg() => HideAll(false);
 
     public void ShowAll() => HideAll(false);
+
+    public void OpenMinigameUI(int game)
+    {
+        CloseAllAndOpen(minigameUI?.Node);
+        minigameUI?.SetInstructions(game);
+    }
+
+    public void CloseMinigameUI()
+    {
+        CloseAll();
+        minigameUI?.Node.Active = false;
+    }
 
     public void OpenRateMe() => rateMe?.Active = true;
 

@@ -25,7 +25,7 @@ public static class ArcadeScene
         Color[] colors =
             [Palette.Lilac, Palette.Pink, Palette.Mint, Palette.Sky, Palette.Sky, Palette.Mint, Palette.Gold, Palette.Lilac];
         Node[] cards = [.. games.Select((game, index) => Card(game, colors[index], () => Play(index)))];
-        windows.List(PopUp.ArcadeChooser, Chooser(cards[..2], cards[2..4], cards[4..]));
+        windows.List(PopUp.ArcadeChooser, Chooser(cards[..2], cards[2..4], cards[4..], PetGamesScene.Cards()));
 
         void Play(int index)
         {

@@ -9,6 +9,7 @@ public sealed class RoomObject : Component
     public required Node DogNode { get; init; }
     public required IReadOnlyList<Node> SafeNodes { get; init; }
     public required Node CatBoxNode { get; init; }
+    public required RoomPuzzleAction RoomPuzzleObject { get; init; }
 
     /// <summary>Shown only in pictures that the player shares.</summary>
     public required Node logo { get; init; }
@@ -34,6 +35,8 @@ public sealed class RoomObject : Component
     public void UpdateDog(int id) => roomDogNodes.ElementAtOrDefault(id)?.UpdateDogNode();
 
     public Node GetRandomSafeNode() => Dice.Pick(SafeNodes);
+
+    public void OpenRoomPuzzleUI() => CanvasManager.instance.OpenRoomPuzzle();
 
     protected override void OnDestroy()
     {

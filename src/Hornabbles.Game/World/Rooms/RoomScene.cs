@@ -6,8 +6,14 @@ public sealed class RoomScene(int room)
     const string Backdrop = "Backdrop";
     const int SceneryOrder = -1;
 
+    /// <summary>In front of all that is sorted by where it stands.</summary>
+    const int AirOrder = 10_000;
+
     /// <summary>Where an item's picture touches the ground.</summary>
     static readonly Vector2 ItemFoot = new(128, 228);
+
+    /// <summary>Just above the home dog in the first view.</summary>
+    static readonly Vector2 BubbleSpring = new(900, 850);
 
     readonly RoomLayout layout = RoomLayout.Of(room);
 
@@ -29,6 +35,8 @@ public sealed class RoomScene(int room)
             new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
             new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),
             Spot("GemDogNode", layout.GemDog).As(out var gemDog),
+            Spot("Bubbles", BubbleSpring, new BubblesGame()).Sorted(AirOrder),
+            SecretsScene.Build(room).Sorted(AirOrder).As(out RoomPuzzleAction secret),
             Logo().As(out var logo))
         .With(new RoomObject
         {
@@ -43,6 +51,7 @@ public sealed class RoomScene(int room)
             GemDogNode = gemDog,
             SafeNodes = safeNodes.Children,
             CatBoxNode = safeNodes.Children[0],
+            RoomPuzzleObject = secret,
             logo = logo,
         })
         .Sorted(Layers.Room);
@@ -97,7 +106,9 @@ public sealed class RoomScene(int room)
     Node Puzzle()
     {
         var picture = SceneryPicture(layout.Puzzle.Picture!, layout.Puzzle);
-        return Touchable("Puzzle", layout.Puzzle, picture).With(Props.Wiggle(picture.Node));
+        var prop = Touchable("Puzzle", layout.Puzzle, picture).With(Props.Wiggle(picture.Node));
+        prop.Get<OnTapAnimator>().TapEvent.Join(() => prop.FindAbove<RoomObject>()!.OpenRoomPuzzleUI());
+        return prop;
     }
 
     Node Prop(Placement place)

@@ -77,7 +77,7 @@ public sealed class Doggo : Component, IClickHandler
 
     public void OnTap()
     {
-        if (AnimatedGameText.noTap || Trip.Current.IsAway || PopUpManager.instance.IsOpen(PopUp.Arcade))
+        if (AnimatedGameText.noTap || Trip.Current.IsAway || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame)
             return;
         OnCatTap.Raise();
         if (CatTravelController.CatIsBack())
@@ -182,7 +182,7 @@ public sealed class Doggo : Component, IClickHandler
     {
         for (var frame = 0; frame < 3; frame++)
             yield return Wait.Frame;
-        if (RoomController.CurrentRoom is null)
+        if (RoomController.CurrentRoom is null && !MiniGameController.OnMiniGame)
             RoomController.LoadRoom(RoomController.LastRoom);
     }
 

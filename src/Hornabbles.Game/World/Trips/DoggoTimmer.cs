@@ -34,7 +34,11 @@ public sealed class DoggoTimmer : Component
 
     protected override void OnEnable() => Instance.Publish(this);
 
-    protected override void OnStart() => RoomController.OnRoomLoaded.Join(this, _ => CheckTimers());
+    protected override void OnStart()
+    {
+        RoomController.OnRoomLoaded.Join(this, _ => CheckTimers());
+        RoomController.OnRoomUnloaded.Join(this, _ => countdown?.Stop());
+    }
 
     IEnumerable<Wait> CountDown(Trip trip)
     {

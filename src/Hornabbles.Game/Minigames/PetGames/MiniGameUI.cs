@@ -1,0 +1,50 @@
+namespace Hornabbles.Minigames;
+
+/// <summary>What lies over a pet mini-game: the score row, its goal, and the picture that says how to play.</summary>
+public sealed class MiniGameUI : Component
+{
+    const float FlashSeconds = 0.15f;
+
+    public static readonly Color CleanColor = Palette.Lavender;
+    public static readonly Color FilledColor = Tone.Chosen;
+
+    public required IReadOnlyList<MiniGameNode> ScoreNodes { get; init; }
+    public required Box ScoreGoalNode { get; init; }
+    public required IReadOnlyList<Sprite> instructionSprites { get; init; }
+    public required Image instructionsIMG { get; init; }
+
+    public void SetInstructions(int value) => instructionsIMG.Sprite = instructionSprites[value % instructionSprites.Count];
+
+    public void EnableScoreNodes(int nodesToEnable)
+    {
+        foreach (var (index, node) in ScoreNodes.Index())
+        {
+            node.Node.Active = index < nodesToEnable;
+            node.Clean(CleanColor);
+        }
+    }
+
+    /// <summary>Empties the nodes that the score has not reached.</summary>
+    public void ClearNodes()
+    {
+        foreach (var node in ScoreNodes.Skip(MiniGame.Score))
+            node.Clean(CleanColor);
+    }
+
+    public void DrawNode(Sprite? sprite, int index) => ScoreNodes.ElementAtOrDefault(index)?.Fill(sprite, FilledColor);
+
+    public void GotCoin() => StartRoutine(GiveCoinAnimation());
+
+    protected override void OnEnable() => ScoreGoalNode.Color = CleanColor;
+
+    protected override void OnDisable() => MiniGame.Score = 0;
+
+    IEnumerable<Wait> GiveCoinAnimation()
+    {
+        ScoreGoalNode.Color = FilledColor;
+        ScoreGoalNode.Node.Get<TweenCaller>().CallTween(0);
+        yield return Wait.Seconds(FlashSeconds);
+        ScoreGoalNode.Color = CleanColor;
+        ClearNodes();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Hornabbles.Minigames;
+
+/// <summary>The show that a room puts on when its puzzle is solved. The interface and the home dog make way for it.</summary>
+public abstract class RoomPuzzleAction(int room) : Component
+{
+    /// <summary>The actor, hidden between shows.</summary>
+    public required Animator controller { get; init; }
+
+    /// <summary>Shown for the length of the show. It takes every tap and the back key, either of which could call the camera away.</summary>
+    public required Node Usher { get; init; }
+
+    string SeenKey => $"RoomSecret_{room}";
+
+    public void Trigger() => StartRoutine(Sequence());
+
+    protected abstract IEnumerable<Wait> Show();
+
+    protected Wait FocusOnActor()
+    {
+        var hasArrived = false;
+        CameraFocus.instance.CallTarget(controller.Node, () => hasArrived = true);
+        return Wait.Until(() => hasArrived);
+    }
+
+    protected IEnumerable<Wait> ActorSingRoutine(eSoundClips? song, float seconds)
+    {
+        controller.Node.Active = true;
+        if (song is { } clip)
+            SoundManager.Play(clip);
+        SoundManager.instance.MuteBGMusic();
+        yield return Wait.Seconds(seconds);
+        controller.Node.Active = false;
+    }
+
+    /// <summary>Coming back to the game can change the room in the middle of a show.</summary>
+    protected override void OnDestroy()
+    {
+        if (Usher.Active && Instance.Find<CanvasManager>() is not null)
+            GiveScreenBack();
+    }
+
+    protected virtual void GiveScreenBack()
+    {
+        (Usher.Active, CanvasManager.instance.Node.Active) = (false, true);
+        Doggo.instance.dogTransitions.Trigger("ObjectPlaced");
+        SoundManager.instance.UnMuteBGMusic();
+    }
+
+    IEnumerable<Wait> Sequence()
+    {
+        (Usher.Active, CanvasManager.instance.Node.Active) = (true, false);
+        Doggo.instance.dogTransitions.Trigger("PlaceObject");
+        yield return Wait.For(Show());
+        GiveScreenBack();
+        if (!Prefs.GetFlag(SeenKey))
+        {
+            PopUpManager.instance.OpenPopUp(PopUp.RoomSelector);
+            PopUpManager.instance.roomUI.SecretZEZ(room);
+        }
+        Prefs.SetFlag(SeenKey);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Hornabbles.Minigames;
+
+/// <summary>The lights go out, and the meadow has a visitor.</summary>
+public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
+{
+    static readonly Curve FadeCurve = Curve.Through(0, 1);
+    static readonly ColorPair ToBlack = new(Color.Clear, Color.Black);
+    static readonly ColorPair ToClear = new(Color.Black, Color.Clear);
+
+    public required Graphic BlackScreen { get; init; }
+    public required Node GreenScreen { get; init; }
+
+    protected override IEnumerable<Wait> Show()
+    {
+        SoundManager.instance.MuteBGMusic();
+        RoomPuzzleUI.SceneCatsEnabled(false);
+        yield return Wait.For(CurvedFade(ToBlack));
+        GreenScreen.Active = true;
+        CameraFocus.instance.CallTarget(controller.Node);
+        yield return Wait.Seconds(2);
+        controller.Node.Active = true;
+        yield return Wait.For(CurvedFade(ToClear));
+        yield return Wait.Seconds(5);
+        yield return Wait.For(CurvedFade(ToBlack));
+        controller.Node.Active = GreenScreen.Active = false;
+        yield return Wait.Seconds(1);
+        RoomPuzzleUI.SceneCatsEnabled(true);
+        yield return Wait.For(CurvedFade(ToClear));
+    }
+
+    protected override void GiveScreenBack()
+    {
+        RoomPuzzleUI.SceneCatsEnabled(true);
+        base.GiveScreenBack();
+    }
+
+    /// <summary>Moves on by a physics step each frame, so a curve of one second takes fifty frames.</summary>
+    IEnumerable<Wait> CurvedFade(ColorPair colors)
+    {
+        for (var t = 0f; t < FadeCurve.Length; t += Time.Step)
+        {
+            BlackScreen.Color = Color.Lerp(colors.MainColor, colors.TargetColor, FadeCurve[t]);
+            yield return Wait.Frame;
+        }
+        BlackScreen.Color = colors.TargetColor;
+    }
+
+    sealed record ColorPair(Color MainColor, Color TargetColor);
+}

@@ -23,8 +23,9 @@ public class PuzzleTests
         using var player = Open(room);
         Solve(player, taps);
         Assert.Contains($"Puzzle:_{name}", player.Events());
-        Assert.Empty(player.Sight.Tappables());
         player.Back();
+        player.Wait(3);
+        Assert.Empty(player.Sight.Tappables());
         player.Drag(new Vector2(300, 900), new Vector2(800, 1200));
 
         player.WaitUntil(() => !IsShowOn, 14);

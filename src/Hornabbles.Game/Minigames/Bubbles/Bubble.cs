@@ -25,8 +25,8 @@ public sealed class Bubble : Component, IClickHandler
         var animator = new Animator(
                 Clip.Once("Reset", 0.4f).Scale(skin, Curve.Through(0, 1.15f, 1)).Then("Float"),
                 Clip.Still("Float"),
-                Clip.Once("Pop", 0.14f).Scale(skin, Curve.Through(0.85f, 1.5f)).Fade(picture, Curve.Through(1, 0.8f, 0)).BlendIn(0)
-                    .FromAnywhere().At(1, bubble.Pop))
+                Clip.Once("Pop", 0.14f).Scale(skin, Curve.Through(0.85f, 1.5f)).Fade(picture, Curve.Through(1, 0.8f, 0))
+                    .BlendIn(0).FromAnywhere().At(1, bubble.Pop))
             .Layer(Clip.Loop("Waver", Dice.Range(2.2f, 3.6f)).X(skin, Curve.Wave(Dice.Range(-0.25f, 0.25f))));
         return new Node("Bubble", bubble, skin, animator, new Group()).Hidden();
     }

@@ -5,7 +5,8 @@ public sealed class MiniGameController : Component
 {
     const int RoomAfterwards = 2;
 
-    static readonly string[] resourcePaths = ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
+    static readonly string[] resourcePaths =
+        ["", "MiniGames/MiniGame_Catcher", "MiniGames/MiniGame_Sneik", "MiniGames/MiniGame_Fishing"];
 
     int roomBefore;
 

@@ -29,8 +29,8 @@ public sealed class Minigame_CatcherReward : MiniGameReward
         Node.Rotation = Dice.Range(-Tilt, Tilt);
         Node.Get<Animator>().Play("Appear");
         var profile = Dice.Pick(fishSpeed);
-        RestartRoutine(ref fall,
-            Tween.Over(Dice.Range(ShortestFall, LongestFall), t => Node.Position = Maths.Lerp(spawnPosition, target, profile[t])));
+        var seconds = Dice.Range(ShortestFall, LongestFall);
+        RestartRoutine(ref fall, Tween.Over(seconds, t => Node.Position = Maths.Lerp(spawnPosition, target, profile[t])));
     }
 
     public override void Touched()

@@ -18,7 +18,8 @@ public static class PetGamesScene
         var window = new Node("PetGames", new HitArea(), new InputManager(),
             new Node("Playfield").Scaled(Canvas.Height / 2 / FieldSize).Sorted(-1).As(out var playfield),
             Kit.Plate("ScoreRow", Palette.Cream, 1120, 190, Box.Round).At(0, 950).With(Kit.Row(30,
-                [.. row.Select(node => node.Node), Disc("Goal", NodeSize + 80, Kit.Icon("Coin", 150)).As(out Box goal)]).At(45, 0)),
+                [.. row.Select(node => node.Node), Disc("Goal", NodeSize + 80, Kit.Icon("Coin", 150)).As(out Box goal)])
+                .At(45, 0)),
             Kit.Bubble(760, 320, new Node("Instructions", new Image()).Sized(700, 280).As(out Image instructions)).At(0, -1060),
             Kit.CloseButton(() => MiniGameController.instance.CallCloseMiniGame()).At(600, 1150));
         windows.minigameUI = window.Add(new MiniGameUI
@@ -29,8 +30,12 @@ public static class PetGamesScene
             instructionsIMG = instructions,
         });
         windows.AddSheet(window.Sized(Canvas.Size), Layers.PetGames);
-        return new Node("MiniGames",
-            new MiniGameController { miniGameUI = windows.minigameUI, inputManager = window.Get<InputManager>(), Playfield = playfield });
+        return new Node("MiniGames", new MiniGameController
+        {
+            miniGameUI = windows.minigameUI,
+            inputManager = window.Get<InputManager>(),
+            Playfield = playfield,
+        });
     }
 
     public static Node[] Cards() =>
@@ -45,7 +50,7 @@ public static class PetGamesScene
     /// <summary>No room is loaded during a game, so its pets are the first room's.</summary>
     public static void CastPet(params IEnumerable<Node> figures)
     {
-        var pet = Dice.Pick([.. Enumerable.Range(0, CatManager.MaxCats).Where(id => id == 0 || ItemManager.IsDogUnlocked(id, 0))]);
+        var pet = CatManager.OwnedIn(0) is [_, ..] owned ? Dice.Pick(owned) : 0;
         foreach (var figure in figures)
             figure.Get<DoggoUI>().SetDog(pet, 0);
     }
@@ -53,8 +58,9 @@ public static class PetGamesScene
     static Node Card(string game, Color color, MiniGameController.eMiniGameType type) =>
         ArcadeScene.Card(game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type));
 
-    static MiniGameNode ScoreNode() => Disc("ScoreNode", NodeSize, new Node("Icon", new Image()).Sized(100, 100).As(out Image icon))
-        .As(out Box disc).Add(new MiniGameNode { Renderer = icon, Background = disc });
+    static MiniGameNode ScoreNode() =>
+        Disc("ScoreNode", NodeSize, new Node("Icon", new Image()).Sized(100, 100).As(out Image icon))
+            .As(out Box disc).Add(new MiniGameNode { Renderer = icon, Background = disc });
 
     static Node Disc(string name, float size, Node icon) =>
         Kit.Plate(name, MiniGameUI.CleanColor, size, size, Box.Round).With(icon, TweenCaller.Bouncing(icon));

@@ -15,23 +15,26 @@ public static class PuzzlesScene
         foreach (var (room, build) in ((Func<Node>[])[Arrows, Crystals, Recipe, Mural]).Index())
             Templates.Register(RoomPuzzleUI.TemplatePath(room), build);
         var ribbon = Kit.Ribbon("", 620).With(Kit.Icon("Lock", 120).At(0, 20));
-        windows.List(PopUp.RoomPuzzle,
-            Kit.Window("RoomPuzzle", ribbon, 1480, new Node("PuzzleParent").As(out var parent)).With(new RoomPuzzleUI { PuzzleParent = parent }));
+        windows.List(PopUp.RoomPuzzle, Kit.Window("RoomPuzzle", ribbon, 1480, new Node("PuzzleParent").As(out var parent))
+            .With(new RoomPuzzleUI { PuzzleParent = parent }));
     }
 
     static Node Arrows()
     {
         var arrow = Content.Sprite("RoomPuzzles/Shed/Arrow");
         var puzzle = new RoomPuzzle_Shed { Pearls = Pearls(arrow) };
-        (string Name, Color Tint)[] keys = [("Down", Palette.Sky), ("Up", Palette.Pink), ("Left", Palette.Gold), ("Right", Palette.Mint)];
+        (string Name, Color Tint)[] keys =
+            [("Down", Palette.Sky), ("Up", Palette.Pink), ("Left", Palette.Gold), ("Right", Palette.Mint)];
         return CodeLock(puzzle, "Shed/Stone", eSoundClips.TAP_HARD_RR1_POST, keys.Select((key, code) =>
-            Kit.Plate(key.Name, key.Tint, 250, 250, 70, lip: 22).At(new Vector2(0, 270).Rotated(RoomPuzzle_Shed.Angles[code]) + new Vector2(0, -70))
+            Kit.Plate(key.Name, key.Tint, 250, 250, 70, lip: 22)
+                .At(new Vector2(0, 270).Rotated(RoomPuzzle_Shed.Angles[code]) + new Vector2(0, -70))
                 .With(new Node("Arrow", new Image(arrow)).Sized(170, 170).At(0, 8).Turned(RoomPuzzle_Shed.Angles[code]))));
     }
 
-    static Node Crystals() => CodeLock(new RoomPuzzle_Garden { Pearls = Pearls() }, "Garden/Vault", eSoundClips.P_CRYSTAL_TAP_RR4,
-        RoomPuzzle_Garden.Colors.Select((_, code) => Kit.Picture($"RoomPuzzles/Garden/Crystal_{code}", 190, 190).Sized(200, 200)
-            .At(new Vector2(0, 290).Rotated(-72 * code))));
+    static Node Crystals() =>
+        CodeLock(new RoomPuzzle_Garden { Pearls = Pearls() }, "Garden/Vault", eSoundClips.P_CRYSTAL_TAP_RR4,
+            RoomPuzzle_Garden.Colors.Select((_, code) => Kit.Picture($"RoomPuzzles/Garden/Crystal_{code}", 200, 200)
+                .At(new Vector2(0, 290).Rotated(-72 * code))));
 
     static Node Recipe()
     {
@@ -59,10 +62,11 @@ public static class PuzzlesScene
         foreach (var (code, key) in keys.Index())
             buttons.Add(Kit.Tappable(key, () => puzzle.EnterInput(code))).Get<ButtonSound>().clip = click;
         return new Node(puzzle.GetType().Name, puzzle,
-            Kit.Row(22, puzzle.Pearls.Select(pearl => new Node("Socket", new Box(Palette.Faint, Box.Round), pearl.Node).Sized(PearlSize, PearlSize)))
-                .At(0, 500),
+            Kit.Row(22, puzzle.Pearls.Select(Socket)).At(0, 500),
             Kit.Picture($"RoomPuzzles/{face}", 1080, 1020).At(0, -140).With(ornament, buttons));
     }
+
+    static Node Socket(Box pearl) => new Node("Socket", new Box(Palette.Faint, Box.Round), pearl.Node).Sized(pearl.Node.Size);
 
     static Box[] Pearls(Sprite? mark = null) =>
     [
@@ -74,8 +78,8 @@ public static class PuzzlesScene
 
     static Node Mural()
     {
-        PuzzleBoardNode[] nodes =
-            [.. FirstArrangement.Select(id => new Node("Place", id == RoomPuzzle_Kitchen.NoChip ? null : Slice(id)).Add(new PuzzleBoardNode()))];
+        var nodes = Array.ConvertAll(FirstArrangement,
+            id => new Node("Place", id == RoomPuzzle_Kitchen.NoChip ? null : Slice(id)).Add(new PuzzleBoardNode()));
         foreach (var (index, node) in nodes.Index())
             node.Nodes.AddRange(nodes.Where((_, other) => Vector2.Distance(Cell(index), Cell(other)) == 1));
         return Kit.Plate(nameof(RoomPuzzle_Kitchen), Palette.Lilac, 1120, 1120, 70, lip: 14).At(0, -20).With(
@@ -90,7 +94,8 @@ public static class PuzzlesScene
         var home = Cell(RoomPuzzle_Kitchen.Combination.ToList().IndexOf(id));
         var slice = new Node($"Chip_{id}", chip, new Mask { CornerRadius = 30 },
             Kit.Picture("RoomPuzzles/Kitchen/Mural", Side * ChipSize, Side * ChipSize).At(-home * ChipSize));
-        Kit.Tappable(slice.Sized(ChipSize - 10, ChipSize - 10), chip.ChipTap).Get<ButtonSound>().clip = eSoundClips.TAP_HARD_RR2_POST;
+        slice.Size = new(ChipSize - 10);
+        Kit.Tappable(slice, chip.ChipTap).Get<ButtonSound>().clip = eSoundClips.TAP_HARD_RR2_POST;
         return slice;
     }
 

@@ -10,7 +10,8 @@ public sealed class RoomPuzzleUI : Component
 
     public static string TemplatePath(int room) => $"RoomPuzzles/RoomPuzzle_{room}";
 
-    public static void SceneCatsEnabled(bool value) => Stage.Current.Scene.Find("SceneCats", includeInactive: true)?.Active = value;
+    public static void SceneCatsEnabled(bool value) =>
+        Stage.Current.Scene.Find("SceneCats", includeInactive: true)?.Active = value;
 
     public void EnableRoomPuzzle() => PopUpManager.instance.OpenPopUp(Node);
 

@@ -9,5 +9,6 @@ public sealed class RoomPuzzle_Garden() : CodePuzzle(4, 3, 1, 0, 2, 1)
 
     public static Sprite Crystal(int code) => Content.Sprite($"RoomPuzzles/Garden/Crystal_{code}");
 
-    protected override void Show(Box pearl, int code) => (pearl.Color, pearl.Node.Find<Image>()!.Sprite) = (Colors[code], Crystal(code));
+    protected override void Show(Box pearl, int code) =>
+        (pearl.Color, pearl.Node.Find<Image>()!.Sprite) = (Colors[code], Crystal(code));
 }

@@ -17,7 +17,8 @@ public sealed class RoomPuzzle_Lobby() : CodePuzzle(2, 0, 6, 1, 4, 0)
     {
         Locked = true;
         var (ingredient, closingsAtThrow) = (Ingredients[code], closings);
-        ParticleManager.instance.SpawnParticle(ParticleManager.transformWorldToCanvas(ingredient.Node), ingredient.Sprite, Pot, () =>
+        var origin = ParticleManager.transformWorldToCanvas(ingredient.Node);
+        ParticleManager.instance.SpawnParticle(origin, ingredient.Sprite, Pot, () =>
         {
             // The flight outlives the window, and must not land in a fresh recipe.
             if (closings == closingsAtThrow)

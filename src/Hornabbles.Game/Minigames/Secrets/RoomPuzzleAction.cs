@@ -6,8 +6,11 @@ public abstract class RoomPuzzleAction(int room) : Component
     /// <summary>The actor, hidden between shows.</summary>
     public required Animator controller { get; init; }
 
-    /// <summary>Shown for the length of the show. It takes every tap and the back key, either of which could call the camera away.</summary>
+    /// <summary>Takes every tap and the back key during the show: either could call the camera away.</summary>
     public required Node Usher { get; init; }
+
+    /// <summary>Where the actor plays, from the middle of the screen.</summary>
+    protected virtual Vector2 BeforeCamera => new(0, 0.4f);
 
     string SeenKey => $"RoomSecret_{room}";
 
@@ -15,11 +18,15 @@ public abstract class RoomPuzzleAction(int room) : Component
 
     protected abstract IEnumerable<Wait> Show();
 
-    protected Wait FocusOnActor()
+    protected IEnumerable<Wait> FocusOnActor()
     {
         var hasArrived = false;
+        controller.Node.Position = Vector2.Zero;
         CameraFocus.instance.CallTarget(controller.Node, () => hasArrived = true);
-        return Wait.Until(() => hasArrived);
+        yield return Wait.Until(() => hasArrived);
+
+        // The camera stops short of the middle, and the actors need the whole width of the screen.
+        controller.Node.WorldPosition = Camera.Main.Node.LocalToWorld(BeforeCamera);
     }
 
     protected IEnumerable<Wait> ActorSingRoutine(eSoundClips? song, float seconds)

@@ -16,8 +16,9 @@ public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
         RoomPuzzleUI.SceneCatsEnabled(false);
         yield return Wait.For(CurvedFade(ToBlack));
         GreenScreen.Active = true;
-        CameraFocus.instance.CallTarget(controller.Node);
+        var pan = StartRoutine(FocusOnActor());
         yield return Wait.Seconds(2);
+        yield return Wait.For(pan);
         controller.Node.Active = true;
         yield return Wait.For(CurvedFade(ToClear));
         yield return Wait.Seconds(5);

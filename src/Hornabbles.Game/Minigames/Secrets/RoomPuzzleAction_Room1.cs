@@ -7,7 +7,7 @@ public sealed class RoomPuzzleAction_Room1() : RoomPuzzleAction(1)
 
     protected override IEnumerable<Wait> Show()
     {
-        yield return FocusOnActor();
+        yield return Wait.For(FocusOnActor());
         yield return Wait.For(ActorSingRoutine(eSoundClips.P_TINDLEFEN_Shark, Seconds));
     }
 }

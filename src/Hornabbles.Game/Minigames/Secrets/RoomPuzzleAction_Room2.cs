@@ -7,7 +7,7 @@ public sealed class RoomPuzzleAction_Room2() : RoomPuzzleAction(2)
 
     protected override IEnumerable<Wait> Show()
     {
-        yield return FocusOnActor();
+        yield return Wait.For(FocusOnActor());
         yield return Wait.For(ActorSingRoutine(eSoundClips.P_VATRONIX_PUZZLE, Seconds));
     }
 }

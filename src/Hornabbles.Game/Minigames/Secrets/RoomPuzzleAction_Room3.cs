@@ -5,7 +5,7 @@ public sealed class RoomPuzzleAction_Room3() : RoomPuzzleAction(3)
 {
     public const float Seconds = 10;
 
-    static readonly Vector2 BeforeCamera = new(-0.1f, 4.1f);
+    protected override Vector2 BeforeCamera => new(-0.1f, 4.1f);
 
     protected override IEnumerable<Wait> Show()
     {

@@ -48,6 +48,8 @@ public static class CatManager
         return null;
     }
 
+    public static List<int> OwnedIn(int room) => [.. Ids.Where(id => ItemManager.IsDogUnlocked(id, room))];
+
     public static int CatItt(int id) => OrderedCats.IndexOf(id);
 
     public static int GetTotalUnlockedCatsForRoom(int room) => OwnedIn(room).Count;
@@ -91,8 +93,6 @@ public static class CatManager
         .ToDictionary(key => key, _ => 1);
 
     static string HomeDogKey(int room) => $"ActiveDogAtRoom_{room}";
-
-    static List<int> OwnedIn(int room) => [.. Ids.Where(id => ItemManager.IsDogUnlocked(id, room))];
 
     sealed class State
     {

@@ -10,9 +10,11 @@ public static class FishingScene
         var pet = new Node("Player",
             new Node("Line", line),
             new Node("Facing", HornabbleRig.Build(1.45f).As(out var figure)).Scaled(-1, 1).At(-1.1f, -0.12f),
-            Booth.Picture("Fishing/Rod", 1.8f, 1.5f).Pivoted(0.05f, 0.06f).At(-0.66f, 0.06f).As(out var rod).With(new Node("Tip").At(1.62f, 1.29f).As(out var tip)),
-            Booth.Picture("Fishing/Bobber", 0.44f).Pivoted(0.5f, 0.9f).At(FloatsAt + new Vector2(0, 0.25f)).As(out var bobber));
-        var player = pet.Add(new Minigame_FishBurgerPlayer { StringRod = line, EndStick = tip, Bobber = bobber, Rod = rod, figure = figure });
+            Booth.Picture("Fishing/Rod", 1.8f, 1.5f).Pivoted(0.05f, 0.06f).At(-0.62f, -0.05f).As(out var rod)
+                .With(new Node("Tip").At(1.62f, 1.29f).As(out var tip)),
+            Booth.Picture("Fishing/Bobber", 0.44f).Pivoted(0.5f, 0.9f).At(FloatsAt.X, FloatsAt.Y + 0.25f).As(out var bobber));
+        var player = pet.Add(
+            new Minigame_FishBurgerPlayer { StringRod = line, EndStick = tip, Bobber = bobber, Rod = rod, figure = figure });
         var alert = Alert();
         return new Node("MiniGame_Fishing", new Minigame_FishBurger { Player = player, Alert = alert },
             PetGamesScene.Backdrop("Fishing"),
@@ -28,7 +30,8 @@ public static class FishingScene
     static Node Alert()
     {
         var (ripple, mark) = (Booth.Picture("Fishing/Splash", 1.2f, 0.7f), Kit.Icon("Alert", 0.7f).At(0, 0.95f));
-        return new Node("Alert", ripple, mark, new Animator(Clip.Loop("Bite", 0.3f).Scale(ripple, Curve.Wave(0.1f, 1)).Turn(mark, Curve.Wave(9))))
+        return new Node("Alert", ripple, mark,
+                new Animator(Clip.Loop("Bite", 0.3f).Scale(ripple, Curve.Wave(0.1f, 1)).Turn(mark, Curve.Wave(9))))
             .At(FloatsAt).Hidden();
     }
 

@@ -62,6 +62,7 @@ public sealed class Minigame_FishBurger : MiniGame
             return;
         }
         var fish = ParticleManager.instance.ParticleSprites[(int)ParticleManager.eParticleTarget.fish];
-        ParticleManager.instance.SpawnParticle(ParticleManager.transformWorldToCanvas(Player.Bobber), fish, Player.Mouth, () => AddToScore(1, fish));
+        var origin = ParticleManager.transformWorldToCanvas(Player.Bobber);
+        ParticleManager.instance.SpawnParticle(origin, fish, Player.Mouth, () => AddToScore(1, fish));
     }
 }

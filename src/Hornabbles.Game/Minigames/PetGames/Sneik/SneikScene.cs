@@ -15,10 +15,16 @@ public static class SneikScene
             PlayArea = Rect.Around(new(0, -0.3f), LawnSize).Grown(0.25f),
             sparkles = sparkles,
         };
-        var game = new Minigame_Sneik { Player = player, Fishes = Stock(5, Minigame_CatcherReward.Fish), Coins = Stock(2, Minigame_CatcherReward.Coin) };
+        var game = new Minigame_Sneik
+        {
+            Player = player,
+            Fishes = Stock(5, Minigame_CatcherReward.Fish),
+            Coins = Stock(2, Minigame_CatcherReward.Coin),
+        };
         return new Node("MiniGame_Sneik", game,
             PetGamesScene.Backdrop("Sneik"),
-            Booth.Picture("Sneik/Snail", 0.44f).At(1.5f, -2.22f).With(new Minigame_SneikReward { target = new(-1.5f, -2.22f), speed = 0.04f }),
+            Booth.Picture("Sneik/Snail", 0.44f).At(1.5f, -2.22f)
+                .With(new Minigame_SneikReward { target = new(-1.5f, -2.22f), speed = 0.04f }),
             new Node("Lawn", new Mask(),
                 new Node("Pickups", game.Fishes.Concat(game.Coins).Select(pickup => pickup.Node)),
                 new Node("Row", cats),

@@ -36,6 +36,7 @@ static class GameScene
             ProfileScene.Build(windows),
             new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
             PetGamesScene.Build(windows),
+            Usher.Build(),
             TutorialScene.Build(windows),
             PromptsScene.Build(windows),
             SharingScene.Build(),

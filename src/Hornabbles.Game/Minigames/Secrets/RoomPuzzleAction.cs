@@ -6,9 +6,6 @@ public abstract class RoomPuzzleAction(int room) : Component
     /// <summary>The actor, hidden between shows.</summary>
     public required Animator controller { get; init; }
 
-    /// <summary>Takes every tap and the back key during the show: either could call the camera away.</summary>
-    public required Node Usher { get; init; }
-
     /// <summary>Where the actor plays, from the middle of the screen.</summary>
     protected virtual Vector2 BeforeCamera => new(0, 0.4f);
 
@@ -39,26 +36,11 @@ public abstract class RoomPuzzleAction(int room) : Component
         controller.Node.Active = false;
     }
 
-    /// <summary>Coming back to the game can change the room in the middle of a show.</summary>
-    protected override void OnDestroy()
-    {
-        if (Usher.Active && Instance.Find<CanvasManager>() is not null)
-            GiveScreenBack();
-    }
-
-    protected virtual void GiveScreenBack()
-    {
-        (Usher.Active, CanvasManager.instance.Node.Active) = (false, true);
-        Doggo.instance.dogTransitions.Trigger("ObjectPlaced");
-        SoundManager.instance.UnMuteBGMusic();
-    }
-
     IEnumerable<Wait> Sequence()
     {
-        (Usher.Active, CanvasManager.instance.Node.Active) = (true, false);
-        Doggo.instance.dogTransitions.Trigger("PlaceObject");
+        Usher.instance.TakeScreen();
         yield return Wait.For(Show());
-        GiveScreenBack();
+        Usher.instance.GiveScreenBack();
         if (!Prefs.GetFlag(SeenKey))
         {
             PopUpManager.instance.OpenPopUp(PopUp.RoomSelector);

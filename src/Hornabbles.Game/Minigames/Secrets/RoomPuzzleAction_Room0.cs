@@ -7,7 +7,6 @@ public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
     static readonly ColorPair ToBlack = new(Color.Clear, Color.Black);
     static readonly ColorPair ToClear = new(Color.Black, Color.Clear);
 
-    public required Graphic BlackScreen { get; init; }
     public required Node GreenScreen { get; init; }
 
     protected override IEnumerable<Wait> Show()
@@ -29,21 +28,15 @@ public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
         yield return Wait.For(CurvedFade(ToClear));
     }
 
-    protected override void GiveScreenBack()
-    {
-        RoomPuzzleUI.SceneCatsEnabled(true);
-        base.GiveScreenBack();
-    }
-
     /// <summary>Moves on by a physics step each frame, so a curve of one second takes fifty frames.</summary>
-    IEnumerable<Wait> CurvedFade(ColorPair colors)
+    static IEnumerable<Wait> CurvedFade(ColorPair colors)
     {
         for (var t = 0f; t < FadeCurve.Length; t += Time.Step)
         {
-            BlackScreen.Color = Color.Lerp(colors.MainColor, colors.TargetColor, FadeCurve[t]);
+            Usher.instance.BlackScreen.Color = Color.Lerp(colors.MainColor, colors.TargetColor, FadeCurve[t]);
             yield return Wait.Frame;
         }
-        BlackScreen.Color = colors.TargetColor;
+        Usher.instance.BlackScreen.Color = colors.TargetColor;
     }
 
     sealed record ColorPair(Color MainColor, Color TargetColor);

@@ -5,16 +5,14 @@ public static class SecretsScene
 {
     public static Node Build(int room)
     {
-        var black = new Box(Color.Clear);
-        var usher = Canvas.Create("Usher", Layers.Transition, black, new HitArea(), new BackKeyTrap()).Hidden();
         RoomPuzzleAction action = room switch
         {
-            0 => new RoomPuzzleAction_Room0 { controller = Saucer(), Usher = usher, BlackScreen = black, GreenScreen = Night() },
-            1 => new RoomPuzzleAction_Room1 { controller = Shark(), Usher = usher },
-            2 => new RoomPuzzleAction_Room2 { controller = Choir(), Usher = usher },
-            _ => new RoomPuzzleAction_Room3 { controller = Narwhal(), Usher = usher },
+            0 => new RoomPuzzleAction_Room0 { controller = Saucer(), GreenScreen = Night() },
+            1 => new RoomPuzzleAction_Room1 { controller = Shark() },
+            2 => new RoomPuzzleAction_Room2 { controller = Choir() },
+            _ => new RoomPuzzleAction_Room3 { controller = Narwhal() },
         };
-        return new Node("Secret", action, (action as RoomPuzzleAction_Room0)?.GreenScreen, action.controller.Node, usher);
+        return new Node("Secret", action, (action as RoomPuzzleAction_Room0)?.GreenScreen, action.controller.Node);
     }
 
     static Node Night() => new Node("GreenScreen", new Box(Color.Hex(0x0B4A3A).WithAlpha(0.72f))).Sized(20, 20).Hidden();
@@ -69,7 +67,7 @@ public static class SecretsScene
             Singer(name, height * 0.6f, height, 0.25f + height / 20).Pivoted(0.5f, 0.03f).At(x, -1.9f);
     }
 
-    /// <summary>The narwhal turns a somersault, with a line of jellyfish for a chorus. Its origin is near the top of the screen.</summary>
+    /// <summary>The narwhal turns a somersault over a chorus of jellyfish. Its origin is near the top of the screen.</summary>
     static Animator Narwhal()
     {
         var narwhal = new Node("Narwhal", Singer("Narwhal", 4.4f, 3, 0.9f), Notes().At(-1.3f, 0.2f));

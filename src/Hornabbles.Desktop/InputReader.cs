@@ -53,6 +53,7 @@ sealed class InputReader(InputQueue queue, GameWindow window)
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_KP_0 => Key.Keypad0,
         SDL_Keycode.SDLK_V when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
         SDL_Keycode.SDLK_LSHIFT => Key.Shift,
         SDL_Keycode.SDLK_SPACE => Key.Space,

@@ -1,4 +1,5 @@
 global using GameTables;
+global using Hornabbles.DevTools;
 global using Hornabbles.Framework;
 global using Hornabbles.Interface;
 global using Hornabbles.Localization;

@@ -15,6 +15,7 @@ public sealed class InputQueue
 
     internal PointerRouter Pointers { get; } = new();
     internal List<BackKeyTrap> Traps { get; } = [];
+    internal HashSet<Key> Struck { get; } = [];
     internal bool BackPressed { get; private set; }
     internal Component? Focus { get => field is { IsRunning: true } ? field : null; set; }
     internal Vector3 Acceleration => new(Tilt(Key.Left, Key.Right), Tilt(Key.Down, Key.Up), 0);
@@ -48,6 +49,7 @@ public sealed class InputQueue
     internal void Dispatch()
     {
         BackPressed = false;
+        Struck.Clear();
         Pointers.BeginFrame();
         // A finger goes down or up once a frame at most, so that code that polls sees even the quickest tap.
         while (entries.TryPeek(out var next) && !(next.Kind is Kind.Press or Kind.Release && Pointers.HasChanged(next.Finger)))
@@ -67,8 +69,15 @@ public sealed class InputQueue
             case Kind.Composition: typist?.OnComposition(entry.Text); break;
             case Kind.KeyUp: held.Remove(entry.Key); break;
             case Kind.KeyDown when typist is not null: typist.OnKey(entry.Key); break;
-            case Kind.KeyDown when held.Add(entry.Key) && entry.Key == Key.Back: PressBack(); break;
+            case Kind.KeyDown when held.Add(entry.Key): Strike(entry.Key); break;
         }
+    }
+
+    void Strike(Key key)
+    {
+        Struck.Add(key);
+        if (key == Key.Back)
+            PressBack();
     }
 
     void PressBack()

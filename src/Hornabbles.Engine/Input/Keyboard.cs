@@ -2,7 +2,7 @@ using Hornabbles.Engine.Scenes;
 
 namespace Hornabbles.Engine.Input;
 
-public enum Key { Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste, Shift, Space, W, S }
+public enum Key { Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste, Shift, Space, W, S, Keypad0 }
 
 public static class Keyboard
 {
@@ -20,4 +20,7 @@ public static class Keyboard
     }
 
     public static bool IsDown(Key key) => App.Current.Input.IsHeld(key);
+
+    /// <summary>Whether a key went down in this frame, while no field had the keyboard.</summary>
+    public static bool WentDown(Key key) => App.Current.Input.Struck.Contains(key);
 }

@@ -25,6 +25,9 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
     public int MaxLength { get; set; } = 4000;
     public bool IsMultiline { get; set; }
 
+    /// <summary>When set, the only letters that can be typed.</summary>
+    public string? Alphabet { get; set; }
+
     /// <summary>Raised whenever the text changes, whoever changes it.</summary>
     public Event<string> Changed { get; } = new();
 
@@ -74,7 +77,7 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
     public void OnText(string text)
     {
         composition = "";
-        var typed = new StringInfo(string.Concat(text.Where(letter => !char.IsControl(letter) || (IsMultiline && letter == '\n'))));
+        var typed = new StringInfo(string.Concat(text.Where(Accepts)));
         var fitting = Math.Min(typed.LengthInTextElements, MaxLength - new StringInfo(Text).LengthInTextElements);
         if (fitting > 0)
             Replace(caret, caret, typed.SubstringByTextElements(0, fitting));
@@ -117,6 +120,8 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
             Blur();
         Show();
     }
+
+    bool Accepts(char letter) => Alphabet?.Contains(letter) ?? (!char.IsControl(letter) || (IsMultiline && letter == '\n'));
 
     void Replace(int from, int to, string with)
     {

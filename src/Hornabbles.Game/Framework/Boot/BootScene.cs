@@ -8,6 +8,7 @@ public static class BootScene
     public static Node Build()
     {
         PopupTemplates.RegisterAll();
+        CheatsPopupScene.Register();
         Templates.Register("BasicPackage/GDPR", PrivacyScene.Notice);
         Templates.Register("BasicPackage/NumericAgeGate", PrivacyScene.AgePad);
         return new Node("Boot", Root(), new Node("Http", new HttpRequestCore()), CrossPromoScene.Build(), GameListScene.Downloader(), Splash());
@@ -30,11 +31,14 @@ public static class BootScene
     public static Node Root()
     {
         var (clock, popups) = (new NTimeManager(), new PopupNavigationController());
+        var cheats = new CheatsManager { MenuToShow = CheatsPopupScene.MenuCorner(), Snapshots = new() };
         return new Node("Vorda",
-            new Vorda { timeManager = clock, popUpManager = popups },
+            new Vorda { cheatsManager = cheats, timeManager = clock, popUpManager = popups },
             clock,
+            cheats,
+            cheats.Snapshots,
             new SaveWarnings(),
-            Canvas.Create("Popups", Layers.Framework, popups));
+            Canvas.Create("Popups", Layers.Framework, popups, cheats.MenuToShow));
     }
 
     static Node Splash() => Canvas.Create("Splash", Layers.Boot, new Group(),

@@ -25,8 +25,10 @@ public sealed class NTimeManager : Component, ITimeHandler
 
     public static void OverwriteCurrentTime(TimeSpan overwrittenTime) => App.State<State>().Offset = overwrittenTime;
 
-    /// <summary>A date saved in the device's culture; one that does not read counts as absent.</summary>
-    public static DateTime? StoredDate(string key) => DateTime.TryParse(Prefs.GetString(key), Machine.Culture, out var date) ? date : null;
+    /// <summary>A date saved by the developer tools or in the device's culture; one that does not read counts as absent.</summary>
+    public static DateTime? StoredDate(string key) =>
+        DateTime.TryParseExact(Prefs.GetString(key), "G", SaveText.Culture, default, out var date)
+        || DateTime.TryParse(Prefs.GetString(key), Machine.Culture, out date) ? date : null;
 
     /// <summary>Less than a second ahead counts as now. Only the first task of an action can be removed.</summary>
     public void ScheduleNewTask(Action action, DateTime dateOfExecution)

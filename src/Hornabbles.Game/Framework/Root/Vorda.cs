@@ -5,9 +5,11 @@ public sealed class Vorda : Component
 {
     public static Vorda? Instance => Engine.Scenes.Instance.Find<Vorda>() ?? Stage.Current.Root.Find<Vorda>();
     public static bool Initialized => Engine.Scenes.Instance.Find<Vorda>() is not null;
+    public static CheatsManager CheatsManager => Instance!.cheatsManager;
     public static NTimeManager TimeManager => Instance!.timeManager;
     public static PopupNavigationController PopUp => Instance!.popUpManager;
 
+    public required CheatsManager cheatsManager { get; init; }
     public required NTimeManager timeManager { get; init; }
     public required PopupNavigationController popUpManager { get; init; }
 
@@ -19,5 +21,22 @@ public sealed class Vorda : Component
         Stage.Current.KeepAcrossLoads(Node);
     }
 
-    protected override void OnStart() => Log.Info(Content.FindText("GameVersion")?.Trim() ?? "");
+    protected override void OnStart()
+    {
+        Log.Info(Content.FindText("GameVersion")?.Trim() ?? "");
+        // Always the first root's, so that a reload adds no second button and no second snapshot timer.
+        CheatsManager.Init();
+    }
+
+    protected override void OnFrame()
+    {
+        if (SaveController.IsSaveDue)
+            SaveManager.Serialize();
+    }
+
+    protected override void OnPause() => SaveManager.SerializeIfDirty();
+
+    protected override void OnFocusLost() => SaveManager.SerializeIfDirty();
+
+    protected override void OnQuit() => SaveManager.SerializeIfDirty();
 }

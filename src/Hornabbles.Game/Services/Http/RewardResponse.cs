@@ -5,7 +5,7 @@ public sealed record RewardResponseData(string reply = "", int quantity = 0, str
 /// <summary>The rewards service's reply, as the developer tools read it.</summary>
 public sealed record RewardResponse(int success = 0, string reply = "", string message = "", string game = "")
 {
-    public IReadOnlyList<RewardResponseData> bundles { get; init; } = [];
+    public IReadOnlyList<RewardResponseData>? bundles { get; init; }
 }
 
 public static class RewardResponseParser

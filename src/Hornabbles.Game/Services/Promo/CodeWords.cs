@@ -10,6 +10,13 @@ public static class CodeWords
         ? null
         : Settings.Get<Dictionary<CodeWord, string>>("codeWords")?.Where(word => word.Value == typed).Select(word => (CodeWord?)word.Key).FirstOrDefault();
 
+    /// <summary>Analytics land in the local log, so a word is named and not spelt.</summary>
+    public static void Report(string name)
+    {
+        Analytics.Send("Cheater", ("Code", name));
+        SoundManager.Play(eSoundClips.PET_VOX_AWW_1);
+    }
+
     public static void Apply(CodeWord word)
     {
         switch (word)

@@ -66,10 +66,8 @@ public sealed class VordaNetInputField : Component
         CodeWords.Apply(word);
         if (word is CodeWord.ItemTrips or CodeWord.RatePrompt)
             return false;
-        // Analytics land in the local log, so the word is named and not spelt.
-        Analytics.Send("Cheater", ("Code", word));
+        CodeWords.Report($"{word}");
         _inputField.Text = "Cheater cheater!";
-        SoundManager.Play(eSoundClips.PET_VOX_AWW_1);
         return true;
     }
 

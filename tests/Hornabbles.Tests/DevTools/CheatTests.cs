@@ -38,7 +38,11 @@ public class CheatTests
         player.RunCheat("GiveGems", ("amount", "7"));
         Assert.Equal((120, 7), (Inventory.GoldCount, Inventory.GemCount));
 
-        string[] plain = ["UnlockEverything", "GemDogOfferEndsSoon", "RoomOfferNow", "UltimateOfferNow", "MoreGamesOfferNow", "TriggerRewardsMoment", "ForceItemTrips"];
+        string[] plain =
+        [
+            "UnlockEverything", "GemDogOfferEndsSoon", "RoomOfferNow", "UltimateOfferNow", "MoreGamesOfferNow",
+            "TriggerRewardsMoment", "ForceItemTrips",
+        ];
         Array.ForEach(plain, name => player.RunCheat(name));
         Assert.True(ItemManager.IsRoomFinished(3) && CatTravelController.isCheating);
         Assert.Equal(plain.Length, player.Events().Count(sent => sent.StartsWith("Cheater Code=")));
@@ -47,7 +51,7 @@ public class CheatTests
         player.RunCheat("OpenRatePopup");
         player.Back();
         player.Wait(0.5f);
-        Assert.Equal((false, true), (player.Sees("Sections"), player.Sees("RateMe")));
+        Assert.Equal((false, true), (player.Sees("Sections"), player.Sees("RatePrompt")));
     }
 
     [Theory]
@@ -70,7 +74,8 @@ public class CheatTests
     public void An_argument_is_converted_or_defaulted_and_one_of_another_type_fails(string type, string value, string? logged)
     {
         using var player = TestScene.Play();
-        var call = new CheatMethodInvokeInfo(TestClass, TwoArguments) { parameters = [new(type, value), new("System.String", "x")] };
+        var call =
+            new CheatMethodInvokeInfo(TestClass, TwoArguments) { parameters = [new(type, value), new("System.String", "x")] };
         if (logged is null)
             Assert.Throws<ArgumentException>(() => CheatMethodInvoker.Invoke(call));
         else
@@ -92,10 +97,11 @@ public class CheatTests
         const string Query = "?bundleName=com.tallowmere.hornabbles&version=1.0.0";
         Assert.Equal(
             [$"%C3%B1toolbasket{Query}&lrc=0&params=a%26b%2Cc", $"%C3%B1toolbasket{Query}&lrc=1", $"a%2F..%2Fb%3F{Query}&lrc=0"],
-            server.Requests.Where(request => request.Method == "GET").Select(request => request.Path.Replace("/api/v2/cheats/game/redeem/", "")));
+            server.Requests.Where(request => request.Method == "GET").Select(request =>
+                request.Path.Replace("/api/v2/cheats/game/redeem/", "")));
         Assert.Equal((12, """{"ñtoolbasket":2,"a/../b?":1}"""), (TestSaveManager.Days.Value, player.Pref("CEMS")));
         Assert.Equal(3, player.Log.Count(entry => entry.Message == "AAA"));
-        Assert.NotNull(Index);
+        Assert.NotNull(Kept);
     }
 
     [Theory]
@@ -160,7 +166,8 @@ public class CheatTests
         Assert.Equal(0, TestSaveManager.Days.Value);
         player.OpenTab("Variables");
         player.Choose("Save");
-        Assert.Equal(("", 41, new DateTime(2024, 3, 5, 15, 7, 9, 5)), (TestSaveManager.Name.Value, TestSaveManager.Days.Value, TestSaveManager.Date.Value));
+        Assert.Equal(("", 41, new DateTime(2024, 3, 5, 15, 7, 9, 5)),
+            (TestSaveManager.Name.Value, TestSaveManager.Days.Value, TestSaveManager.Date.Value));
         player.Fill("Filter", "AY");
         Assert.Equal((true, false), (player.Sees("User:Days (41)"), player.Sees("Save")));
     }

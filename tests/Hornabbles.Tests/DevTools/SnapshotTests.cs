@@ -28,10 +28,10 @@ public class SnapshotTests
         player.Choose("CheatsButton");
         player.OpenTab("Snapshots");
         player.Choose("Take now");
-        Assert.Equal(("Snapshot-1-3", first.file), (Index.All[^1].name, Index.All[^1].prevFile));
+        Assert.Equal(("Snapshot-1-3", first.file), (Kept.All[^1].name, Kept.All[^1].prevFile));
         Reload(player, "Back to present");
         Assert.Equal((3, Clock.Now), (TestSaveManager.Days.Value, NTimeManager.CurrentTime));
-        Assert.DoesNotContain(Index.All, snapshot => snapshot.name == "Present");
+        Assert.DoesNotContain(Kept.All, snapshot => snapshot.name == "Present");
         Assert.Single(player.App.Stage.Root.Subtree(), node => node.Name == "CheatsButton");
     }
 
@@ -40,13 +40,14 @@ public class SnapshotTests
     {
         using var player = InThePopup();
         SnapShotDB.MaxSnapShots = 2;
-        var (pruned, kept, last) = (Take(1), Take(2), Take(3));
-        Assert.Equal((null, "", last.file, Backup(2)), (pruned.GetJSON(), kept.prevFile, kept.nextFile, kept.GetJSON()));
+        var (_, kept, last) = (Take(1), Take(2), Take(3));
+        Assert.Equal([Backup(2), Backup(3)], Kept.All.Select(snapshot => snapshot.GetJSON()));
+        Assert.Equal(("", last.file), (kept.prevFile, kept.nextFile));
         Store.RestoreSnapshot(kept);
-        Assert.Equal((2, 3), (TestSaveManager.Days.Value, Index.Count));
+        Assert.Equal((2, 3), (TestSaveManager.Days.Value, Kept.Count));
         for (var days = 4; days < 9; days++)
             Take(days);
-        Assert.Equal(Backup(3), Index.Find(SnapshotStore.Original)?.GetJSON());
+        Assert.Equal(Backup(3), Kept.Find(SnapshotStore.Original)?.GetJSON());
     }
 
     [Fact]
@@ -58,13 +59,15 @@ public class SnapshotTests
         File.WriteAllText(SnapShotDB.PathOf(damaged.file), "[{");
         Store.RestoreSnapshot(missing);
         Store.RestoreSnapshot(damaged);
-        Assert.Equal((damaged, Backup(2), null), (Assert.Single(Index.All), player.Pref("CollectionN"), player.Pref("SnapShotOriginal")));
+        Assert.Equal((damaged, Backup(2), null),
+            (Assert.Single(Kept.All), player.Pref("CollectionN"), player.Pref("SnapShotOriginal")));
 
         File.WriteAllText(Path.Combine(player.DataFolder, "SHDB.txt"), "{\"snapShot\":[");
         File.WriteAllText(Path.Combine(player.DataFolder, "SnapShotsToAdd", "mine.json"), Backup(5));
         player.Skip(1);
         player.Wait(0.1f);
-        Assert.Equal((Backup(5), true), (Assert.Single(Index.All).GetJSON(), File.Exists(Path.Combine(player.DataFolder, "SHDB.txt.unreadable"))));
+        Assert.Equal((Backup(5), true),
+            (Assert.Single(Kept.All).GetJSON(), File.Exists(Path.Combine(player.DataFolder, "SHDB.txt.unreadable"))));
     }
 
     [Fact]
@@ -75,12 +78,12 @@ public class SnapshotTests
         player.Choose("Settings");
         player.Fill("Period", "10");
         player.Wait(35);
-        Assert.Empty(Index.All);
+        Assert.Empty(Kept.All);
         player.Choose("Done");
         player.Wait(20);
         SnapshotStore.TimeToSnapshot = -5;
         player.Wait(60);
-        Assert.Equal([TypeSH.time, TypeSH.time], Index.All.Select(snapshot => snapshot.type));
+        Assert.Equal([TypeSH.time, TypeSH.time], Kept.All.Select(snapshot => snapshot.type));
     }
 
     [Fact]
@@ -129,7 +132,8 @@ public class SnapshotTests
         player.RunCheat("DownloadSnapshot", ("key", "000042"));
         player.Choose("Apply snapshot");
         Assert.StartsWith("/api/v2/cheats/game/snapshots/42?bundleName=", Assert.Single(server.Requests).Path);
-        Assert.Equal((8, isOn ? "Snapshot_2024-03-05T14-07-00.0000000" : null), (TestSaveManager.Days.Value, Store.SHDB?.ExistServerSnapshot(42)?.file));
+        Assert.Equal((8, isOn ? "Snapshot_2024-03-05T14-07-00.0000000" : null),
+            (TestSaveManager.Days.Value, Store.SHDB?.ExistServerSnapshot(42)?.file));
     }
 
     [Theory]
@@ -143,7 +147,7 @@ public class SnapshotTests
         player.OpenTab("Snapshots");
         player.Fill("ServerId", "42");
         player.Choose("Download");
-        Assert.Equal((true, 0), (player.Sees("Failed to download snapshot"), Index.All.Count));
+        Assert.Equal((true, 0), (player.Sees("Failed to download snapshot"), Kept.All.Count));
     }
 
     static SnapShot Take(int days)
@@ -161,5 +165,6 @@ public class SnapshotTests
     }
 
     static LoopbackServer Offering(string json, string creationTime, int success = 1) =>
-        new(_ => JsonSerializer.Serialize(new { success, bundle = new { idSnapshot = 42, name = "Theirs", creationTime, json } }));
+        new(_ =>
+            JsonSerializer.Serialize(new { success, bundle = new { idSnapshot = 42, name = "Theirs", creationTime, json } }));
 }

@@ -8,15 +8,18 @@ public static class Tester
 {
     public const string DaysId = "3d69df4e-4e87-4b92-b3c0-9a9848945ee3";
 
-    public static SnapShotDB Index => Vorda.CheatsManager.Snapshots.SHDB!;
+    public static SnapShotDB Kept => Vorda.CheatsManager.Snapshots.SHDB!;
 
-    /// <summary>The real game, or with <paramref name="bare"/> only the framework, with the keys set and the popup open.</summary>
+    /// <summary>
+    /// The real game, or with <paramref name="bare"/> only the framework, with the keys set and the popup open.
+    /// </summary>
     public static Player InThePopup(LoopbackServer? server = null, bool snapshots = true, bool bare = true)
     {
+        var address = server?.Address ?? "";
         var options = new PlaytestOptions
         {
             Saved = new Save().Keys(),
-            Settings = new { cheatsAddress = server?.Address ?? "", rewardsAddress = server?.Address ?? "", testersMailDomain = "studio.test" },
+            Settings = new { cheatsAddress = address, rewardsAddress = address, testersMailDomain = "studio.test" },
         };
         var player = new Player(bare ? options with { Scenes = [Framework] } : options);
         Prefs.SetString("QA_MENU", Machine.Id);

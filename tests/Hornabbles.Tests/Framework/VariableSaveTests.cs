@@ -81,7 +81,8 @@ public class VariableSaveTests
     [InlineData(TypeData.Int, "1", Division, "0", null)]
     [InlineData(TypeData.Int, "-4", Floor, "2", null)]
     [InlineData(TypeData.Int, "2147483647", Addition, "1", null)]
-    public void An_operation_writes_its_result_or_is_refused(TypeData type, string from, VarOperations operation, string operand, string? result)
+    public void An_operation_writes_its_result_or_is_refused(TypeData type, string from, VarOperations operation, string operand,
+        string? result)
     {
         using var player = TestScene.Play(BootScene.Root);
         var variable = new VariableBase(Guid.NewGuid(), "A", "B", type, "default") { Value = from };
@@ -93,14 +94,16 @@ public class VariableSaveTests
     public void Typed_access_converts_what_it_can_and_keeps_records_as_JSON()
     {
         using var player = TestScene.Play(BootScene.Root);
-        SaveManager.RestartCollection(new([new("A")], [VariableRev.Of("A", "Count", 1).Declare(), VariableRev.Of("A", "Spot", Vector2.One).Declare()]));
+        SaveManager.RestartCollection(
+            new([new("A")], [VariableRev.Of("A", "Count", 1).Declare(), VariableRev.Of("A", "Spot", Vector2.One).Declare()]));
         Assert.Equal((1, true), (SaveManager.GetPersistentVariable("A:Count", out var isDefault, 7), isDefault));
         Assert.Equal(7, SaveManager.GetPersistentVariable("A:Nothing", 7));
         SaveManager.SetPersistentVariable("A:Count", 2.75f);
         SaveManager.SetPersistentVariable("A:Count", DateTime.MinValue);
         SaveManager.SetPersistentVariable("A", "Spot", new Vector2(3, 4));
         SaveManager.SetPersistentVariable("A", "Spot", 5);
-        Assert.Equal((3, new Vector2(3, 4)), (SaveManager.GetPersistentVariable("A:Count", 0), SaveManager.GetPersistentVariable("A:Spot", Vector2.Zero)));
+        Assert.Equal((3, new Vector2(3, 4)),
+            (SaveManager.GetPersistentVariable("A:Count", 0), SaveManager.GetPersistentVariable("A:Spot", Vector2.Zero)));
         Assert.Throws<KeyNotFoundException>(() => SaveManager.SetPersistentVariable(Guid.Empty, 1));
     }
 

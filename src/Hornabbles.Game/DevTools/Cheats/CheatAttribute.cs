@@ -13,7 +13,8 @@ public abstract class CheatAttribute(string guid, string description) : Attribut
 public sealed class CheatClassAttribute(string guid, string description) : CheatAttribute(guid, description);
 
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class CheatMethodAttribute(string guid, string description, bool isInternal = false) : CheatAttribute(guid, description)
+public sealed class CheatMethodAttribute(string guid, string description, bool isInternal = false)
+    : CheatAttribute(guid, description)
 {
     public bool IsInternal => isInternal;
 }

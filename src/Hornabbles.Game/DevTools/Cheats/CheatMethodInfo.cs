@@ -10,11 +10,13 @@ public sealed record CheatMethodInfo(
     public static CheatMethodInfo Of(MethodInfo method)
     {
         var cheatClass = method.DeclaringType!;
-        var (owner, cheat) = (cheatClass.GetCustomAttribute<CheatClassAttribute>()!, method.GetCustomAttribute<CheatMethodAttribute>()!);
+        var (owner, cheat) =
+            (cheatClass.GetCustomAttribute<CheatClassAttribute>()!, method.GetCustomAttribute<CheatMethodAttribute>()!);
         var parameters = method.GetParameters().Select(parameter => new ParameterInfo(
             parameter.ParameterType.FullName!, parameter.ParameterType.Name, parameter.Name!,
             parameter.HasDefaultValue, parameter.HasDefaultValue ? SaveText.Of(parameter.DefaultValue) : ""));
-        return new(owner.GUID, cheatClass.Name, owner.Description, cheat.GUID, method.Name, cheat.Description, cheat.IsInternal, [.. parameters]);
+        return new(owner.GUID, cheatClass.Name, owner.Description, cheat.GUID, method.Name, cheat.Description, cheat.IsInternal,
+            [.. parameters]);
     }
 
     /// <param name="internalType">As "System.Int32", where <paramref name="type"/> is "Int32".</param>

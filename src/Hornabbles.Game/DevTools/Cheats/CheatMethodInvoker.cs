@@ -15,7 +15,9 @@ public static class CheatMethodInvoker
     public static CheatMethodInvokeInfo GetInvokeInfo(CheatMethodInfo cheat, params IEnumerable<object> values) =>
         new(cheat.classGUID, cheat.methodGUID) { parameters = [.. values.Select(Argument.Of)] };
 
-    /// <summary>An unknown cheat in a known class is passed over. An unknown class, or arguments that do not fit, throw.</summary>
+    /// <summary>
+    /// An unknown cheat in a known class is passed over. An unknown class, or arguments that do not fit, throw.
+    /// </summary>
     public static void Invoke(CheatMethodInvokeInfo call)
     {
         var cheatClass = CheatSystemUtility.GetClassByGuid(call.classGUID)
@@ -31,7 +33,8 @@ public static class CheatMethodInvoker
     static object? Convert(ParameterInfo parameter, Argument argument)
     {
         if (argument.GetValue() is { } value)
-            return value.GetType() == parameter.ParameterType ? value : throw new ArgumentException($"{parameter.Name} is no {argument.type}.");
+            return value.GetType() == parameter.ParameterType ? value : throw new ArgumentException(
+                $"{parameter.Name} is no {argument.type}.");
         Log.Error("The value cannot be parsed.");
         // For a value type, null is passed as its zero.
         return parameter.ParameterType == typeof(string) ? "" : null;

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Hornabbles.DevTools;
 
-/// <summary>The registry: a cheat is a public static method with a <see cref="CheatMethodAttribute"/> in one of these classes.</summary>
+/// <summary>
+/// The registry: a cheat is a public static method with a <see cref="CheatMethodAttribute"/> in one of these classes.
+/// </summary>
 public static class CheatSystemUtility
 {
     public static IReadOnlyList<Type> GetAllCheatClasses() =>

@@ -69,7 +69,9 @@ public sealed partial class CheatsManager
         Log.Info(text);
     }
 
-    /// <summary>What every reply begins with. An upload is done when <c>success</c> is not 0, a download only when it is 1.</summary>
+    /// <summary>
+    /// What every reply begins with. An upload is done when <c>success</c> is not 0, a download only when it is 1.
+    /// </summary>
     public record Response(int success = 0, int code = 0, string message = "", int insertId = 0)
     {
         /// <summary>The whole reply, as it came.</summary>

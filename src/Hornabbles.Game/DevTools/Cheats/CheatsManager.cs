@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Hornabbles.DevTools;
 
-/// <summary>Switches the developer tools on for a device that has the keys, and applies the cheats that the service sends.</summary>
+/// <summary>
+/// Switches the developer tools on for a device that has the keys, and applies the cheats that the service sends.
+/// </summary>
 public sealed partial class CheatsManager : VordaToolManager
 {
     public const string MenuKey = "QA_MENU";
@@ -71,7 +73,8 @@ public sealed partial class CheatsManager : VordaToolManager
     {
         if (Prefs.Has(MenuKey) && Prefs.GetString(MenuKey) == Machine.Id)
             ShowButtonInMenu();
-        if (!SaveText.TryFromJson<OrderedDictionary<string, int>>(Prefs.GetString(CountsKey, "{}"), out var counts) || counts is null)
+        if (!SaveText.TryFromJson<OrderedDictionary<string,
+            int>>(Prefs.GetString(CountsKey, "{}"), out var counts) || counts is null)
         {
             // Nobody can tell whether the snapshots are wanted, so they are left as they are.
             Log.Warning($"{CountsKey} cannot be read.");

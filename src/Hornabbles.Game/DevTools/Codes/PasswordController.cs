@@ -19,7 +19,8 @@ public sealed partial class PasswordController : HttpPasswordRequest
     public IReadOnlyDictionary<string, Action> cheats { get; init; } = new Dictionary<string, Action>();
 
     [GeneratedRegex(
-        """^(?!\.)("([^"\r\\]|\\["\r\\])*"|([-a-z0-9!#$%&'*+/=?^_`{|}~]|(?<!\.)\.)*)(?<!\.)@[a-z0-9][\w\.-]*[a-z0-9]\.[a-z][a-z\.]*[a-z]$""",
+        """^(?!\.)("([^"\r\\]|\\["\r\\])*"|([-a-z0-9!#$%&'*+/=?^_`{|}~]|(?<!\.)\.)*)(?<!\.)"""
+        + """@[a-z0-9][\w\.-]*[a-z0-9]\.[a-z][a-z\.]*[a-z]$""",
         RegexOptions.IgnoreCase)]
     private static partial Regex Email { get; }
 
@@ -52,7 +53,7 @@ public sealed partial class PasswordController : HttpPasswordRequest
         Prefs.SetString(UsedKey, $"{used}{redeemed.Code},");
         (_inputField.Text, busyUntil) = (reward.reply, 0);
         // Coins and gems are paid by the player's own field, not by this one.
-        if (reward.bundles?.LastOrDefault(bundle => bundle.reward_type.Equals("AGEGATE", StringComparison.OrdinalIgnoreCase)) is { } age)
+        if (reward.bundles?.LastOrDefault(bundle => bundle.reward_type.ToUpperInvariant() == "AGEGATE") is { } age)
             Prefs.SetInt(CCPA.AgeKey, Math.Clamp(age.quantity, Youngest, Oldest));
     }
 

@@ -35,8 +35,8 @@ public abstract class BrowsingSection(string name) : CheatsUISection(name)
     protected override void OnWake()
     {
         returnButton = Button("Return", Tone.Quiet, () => Browse(null), 570).With(new Group());
-        var clear = Kit.IconButton("Close", Tone.Plain, () => filterText.Text = "", Line).Named("ClearFilter").Hidden();
-        Node.Add(Page(Row(returnButton, filterText.Node, new Node("Clear", clear).Sized(Line, Line)), list, Footer()));
+        var clear = Kit.IconButton("Close", Tone.Plain, () => filterText.Text = "", RowHeight).Named("ClearFilter").Hidden();
+        Node.Add(Page(Row(returnButton, filterText.Node, new Node("Clear", clear).Sized(RowHeight, RowHeight)), list, Footer()));
         filterText.Changed.Join(text =>
         {
             clear.Active = text.Length > 0;
@@ -58,8 +58,9 @@ public abstract class BrowsingSection(string name) : CheatsUISection(name)
 
     void Show()
     {
-        var filter = filterText.Text;
-        list.Refill(filter.Length > 0 ? Entries(filter).Take(MostMatches) : OpenGroup is null ? Groups.Select(GroupEntry) : Entries(""));
+        list.Refill(filterText.Text.Length > 0 ? Entries(filterText.Text).Take(MostMatches)
+            : OpenGroup is null ? Groups.Select(GroupEntry)
+            : Entries(""));
         list.FindAbove<ScrollView>()!.Offset = 0;
     }
 

@@ -10,9 +10,11 @@ public sealed class GodModeVarsCheatsUISection() : BrowsingSection("Variables")
     /// <summary>The edited texts, in the order of each variable's first change.</summary>
     public static OrderedDictionary<VariableBase, string> Pending => App.State<Edits>();
 
-    protected override IEnumerable<string> Groups => SaveManager.SaveAssetFile.Collections.Skip(1).Select(group => group.NameCollection);
+    protected override IEnumerable<string> Groups =>
+        SaveManager.SaveAssetFile.Collections.Skip(1).Select(group => group.NameCollection);
 
-    IEnumerable<VariableBase> PendingInView => Pending.Keys.Where(variable => OpenGroup is null || variable.NameCollection == OpenGroup);
+    IEnumerable<VariableBase> PendingInView =>
+        Pending.Keys.Where(variable => OpenGroup is null || variable.NameCollection == OpenGroup);
 
     protected override IEnumerable<Node> Entries(string filter) => SaveManager
         .GetPersistentVariableMatchWith(OpenGroup is null ? filter : $"{OpenGroup}:{filter}")
@@ -22,7 +24,8 @@ public sealed class GodModeVarsCheatsUISection() : BrowsingSection("Variables")
     protected override bool IsMarked(string group) => Pending.Keys.Any(variable => variable.NameCollection == group);
 
     protected override Node Footer() =>
-        FootButtons.With(Button("Cancel", Tone.Quiet, () => Settle(saves: false), 400), Button("Save", Tone.Go, () => Settle(saves: true), 400));
+        FootButtons.With(Button("Cancel", Tone.Quiet, () => Settle(saves: false), 400),
+            Button("Save", Tone.Go, () => Settle(saves: true), 400));
 
     protected override void OnFrame() => FootButtons.Active = PendingInView.Any();
 

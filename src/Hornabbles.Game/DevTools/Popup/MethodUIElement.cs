@@ -11,7 +11,8 @@ public static class MethodUIElement
     {
         var editors = cheat.parameters.Select(EditorFor).ToArray();
         var panel = FoldOut([.. editors.Select(editor => editor.Row), Button("Apply", Tone.Go, Apply, 400)]);
-        return Card(Heading(Press, Text(cheat.methodName, Inner).At(0, 28), Note(cheat.methodDescription, Inner).At(0, -34)), panel);
+        return Card(Heading(Press, Text(cheat.methodName, Inner).At(0, 28), Note(cheat.methodDescription, Inner).At(0, -34)),
+            panel);
 
         void Press()
         {

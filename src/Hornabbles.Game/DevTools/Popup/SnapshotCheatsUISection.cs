@@ -8,7 +8,7 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
     const float SettingWidth = 300;
 
     readonly Node snapshotsContent = Column();
-    readonly HashSet<TypeSH> hiddenTypes = [];
+    readonly Dictionary<TypeSH, bool> isListed = [];
 
     /// <summary>In the order they were ticked.</summary>
     readonly List<SnapShot> selected = [];
@@ -46,7 +46,8 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
 
     static Node Setting(string name, string caption, int value, Action<int> store)
     {
-        var row = Row(Text(caption, Inner - SettingWidth - Gap), Field(name, SettingWidth, "", SaveText.Of(value), TypeData.Int).As(out InputField field));
+        var row = Row(Text(caption, Inner - SettingWidth - Gap),
+            Field(name, SettingWidth, "", SaveText.Of(value), TypeData.Int).As(out InputField field));
         field.Changed.Join(text =>
         {
             if (SaveText.Read<int>(text) is { } number)
@@ -58,13 +59,15 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
     Node SettingsCard()
     {
         var checks = Kit.Grid(3, 0, Enum.GetValues<TypeSH>()
-            .Select(type => Choice(SnapshotUIElement.LookOf(type).Label, true, isOn => _ = isOn ? hiddenTypes.Remove(type) : hiddenTypes.Add(type)))
+            .Select(type => Choice(SnapshotUIElement.LookOf(type).Label, true, isOn => isListed[type] = isOn))
             .Append(Choice("Important", false, isOn => isImportantOnly = isOn))).Hidden();
         var rows = FoldOut(
             new Node("Margin"),
-            Setting("Period", "Seconds between snapshots (0 = off)", SnapshotStore.TimeToSnapshot, seconds => SnapshotStore.TimeToSnapshot = seconds),
+            Setting("Period", "Seconds between snapshots (0 = off)", SnapshotStore.TimeToSnapshot,
+                seconds => SnapshotStore.TimeToSnapshot = seconds),
             Setting("Limit", "Most snapshots kept", SnapShotDB.MaxSnapShots, most => SnapShotDB.MaxSnapShots = most),
-            Row(Field("Filter", Inner - SettingWidth - Gap, "name contains").As(out InputField name), Arrow("Filters", SettingWidth).As(out Toggle unfold)),
+            Row(Field("Filter", Inner - SettingWidth - Gap, "name contains").As(out InputField name),
+                Arrow("Filters", SettingWidth).As(out Toggle unfold)),
             checks);
         rows.Active = true;
         name.Changed.Join(text => List(() => filter = text));
@@ -85,7 +88,8 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
         return Row(
             When(() => selected is [], id),
             When(() => selected is [], Button("Download", Tone.Go, () => Download(idToDownload.Text), 340)),
-            When(() => selected is [] && SnapshotStore.Original.Length > 0, Button("Back to present", Tone.Chosen, Store.RestoreOriginal, 480)),
+            When(() => selected is [] && SnapshotStore.Original.Length > 0,
+                Button("Back to present", Tone.Chosen, Store.RestoreOriginal, 480)),
             When(() => selected is not [], Button("Delete", Tone.Stop, Delete, 300)),
             When(() => selected is [_] or [_, _], Button("Compare", Tone.Quiet, Compare, 320)),
             When(() => selected is [{ idServer: SnapShot.NotUploaded }], Button("Upload", Tone.Quiet, Upload, 300)),
@@ -111,7 +115,7 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
         Changed.Raise();
     }
 
-    bool IsShown(SnapShot snapshot) => !hiddenTypes.Contains(snapshot.type) && (snapshot.important || !isImportantOnly)
+    bool IsShown(SnapShot snapshot) => isListed.GetValueOrDefault(snapshot.type, true) && (snapshot.important || !isImportantOnly)
         && snapshot.name.Contains(filter, StringComparison.Ordinal);
 
     void Select(SnapShot snapshot, bool isOn)
@@ -139,7 +143,8 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
 
     void Compare()
     {
-        if (SnapshotComparison.ToJson(selected[0].GetJSON(), selected is [_, var second] ? second.GetJSON() : SaveManager.MakeBackup()) is not { } json)
+        var other = selected is [_, var second] ? second.GetJSON() : SaveManager.MakeBackup();
+        if (SnapshotComparison.ToJson(selected[0].GetJSON(), other) is not { } json)
             return;
         Machine.Device.Clipboard = json;
         Tell("Copied to clipboard");
@@ -168,7 +173,8 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
             return;
         }
         warning.ShowWarning("Downloading...");
-        SnapshotExchange.DownloadSnapshot(id, isDone => EndExchange(isDone ? "The snapshot was downloaded successfully" : "Failed to download snapshot"));
+        SnapshotExchange.DownloadSnapshot(id,
+            isDone => EndExchange(isDone ? "The snapshot was downloaded successfully" : "Failed to download snapshot"));
     }
 
     void EndExchange(string message)

@@ -8,7 +8,7 @@ public static class ToolKit
     /// <summary>The width inside a card.</summary>
     public const float Inner = 1200;
 
-    public const float Line = Kit.LeastTarget;
+    public const float RowHeight = Kit.LeastTarget;
     public const float Gap = 16;
 
     const float TextSize = 46;
@@ -17,9 +17,10 @@ public static class ToolKit
     /// <summary>A tab's layout: a bar, a scrolling list and perhaps another bar.</summary>
     public static Node Page(Node top, Node list, Node? bottom = null)
     {
-        const float Bar = (ListHeight + Line) / 2 + Gap;
-        var extra = bottom is null ? Line + Gap : 0;
-        return new Node("Page", top.At(0, Bar), Kit.Scroller("List", Width, ListHeight + extra, list).At(0, -extra / 2), bottom?.At(0, -Bar));
+        const float Bar = (ListHeight + RowHeight) / 2 + Gap;
+        var extra = bottom is null ? RowHeight + Gap : 0;
+        return new Node("Page", top.At(0, Bar), Kit.Scroller("List", Width, ListHeight + extra, list).At(0, -extra / 2),
+            bottom?.At(0, -Bar));
     }
 
     public static Node Row(params IEnumerable<SceneObject?> children) => Kit.Row(Gap, children);
@@ -49,7 +50,7 @@ public static class ToolKit
     public static Node Note(string text, float width) => Text(text, width, 54, 36).With(new Group { Alpha = 0.75f });
 
     public static Node Button(string caption, Color tone, Action clicked, float width = 260) =>
-        Kit.Tappable(Kit.Plate(caption, tone, width, Line, 50, lip: 16), clicked)
+        Kit.Tappable(Kit.Plate(caption, tone, width, RowHeight, 50, lip: 16), clicked)
             .With(Text(caption, width - 50, 76, align: TextAlign.Center).At(0, 6));
 
     /// <summary>A button whose arrow points up or down as it is switched. It holds a <see cref="Toggle"/>.</summary>
@@ -68,18 +69,19 @@ public static class ToolKit
     {
         var toggle = new Toggle { IsOn = isOn };
         var box = new Node(name, new HitArea(), toggle, new Group(),
-            Kit.Plate("Box", Color.White, 92, 92, 28), Kit.Icon("Check", 84).As(out var tick)).Sized(Line, Line);
+            Kit.Plate("Box", Color.White, 92, 92, 28), Kit.Icon("Check", 84).As(out var tick)).Sized(RowHeight, RowHeight);
         tick.Active = isOn;
         toggle.Changed.Join(on => tick.Active = on);
         return box;
     }
 
-    public static Node Labelled(string caption, float width, Node control) => Row(control, Text(caption, width - control.Size.X - Gap));
+    public static Node Labelled(string caption, float width, Node control) =>
+        Row(control, Text(caption, width - control.Size.X - Gap));
 
     /// <summary>Holds an <see cref="InputField"/> that takes only what can be part of a value of that type.</summary>
     public static Node Field(string name, float width, string placeholder = "", string text = "", TypeData type = TypeData.String)
     {
-        var node = Kit.Field(name, width, placeholder, Line, TextSize).As(out InputField field);
+        var node = Kit.Field(name, width, placeholder, RowHeight, TextSize).As(out InputField field);
         field.Text = text;
         field.Alphabet = type switch
         {
@@ -99,5 +101,6 @@ public static class ToolKit
     }
 
     /// <summary>Locks and greys a control that has a <see cref="Group"/>, or frees it.</summary>
-    public static void SetUsable(this Group control, bool isUsable) => (control.Interactable, control.Alpha) = (isUsable, isUsable ? 1 : 0.4f);
+    public static void SetUsable(this Group control, bool isUsable) =>
+        (control.Interactable, control.Alpha) = (isUsable, isUsable ? 1 : 0.4f);
 }

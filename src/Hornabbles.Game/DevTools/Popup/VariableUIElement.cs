@@ -22,7 +22,8 @@ public sealed class VariableUIElement(VariableBase variable)
     public Node Build(bool showsPath, Action<Node> fold)
     {
         var text = Pending.GetValueOrDefault(variable) ?? variable.Value;
-        var title = (showsPath ? variable.FullPath : variable.NameVariable) + (variable.IdType == TypeData.DateTime ? "" : $" ({variable.Value})");
+        var title = (showsPath ? variable.FullPath : variable.NameVariable) + (
+            variable.IdType == TypeData.DateTime ? "" : $" ({variable.Value})");
         // A date that does not read is shown as the text it is, so that it can be mended.
         var panel = FoldOut(variable.IdType switch
         {
@@ -33,7 +34,8 @@ public sealed class VariableUIElement(VariableBase variable)
         selected.Changed.Join(OnSelectedToSave);
         OnSelectedToSave(selected.IsOn);
         return Card(
-            Heading(() => fold(panel), Text(title, 1060).At(-70, 28), Note(variable.Description, 1060).At(-70, -34), selected.Node.At(560, 0)),
+            Heading(() => fold(panel), Text(title, 1060).At(-70, 28), Note(variable.Description, 1060).At(-70, -34),
+                selected.Node.At(560, 0)),
             panel);
     }
 
@@ -75,7 +77,8 @@ public sealed class VariableUIElement(VariableBase variable)
         return
         [
             Row(value, Copy(() => field.Text), Paste(pasted => field.Text = pasted)),
-            Row(Text($"Default: {variable.DefaultValue}", ValueWidth), Copy(() => variable.DefaultValue, "Copy default", 2 * ClipboardWidth + Gap)),
+            Row(Text($"Default: {variable.DefaultValue}", ValueWidth),
+                Copy(() => variable.DefaultValue, "Copy default", 2 * ClipboardWidth + Gap)),
         ];
     }
 

@@ -149,7 +149,8 @@ public sealed class SnapShotDB
 
     void Append(string json, SnapShot entry)
     {
-        var stem = entry.file.Length > 0 ? entry.file : $"Snapshot_{SaveText.Of(entry.Moment).Replace(' ', 'T').Replace(':', '-')}";
+        var stem =
+            entry.file.Length > 0 ? entry.file : $"Snapshot_{SaveText.Of(entry.Moment).Replace(' ', 'T').Replace(':', '-')}";
         entry.file = stem;
         for (var copy = 2; Find(entry.file) is not null; copy++)
             entry.file = $"{stem}-{copy}";
@@ -162,7 +163,8 @@ public sealed class SnapShotDB
     {
         if (Count < MaxSnapShots)
             return;
-        if (snapShot.Find(entry => entry is { important: false, prevFile: "" } && entry != spared && entry.file != SnapshotStore.Original) is { } head)
+        var heads = snapShot.Where(entry => entry is { important: false, prevFile: "" });
+        if (heads.FirstOrDefault(entry => entry != spared && entry.file != SnapshotStore.Original) is { } head)
             RemoveSnapshot(head);
         else
             Log.Error($"Nothing to delete!!(SNAPSHOTS exceed the indicated size: {MaxSnapShots})");

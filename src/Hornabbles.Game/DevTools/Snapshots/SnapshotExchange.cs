@@ -19,7 +19,8 @@ public static class SnapshotExchange
         }
         CheatsManager.Post(Endpoint,
             [
-                ("json", json), ("name", snapshot.name), ("description", snapshot.description), ("deviceUniqueIdentifier", Machine.Id),
+                ("json", json), ("name", snapshot.name), ("description", snapshot.description), ("deviceUniqueIdentifier",
+                    Machine.Id),
                 ("version", CheatsManager.Version), ("bundleName", CheatsManager.BundleName), ("version", CheatsManager.Version),
                 ("creationTime", SaveText.Of(snapshot.Moment)),
             ],

@@ -96,7 +96,8 @@ public sealed class SnapshotStore : Component
         SnapShotDB.ContinueFrom(snapshot);
         if (snapshot.file == Original)
         {
-            Array.ForEach([OriginalKey, RestoredKey, NTimeManager.SnapShotTimeKey, NTimeManager.SnapShotRealTimeKey], Prefs.Delete);
+            Array.ForEach([OriginalKey, RestoredKey, NTimeManager.SnapShotTimeKey, NTimeManager.SnapShotRealTimeKey],
+                Prefs.Delete);
             index.RemoveSnapshot(snapshot);
         }
         else

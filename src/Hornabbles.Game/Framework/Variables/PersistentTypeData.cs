@@ -7,7 +7,9 @@ public static class PersistentTypeData
 {
     static readonly Type[] ByCode = [typeof(int), typeof(float), typeof(string), typeof(bool), typeof(DateTime), typeof(double)];
 
-    public static Type? GetTypeFromEnum(TypeData code) => code == TypeData.Null ? typeof(string) : ByCode.ElementAtOrDefault((int)code);
+    public static Type? GetTypeFromEnum(TypeData code) =>
+        code == TypeData.Null ? typeof(string) : ByCode.ElementAtOrDefault((int)code);
 
-    public static TypeData GetEnumFromType<T>() => Array.IndexOf(ByCode, typeof(T)) is >= 0 and var code ? (TypeData)code : TypeData.Null;
+    public static TypeData GetEnumFromType<T>() =>
+        Array.IndexOf(ByCode, typeof(T)) is >= 0 and var code ? (TypeData)code : TypeData.Null;
 }

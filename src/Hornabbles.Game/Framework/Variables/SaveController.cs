@@ -1,6 +1,8 @@
 namespace Hornabbles.Framework;
 
-/// <summary>The declarations, and the values that have been saved for them. Of two declarations of one GUID, the first holds.</summary>
+/// <summary>
+/// The declarations, and the values that have been saved for them. Of two declarations of one GUID, the first holds.
+/// </summary>
 public sealed class SaveController
 {
     /// <summary>A burst of writes is stored once, this long after its last.</summary>

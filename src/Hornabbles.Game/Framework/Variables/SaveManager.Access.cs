@@ -56,9 +56,11 @@ public static partial class SaveManager
     /// <summary>A named value that lasts until the game quits.</summary>
     public static void SetGlobalVar<T>(string name, T value) => My.GlobalVars[name] = value;
 
-    public static T? GetGlobalVar<T>(string name, T defaultValue) => My.GlobalVars.TryGetValue(name, out var value) ? (T?)value : defaultValue;
+    public static T? GetGlobalVar<T>(string name, T defaultValue) =>
+        My.GlobalVars.TryGetValue(name, out var value) ? (T?)value : defaultValue;
 
-    public static string? GetStringGlobalVar(string name) => My.GlobalVars.GetValueOrDefault(name) is { } value ? SaveText.Of(value) : null;
+    public static string? GetStringGlobalVar(string name) =>
+        My.GlobalVars.GetValueOrDefault(name) is { } value ? SaveText.Of(value) : null;
 
     public static Type? GetGlobalType(string name) => My.GlobalVars.GetValueOrDefault(name)?.GetType();
 
@@ -68,7 +70,9 @@ public static partial class SaveManager
     public static OrderedDictionary<string, string> GetAllVariablesKeys(Type? type = null) =>
         new(VariablesOf(type).Select(variable => KeyValuePair.Create(variable.FullPath, $"{variable.IdVariable}")));
 
-    /// <summary>The paths whose collection or name matches, in any letter case. "User:da" looks only in that collection.</summary>
+    /// <summary>
+    /// The paths whose collection or name matches, in any letter case. "User:da" looks only in that collection.
+    /// </summary>
     public static List<string> GetPersistentVariableMatchWith(string key, bool coincideOnlyAtStart = false, Type? type = null)
     {
         const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
@@ -78,11 +82,13 @@ public static partial class SaveManager
             ? variable.NameCollection.Equals(collection, AnyCase) && Matches(variable.NameVariable, name)
             : Matches(variable.NameCollection, key) || Matches(variable.NameVariable, key);
 
-        bool Matches(string name, string text) => coincideOnlyAtStart ? name.StartsWith(text, AnyCase) : name.Contains(text, AnyCase);
+        bool Matches(string name, string text) =>
+            coincideOnlyAtStart ? name.StartsWith(text, AnyCase) : name.Contains(text, AnyCase);
     }
 
     static IEnumerable<VariableBase> VariablesOf(Type? type) => SaveAssetFile.Collections
         .SelectMany(collection => collection.GetListVariables()).Where(variable => type is null || variable.DataType == type);
 
-    static VariableBase Declared(Guid id) => GetPersistentVariableBase(id) ?? throw new KeyNotFoundException($"No variable has the GUID {id}.");
+    static VariableBase Declared(Guid id) =>
+        GetPersistentVariableBase(id) ?? throw new KeyNotFoundException($"No variable has the GUID {id}.");
 }

@@ -1,11 +1,15 @@
 namespace Hornabbles.Framework;
 
 /// <summary><see cref="Floor"/> takes a root: the cheats service knows it by that name and number.</summary>
-public enum VarOperations { Reset = -1, Assign, Negation, Addition, Subtraction, Multiplication, Division, Modulus, Exponentiation, Floor }
+public enum VarOperations
+{
+    Reset = -1, Assign, Negation, Addition, Subtraction, Multiplication, Division, Modulus, Exponentiation, Floor,
+}
 
 public static partial class SaveManager
 {
-    public static void JSONAssimilation(string json) => VariablesAssimilation(SaveText.FromJson<OperationsOnVariables>(json)?.Variables ?? []);
+    public static void JSONAssimilation(string json) =>
+        VariablesAssimilation(SaveText.FromJson<OperationsOnVariables>(json)?.Variables ?? []);
 
     /// <summary>An unknown GUID or an unreadable number ends the batch with an error; what came before stays applied.</summary>
     public static void VariablesAssimilation(IEnumerable<OperationOnVariable> operations)
@@ -57,7 +61,8 @@ public static partial class SaveManager
         _ => SaveText.Of(number),
     };
 
-    public sealed record OperationOnVariable(string idVariable = "", string value = "", VarOperations operation = VarOperations.Assign);
+    public sealed record OperationOnVariable(string idVariable = "", string value = "",
+        VarOperations operation = VarOperations.Assign);
 
     public sealed record OperationsOnVariables(IReadOnlyList<OperationOnVariable>? Variables);
 }

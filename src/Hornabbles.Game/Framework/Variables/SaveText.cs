@@ -20,7 +20,8 @@ public static class SaveText
     public static string Of(object? value) => Convert.ToString(value, Culture) ?? "";
 
     /// <summary>Null when the text is no such value.</summary>
-    public static T? Read<T>(string? text) where T : struct, IParsable<T> => T.TryParse(text, Culture, out var value) ? value : null;
+    public static T? Read<T>(string? text) where T : struct, IParsable<T> =>
+        T.TryParse(text, Culture, out var value) ? value : null;
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, JsonOptions);
 

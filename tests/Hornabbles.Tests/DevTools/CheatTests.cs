@@ -121,7 +121,8 @@ public class CheatTests
     [Fact]
     public void A_reward_is_taken_once_for_each_whole_code()
     {
-        using var server = new LoopbackServer(_ => """{"game":"Hornabbles","reply":"Done!","bundles":[{"reward_type":"ageGate","quantity":90}]}""");
+        using var server = new LoopbackServer(_ =>
+            """{"game":"Hornabbles","reply":"Done!","bundles":[{"reward_type":"ageGate","quantity":90}]}""");
         using var player = InThePopup(server);
         foreach (var (typed, answer) in new[] { ("ABC extra", "Done!"), ("bc", "Done!"), ("abc", "u.u") })
         {

@@ -33,8 +33,7 @@ public static class CheatMethodInvoker
     static object? Convert(ParameterInfo parameter, Argument argument)
     {
         if (argument.GetValue() is { } value)
-            return value.GetType() == parameter.ParameterType ? value : throw new ArgumentException(
-                $"{parameter.Name} is no {argument.type}.");
+            return value.GetType() == parameter.ParameterType ? value : throw new ArgumentException("Wrong type", parameter.Name);
         Log.Error("The value cannot be parsed.");
         // For a value type, null is passed as its zero.
         return parameter.ParameterType == typeof(string) ? "" : null;

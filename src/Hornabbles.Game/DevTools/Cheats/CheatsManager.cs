@@ -73,8 +73,7 @@ public sealed partial class CheatsManager : VordaToolManager
     {
         if (Prefs.Has(MenuKey) && Prefs.GetString(MenuKey) == Machine.Id)
             ShowButtonInMenu();
-        if (!SaveText.TryFromJson<OrderedDictionary<string,
-            int>>(Prefs.GetString(CountsKey, "{}"), out var counts) || counts is null)
+        if (Reply.Parse<OrderedDictionary<string, int>>(Prefs.GetString(CountsKey, "{}")) is not { } counts)
         {
             // Nobody can tell whether the snapshots are wanted, so they are left as they are.
             Log.Warning($"{CountsKey} cannot be read.");

@@ -22,8 +22,8 @@ public sealed class VariableUIElement(VariableBase variable)
     public Node Build(bool showsPath, Action<Node> fold)
     {
         var text = Pending.GetValueOrDefault(variable) ?? variable.Value;
-        var title = (showsPath ? variable.FullPath : variable.NameVariable) + (
-            variable.IdType == TypeData.DateTime ? "" : $" ({variable.Value})");
+        var title = (showsPath ? variable.FullPath : variable.NameVariable)
+            + (variable.IdType == TypeData.DateTime ? "" : $" ({variable.Value})");
         // A date that does not read is shown as the text it is, so that it can be mended.
         var panel = FoldOut(variable.IdType switch
         {

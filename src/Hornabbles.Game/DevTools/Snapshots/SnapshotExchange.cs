@@ -19,9 +19,9 @@ public static class SnapshotExchange
         }
         CheatsManager.Post(Endpoint,
             [
-                ("json", json), ("name", snapshot.name), ("description", snapshot.description), ("deviceUniqueIdentifier",
-                    Machine.Id),
-                ("version", CheatsManager.Version), ("bundleName", CheatsManager.BundleName), ("version", CheatsManager.Version),
+                ("json", json), ("name", snapshot.name), ("description", snapshot.description),
+                ("deviceUniqueIdentifier", Machine.Id), ("version", CheatsManager.Version),
+                ("bundleName", CheatsManager.BundleName), ("version", CheatsManager.Version),
                 ("creationTime", SaveText.Of(snapshot.Moment)),
             ],
             reply => ended(NoteUpload(snapshot, reply)));

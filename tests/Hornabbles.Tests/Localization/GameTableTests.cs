@@ -38,6 +38,14 @@ public class GameTableTests
     [InlineData("Cat_Names", "EN " + Translated, 31, 15 * 14 + 16 * 2)]
     [InlineData("Cat_Names_Room_0", "EN " + Translated, 31, 15 * 14 + 16 * 2)]
     [InlineData("Cat_Mementos", "EN " + Translated, 31, 15 * 14 + 2)]
+    [InlineData("Room_0", "Item " + Standard, 101, 100 * 13)]
+    [InlineData("Room_1", "Item " + Standard, 100, 100 * 13)]
+    [InlineData("Room_2", "Item " + Standard, 101, 100 * 13)]
+    [InlineData("Room_3", "Item " + Standard, 101, 101 * 13)]
+    [InlineData("Dog_Description_Room_0", "KEY " + Standard, 16, 15 * 13)]
+    [InlineData("Dog_Description_Room_1", "KEY " + Standard, 16, 15 * 13)]
+    [InlineData("Dog_Description_Room_2", "KEY " + Standard, 31, 15 * 13)]
+    [InlineData("Dog_Description_Room_3", "KEY " + Standard, 31, 15 * 13)]
     public void A_table_is_complete_and_each_column_is_in_its_script(string name, string columns, int rowCount, int textCount)
     {
         var rows = RowsOf(typeof(Game).Assembly.GetType($"GameTables.{name}")!);

@@ -4,6 +4,7 @@ using Hornabbles.Scenes;
 if (args is not ([] or ["--data", _]))
     return Fail("usage: play [--data DIR]");
 
+Warmup.Begin();
 var dataFolder = args is [_, var folder]
     ? Path.GetFullPath(folder)
     : Path.Combine(

@@ -20,6 +20,7 @@ sealed class Bench(Player player, TextWriter output)
 
     public static void Run(TextWriter output)
     {
+        Warmup.Begin();
         var save = new Save { Room = FullestRoom, Trips = 40, Everything = true };
         using var player = new Player(new() { Saved = save.Keys() });
         new Bench(player, output).Measure();

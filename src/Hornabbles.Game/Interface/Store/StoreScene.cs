@@ -112,12 +112,12 @@ public static class StoreScene
     /// <summary>The weekly deal's badge has a caption where the others count down.</summary>
     static DealNotification Badge(string name, string picture, Deal deal, Action tapped)
     {
-        var caption = deal == Deal.Weekly ? Kit.Text(Game.rowIds.General_NewDeals, 200, 52, 38) : Kit.Text("", 200, 52, 40);
+        var caption = deal == Deal.Weekly ? Kit.Text(Game.rowIds.General_NewDeals, 200, 84, 38) : Kit.Text("", 200, 52, 40);
         var timer = deal == Deal.Weekly ? null : new UITimer { Label = caption.Get<Label>() };
         var badge = new DealNotification { deal = deal, timer = timer };
         Kit.Tappable(new Node(name, timer, badge,
             Kit.Plate("Disc", Palette.Gold, 180, 180, Box.Round).At(0, 24).With(Kit.Picture(picture, 160, 160)),
-            Kit.Plate("Caption", Palette.Cream, 240, 76, Box.Round).At(0, -80).With(caption)).Sized(240, 240).Hidden(), tapped);
+            Kit.Plate("Caption", Palette.Cream, 240, caption.Size.Y + 24, 38).At(0, -54 - caption.Size.Y / 2).With(caption)).Sized(240, 250).Hidden(), tapped);
         return badge;
     }
 }

@@ -53,7 +53,10 @@ public static class HomeDogScene
             adsBanner = Offer(outside),
             catMenuCanvasComponents = [options.CanvasComponents[(int)eCatMenus.Interactable]],
         };
-        return Canvas.Create("HomeDog", Layers.HomeDog, stand, timer, timer.adsBanner, happiness);
+        var veil = new Node("Veil",
+            new Image(Content.Sprite("Kit/Veil")) { Fit = ImageFit.Stretch, Alpha = 0 },
+            new MenuVeil(timer.catMenuCanvasComponents[0], hub.Get<Group>())).Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
+        return Canvas.Create("HomeDog", Layers.HomeDog, veil, stand, timer, timer.adsBanner, happiness);
     }
 
     static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)

@@ -46,6 +46,21 @@ public class PetGameTests
     }
 
     [Fact]
+    public void A_pet_that_comes_back_during_a_game_shows_its_face()
+    {
+        using var player = Open("Fishing");
+        var face = MiniGameController.instance.miniGameUI.catFace;
+        var slot = CatSlotsActions.Instance.GetSlot(0);
+        slot.SetCatSkinID(3);
+        slot.SetDate(Clock.Now.AddSeconds(2));
+        TimerManager.instance.Node.Find<UISlot>(includeInactive: true)!.CatSendToSteal();
+        player.Wait(1);
+        Assert.False(face.Node.Active);
+        player.WaitUntil(() => face.Node.Active, 3);
+        Assert.Equal("Skin003", face.FaceRenderer.Sprite?.Name);
+    }
+
+    [Fact]
     public void A_game_opened_again_is_the_same_one_begun_afresh()
     {
         using var player = Open("Sneik");

@@ -13,6 +13,9 @@ public sealed class MiniGameUI : Component
     public required IReadOnlyList<Sprite> instructionSprites { get; init; }
     public required Image instructionsIMG { get; init; }
 
+    /// <summary>Peeps in when a pet is back from its trip.</summary>
+    public required CatFaceUI catFace { get; init; }
+
     public void SetInstructions(int value) => instructionsIMG.Sprite = instructionSprites[value % instructionSprites.Count];
 
     public void EnableScoreNodes(int nodesToEnable)
@@ -35,9 +38,24 @@ public sealed class MiniGameUI : Component
 
     public void GotCoin() => StartRoutine(GiveCoinAnimation());
 
-    protected override void OnEnable() => ScoreGoalNode.Color = CleanColor;
+    protected override void OnEnable()
+    {
+        (ScoreGoalNode.Color, catFace.Node.Active) = (CleanColor, false);
+        UISlot.OnSlotReady.Join(ShowKitty);
+    }
 
-    protected override void OnDisable() => MiniGame.Score = 0;
+    protected override void OnDisable()
+    {
+        UISlot.OnSlotReady.Leave(ShowKitty);
+        MiniGame.Score = 0;
+    }
+
+    void ShowKitty(UISlot slot)
+    {
+        catFace.Node.Active = true;
+        catFace.Node.Get<Animator>().Rewind();
+        catFace.DrawFaceAndMeow(slot.LinkedCatSlot.GetCatSkinID());
+    }
 
     IEnumerable<Wait> GiveCoinAnimation()
     {

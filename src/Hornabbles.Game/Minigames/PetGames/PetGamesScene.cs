@@ -21,6 +21,7 @@ public static class PetGamesScene
                 [.. row.Select(node => node.Node), Disc("Goal", NodeSize + 80, Kit.Icon("Coin", 150)).As(out Box goal)])
                 .At(45, 0)),
             Kit.Bubble(760, 320, new Node("Instructions", new Image()).Sized(700, 280).As(out Image instructions)).At(0, -1060),
+            Greeter().At(-560, -1060).As(out CatFaceUI face),
             Kit.CloseButton(() => MiniGameController.instance.CallCloseMiniGame()).At(600, 1150));
         windows.minigameUI = window.Add(new MiniGameUI
         {
@@ -28,6 +29,7 @@ public static class PetGamesScene
             ScoreGoalNode = goal,
             instructionSprites = [Booth.Sprite("Fishing/HowTo"), Booth.Sprite("Catcher/HowTo"), Booth.Sprite("Sneik/HowTo")],
             instructionsIMG = instructions,
+            catFace = face,
         });
         windows.AddSheet(window.Sized(Canvas.Size), Layers.PetGames);
         return new Node("MiniGames", new MiniGameController
@@ -57,6 +59,14 @@ public static class PetGamesScene
 
     static Node Card(string game, Color color, MiniGameController.eMiniGameType type) =>
         ArcadeScene.Card(game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type));
+
+    static Node Greeter()
+    {
+        var face = new Node("Face", new Image()).Sized(260, 260).With(Kit.Picture("Kit/Gift", 120, 120).At(80, -100));
+        return new Node("CatFace", face,
+            new CatFaceUI { FaceRenderer = face.Get<Image>() },
+            new Animator(Clip.Once("Peep", 1).X(face, Curve.Through(-400, 20, 0, 0)).Turn(face, Curve.Through(0, -14, 10, 0))));
+    }
 
     static MiniGameNode ScoreNode() =>
         Disc("ScoreNode", NodeSize, new Node("Icon", new Image()).Sized(100, 100).As(out Image icon))

@@ -28,6 +28,10 @@ public static class CatManager
     public static Sprite UnknownCat => Content.Sprite("AnimationSprites/Dogs/UnknownCatIcon");
 
     static IEnumerable<int> Ids => Enumerable.Range(0, MaxCats);
+
+    /// <summary>The first room stands in while none is loaded.</summary>
+    static int ShownRoom => Math.Max(0, RoomController.CurrentRoomID);
+
     static State My => App.State<State>();
 
     /// <summary>What a pet of a room goes by in caches and in the save.</summary>
@@ -69,11 +73,11 @@ public static class CatManager
     /// <summary>Tells the listeners that flags were changed behind the roster's back.</summary>
     public static void CloudSaveCheck() => CatUnlocked.Raise(0);
 
-    public static Sprite? GetSprite(int id) => GetCat(id, RoomController.CurrentRoomID)?.GetSprite();
+    public static Sprite? GetSprite(int id) => GetCat(id, ShownRoom)?.GetSprite();
 
     public static Node? GetUnicornFace(int id) => GetCat(id, RoomController.CurrentRoomID)?.GetUnicornFace();
 
-    public static Color GetColor(int id, eCatPart part) => (GetCat(id, RoomController.CurrentRoomID), part) switch
+    public static Color GetColor(int id, eCatPart part) => (GetCat(id, ShownRoom), part) switch
     {
         ({ } data, eCatPart.eyes) => data.eyesColor,
         ({ } data, eCatPart.mouth) => data.faceColor,

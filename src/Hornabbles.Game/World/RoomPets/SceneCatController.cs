@@ -55,8 +55,10 @@ public sealed class SceneCatController : Component
     {
         Instance.Publish(this);
         RoomController.OnRoomUnloaded.Join(this, _ => DisableActiveCats());
-        StartRoutine(RotateActions());
     }
+
+    /// <summary>A secret show hides the pets for a while, which ends the routine.</summary>
+    protected override void OnEnable() => StartRoutine(RotateActions());
 
     static void Fill(Kitty pet, int id)
     {

@@ -17,6 +17,7 @@ public sealed class RoomObject : Component
     public int UniqueId => data.RoomID;
     public IReadOnlyList<ItemNode> roomItemNodes => field ??= [.. ItemNode.FindAll<ItemNode>(includeInactive: true)];
     public IReadOnlyList<DogNode> roomDogNodes => field ??= [.. DogNode.FindAll<DogNode>(includeInactive: true)];
+    public IReadOnlyList<SpecialRoomItem> SpecialItems => [.. Node.FindAll<SpecialRoomItem>(includeInactive: true)];
 
     public void LoadRoom()
     {
@@ -35,6 +36,14 @@ public sealed class RoomObject : Component
     public void UpdateDog(int id) => roomDogNodes.ElementAtOrDefault(id)?.UpdateDogNode();
 
     public Node GetRandomSafeNode() => Dice.Pick(SafeNodes);
+
+    public SpecialRoomItem? GetSpecialItem(int index)
+    {
+        var item = SpecialItems.ElementAtOrDefault(index);
+        if (item is null)
+            Log.Error($"Missing index at special items in room object: {UniqueId}");
+        return item;
+    }
 
     public void OpenRoomPuzzleUI() => CanvasManager.instance.OpenRoomPuzzle();
 

@@ -23,6 +23,7 @@ public sealed class App : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Saved = PreferenceStore.Open(host.DataFolder);
+        Saved.KeyRead = host.KeyRead;
         Sounds = new Sounds(host);
         Stage = new Stage(scenes);
         Stage.Load(0);

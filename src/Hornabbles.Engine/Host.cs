@@ -20,6 +20,9 @@ public sealed record Host
     /// <summary>Told the name of each clip that is played, heard or not.</summary>
     public Action<string>? ClipPlayed { get; init; }
 
+    /// <summary>Told each saved key that is asked for, there or not.</summary>
+    public Action<string>? KeyRead { get; init; }
+
     /// <summary>Beside a published program; further up when it runs from a checkout, so new pictures need no build.</summary>
     public static string FindContent()
     {

@@ -183,6 +183,7 @@ public sealed class Player : IDisposable
             Seed = options.Seed + 7919 * starts++,
             Log = Note,
             ClipPlayed = Heard.Add,
+            KeyRead = options.KeyRead,
             CreateHttpClient = () => new(new SocketsHttpHandler { UseProxy = false }) { Timeout = options.HttpTimeout },
         },
         options.Scenes);

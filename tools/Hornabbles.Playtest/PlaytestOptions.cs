@@ -20,6 +20,9 @@ public sealed record PlaytestOptions
     /// <summary>Keys (int, float or string) that are in the save before the first start.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>Told each saved key that the game asks for.</summary>
+    public Action<string>? KeyRead { get; init; }
+
     /// <summary>Game time stands still while a request is under way, so that a reply always comes in the next frame.</summary>
     public bool WaitsForReplies { get; init; } = true;
 

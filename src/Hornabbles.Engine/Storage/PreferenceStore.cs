@@ -34,7 +34,16 @@ public sealed class PreferenceStore : IDisposable
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>The key's int, float or string, or null when it is absent.</summary>
-    public object? this[string key] => values.GetValueOrDefault(key);
+    public object? this[string key]
+    {
+        get
+        {
+            KeyRead?.Invoke(key);
+            return values.GetValueOrDefault(key);
+        }
+    }
+
+    internal Action<string>? KeyRead { get; set; }
 
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public static PreferenceStore Open(string folder)
@@ -59,7 +68,7 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key) => this[key] is not null;
 
     public void Delete(string key)
     {

@@ -41,6 +41,8 @@ public sealed class GameInitializer : Component
         Instance.Publish(this);
         if (!TutorialStep.IsFirstTutorialFinished)
             StartAfresh();
+        else if (!TutorialStep.TutorialFinished)
+            FinishLaterTutorials();
     }
 
     protected override void OnStart() => StartRoutine(LoadFirstRoom());
@@ -56,6 +58,13 @@ public sealed class GameInitializer : Component
         Prefs.SetInt(CCPA.AgeKey, age);
         Prefs.SetInt("MySessions", sessions);
         DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
+    }
+
+    /// <summary>They end with the first and have no steps of their own, so a save that lacks their flags would never get a room.</summary>
+    static void FinishLaterTutorials()
+    {
+        TutorialStep.FinishSecondTutorial();
+        TutorialStep.FinishThirdTutorial();
     }
 
     static void EraseSave()
@@ -77,7 +86,7 @@ public sealed class GameInitializer : Component
             SoundManager.instance.PlayMusic();
             ReportReturn();
         }
-        else if (!TutorialStep.IsFirstTutorialFinished)
+        else
         {
             RoomController.LoadRoom(0);
             TutorialCheck.instance.CheckTutorial();

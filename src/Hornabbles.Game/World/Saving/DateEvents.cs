@@ -9,6 +9,8 @@ public static class DateEvents
 
     const string IndexKey = "SavedTime_Key_";
 
+    static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
+
     static OrderedDictionary<string, DateTime> Dates => App.State<State>().Dates ??= Read();
 
     public static DateTime GetDate(string key) => Dates.GetValueOrDefault(key, NotSet);
@@ -24,8 +26,11 @@ public static class DateEvents
 
     public static string DateToString(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>What is no date, or further off than anything the game waits for, comes due in a minute.</summary>
     public static DateTime StringToDate(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : Clock.DeviceNow.AddMinutes(1);
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) && date - Clock.Now < LongestWait
+            ? date
+            : Clock.DeviceNow.AddMinutes(1);
 
     static OrderedDictionary<string, DateTime> Read()
     {

@@ -18,7 +18,7 @@ public static class Inventory
     public static void LoadSavedData()
     {
         foreach (var purse in My.Purses)
-            purse.Balance = VordaSave.GetInt(purse.Key);
+            purse.Balance = Math.Max(0, VordaSave.GetInt(purse.Key));
         My.Gems.Announce();
         My.Coins.Announce();
         My.IsLoaded = true;

@@ -59,6 +59,12 @@ sealed class InputReader(InputQueue queue, GameWindow window)
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_W => Key.W,
         SDL_Keycode.SDLK_S => Key.S,
+        SDL_Keycode.SDLK_F => Key.F,
+        SDL_Keycode.SDLK_H => Key.H,
+        SDL_Keycode.SDLK_N => Key.N,
+        SDL_Keycode.SDLK_P => Key.P,
+        SDL_Keycode.SDLK_X => Key.X,
+        SDL_Keycode.SDLK_Y => Key.Y,
         _ => null,
     };
 

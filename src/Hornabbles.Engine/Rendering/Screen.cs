@@ -9,6 +9,8 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
 
+    public static string Resolution => $"{Width} x {Height} @ {1 / Time.Frame:0}Hz";
+
     /// <summary>The largest whole-pixel rectangle of the screen's shape, centred in a window.</summary>
     public static Rect Letterbox(int windowWidth, int windowHeight)
     {

@@ -46,6 +46,8 @@ static class GameScene
             new Node(PopupNavigationController.MenuDialog),
             ParticleManager.Build(hud.PayoutTargets),
             mainCanvas,
-            transition);
+            transition,
+            MacroScene.Build(),
+            OverlayScene.Build());
     }
 }

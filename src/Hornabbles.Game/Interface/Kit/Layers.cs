@@ -17,6 +17,8 @@ public static class Layers
     public const int Transition = 40;
     public const int Boot = 50;
     public const int Framework = 60;
+    public const int MacroTool = 64;
+    public const int Overlays = 66;
 
     /// <summary>What stands in for the system: dialogs, the purchase sheet, videos.</summary>
     public const int System = 70;

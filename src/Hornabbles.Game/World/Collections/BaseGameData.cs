@@ -3,7 +3,7 @@ namespace Hornabbles.World;
 /// <summary>What pets, items and rooms have in common.</summary>
 public class BaseGameData
 {
-    public int UniqueID { get; init; }
+    public int UniqueID { get; set; }
     public int roomID { get; init; }
     public Sprite? sprite { get; protected set; }
 

@@ -13,10 +13,10 @@ public sealed class CatData : BaseGameData
     ];
 
     /// <summary>Tints the mouth.</summary>
-    public Color faceColor { get; init; } = Color.White;
+    public Color faceColor { get; set; } = Color.White;
 
     /// <summary>Tints lids, brows and worn lashes, so it has to stand out from the coat.</summary>
-    public Color eyesColor { get; init; } = Color.White;
+    public Color eyesColor { get; set; } = Color.White;
 
     public Color mementoColor { get; init; } = Color.White;
 

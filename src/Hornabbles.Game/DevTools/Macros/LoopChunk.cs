@@ -1,0 +1,37 @@
+namespace Hornabbles.DevTools;
+
+/// <summary>The lines between one loop marker of a macro and the next.</summary>
+public sealed class LoopChunk(int index, int maxLoops, string[] actions, bool isLoop)
+{
+    public string[] actions { get; } = actions;
+    public bool isLoop { get; } = isLoop;
+    public int maxLoops { get; } = maxLoops;
+
+    /// <summary>The repeats that are left.</summary>
+    public int loops { get; set; } = maxLoops;
+
+    /// <summary>Whether play returns to the first chunk after this one.</summary>
+    public bool getBack { get; private set; }
+
+    /// <summary>One chunk for each marker, and one for the tail after the last.</summary>
+    public static List<LoopChunk> Split(string[] lines)
+    {
+        int[] markers = [.. Enumerable.Range(0, lines.Length).Where(line => IsMarker(lines[line]))];
+        var last = markers[^1];
+        List<LoopChunk> chunks =
+        [
+            .. markers.Zip(markers[1..], (from, to) => new LoopChunk(
+                from, CountOn(lines[from]), to > from + 1 ? lines[(from + 1)..to] : ["Wait 0"], lines[from].Contains("While"))),
+            new(last, CountOn(lines[last]), [], isLoop: false),
+            new(last + 1, 0, [.. lines[(last + 1)..].TakeWhile(line => line.Length > 0)], isLoop: false),
+        ];
+        chunks.Zip(chunks[1..]).First(pair => !pair.First.isLoop && !pair.Second.isLoop).Second.getBack = true;
+        return chunks;
+    }
+
+    public override string ToString() => $"{nameof(index)}: {index}, {nameof(actions)}: {string.Join(", ", actions)}";
+
+    static bool IsMarker(string line) => (line.Contains("While") || line.Contains("End")) && line.Split(' ')[0].TrimStart() != "Field";
+
+    static int CountOn(string marker) => marker.Split(' ') is { Length: > 1 } words ? ReplayUtils.Whole(words, 1) : 0;
+}

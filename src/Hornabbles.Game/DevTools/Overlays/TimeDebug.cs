@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Hornabbles.DevTools;
+
+/// <summary>Shows the framework's clock with the developer's offset, and sets that in hours. Every part is optional.</summary>
+public sealed class TimeDebug : Component
+{
+    /// <summary>The label that <see cref="checkTimer"/> shows and hides.</summary>
+    public Label? DateTimeUI { get; init; }
+
+    public Label? DateTime { get; init; }
+    public InputField? OverwritenHours { get; init; }
+    public Toggle? checkTimer { get; init; }
+
+    public void OverwriteHours()
+    {
+        if (int.TryParse(OverwritenHours?.Text, CultureInfo.InvariantCulture, out var hours) && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
+            NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(hours));
+    }
+
+    public void ShowTimer(bool value) => DateTimeUI?.Node.Active = value;
+
+    protected override void OnWake() => checkTimer?.Changed.Join(ShowTimer);
+
+    protected override void OnEnable() => checkTimer?.IsOn = DateTimeUI is { Node.Active: true };
+
+    protected override void OnStep()
+    {
+        var offset = NTimeManager.OverwrittenTime;
+        var text = FormattableString.Invariant($"{NTimeManager.CurrentTime:yyyy/MM/dd HH:mm:ss} ({(offset.Hours > 0 ? "+" : "")}{offset})");
+        DateTimeUI?.Text = text;
+        DateTime?.Text = text;
+    }
+}

@@ -8,7 +8,7 @@ namespace Hornabbles.DevTools;
 public static class CheatSystemUtility
 {
     public static IReadOnlyList<Type> GetAllCheatClasses() =>
-        [typeof(DurazizuzorozuCheats), typeof(InGameCheatDefinitions), typeof(TestCheatsDefinition)];
+        [typeof(ReplaySystemCheats), typeof(DurazizuzorozuCheats), typeof(InGameCheatDefinitions), typeof(TestCheatsDefinition)];
 
     /// <summary>In the order they are declared.</summary>
     public static IEnumerable<MethodInfo> GetAllCheatMethods(Type cheatClass) => cheatClass

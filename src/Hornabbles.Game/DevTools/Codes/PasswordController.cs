@@ -16,7 +16,11 @@ public sealed partial class PasswordController : HttpPasswordRequest
     float busyUntil;
 
     /// <summary>The codes that need no service. Case matters.</summary>
-    public IReadOnlyDictionary<string, Action> cheats { get; init; } = new Dictionary<string, Action>();
+    public IReadOnlyDictionary<string, Action> cheats { get; init; } = new Dictionary<string, Action>
+    {
+        ["ñTraceFingers"] = () => DurazizuzorozuCheats.ShowPointers(),
+        ["ñDrawPlusMarkerRim"] = () => DurazizuzorozuCheats.ShowPointers(withCross: true),
+    };
 
     [GeneratedRegex(
         """^(?!\.)("([^"\r\\]|\\["\r\\])*"|([-a-z0-9!#$%&'*+/=?^_`{|}~]|(?<!\.)\.)*)(?<!\.)"""

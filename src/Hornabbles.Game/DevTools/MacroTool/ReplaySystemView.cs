@@ -6,4 +6,8 @@ public sealed class ReplaySystemView : Component
     public required Node replaySystemGO { get; init; }
 
     public void ShowReplaySystemUI(bool isActive) => replaySystemGO.Active = isActive;
+
+    protected override void OnEnable() => ReplayToolCheatView.OnShowReplaySystemUI.Join(ShowReplaySystemUI);
+
+    protected override void OnDisable() => ReplayToolCheatView.OnShowReplaySystemUI.Leave(ShowReplaySystemUI);
 }

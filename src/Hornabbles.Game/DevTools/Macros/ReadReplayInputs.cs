@@ -58,7 +58,7 @@ public sealed class ReadReplayInputs : Component
         OnReading.Raise(false);
     }
 
-    public void Test() => PointerInput.SetActive(!PointerInput.IsShown, false);
+    public void Test() => DurazizuzorozuCheats.ShowPointers();
 
     protected override void OnWake() => Engine.Scenes.Instance.Publish(this);
 

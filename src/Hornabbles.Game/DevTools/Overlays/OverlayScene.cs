@@ -9,5 +9,19 @@ public static class OverlayScene
         new Node("PointerInput", Line(-1235).As(out Label rate), FPSDisplay.Build()).With(new PointerInput { txtFps = rate }),
         Line(-1165).Named(ClockName).Hidden().As(out Label clock).With(new TimeDebug { DateTimeUI = clock }));
 
+    /// <summary>For the clock tab: an offset in hours alone, and the switch of the clock's overlay.</summary>
+    public static Node ClockControls()
+    {
+        var clock = new TimeDebug
+        {
+            DateTimeUI = Stage.Current.Root.Find(ClockName, includeInactive: true)?.Get<Label>(),
+            OverwritenHours = ToolKit.Field("OffsetHours", 592, "hours alone", type: TypeData.Int).Get<InputField>(),
+            checkTimer = ToolKit.Check("ShowTimer").Get<Toggle>(),
+        };
+        return Kit.Column(clock,
+            ToolKit.Row(clock.OverwritenHours.Node, ToolKit.Button("Set hours", Tone.Go, clock.OverwriteHours, 592)),
+            ToolKit.Labelled("Show the clock over the game", ToolKit.Inner, clock.checkTimer.Node));
+    }
+
     static Node Line(float y) => Kit.Title("", 1300, 70, 52).At(0, y);
 }

@@ -23,6 +23,7 @@ public static class CheatsPopupScene
             new GodModeVarsCheatsUISection(),
             new TimeCheatsUISection(),
             new SnapshotCheatsUISection(warning),
+            new ReplayToolCheatView(),
         ];
         var body = Kit.Panel(1400, 2460,
             Kit.DropDown("Sections", 640).At(-320, 1110).As(out DropDown dropDown),

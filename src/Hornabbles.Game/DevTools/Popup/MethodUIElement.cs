@@ -41,6 +41,7 @@ public static class MethodUIElement
             nameof(Int32) => Typed(TypeData.Int, "int", "0", text => SaveText.Read<int>(text)),
             nameof(Double) => Typed(TypeData.Double, "double", "0", text => SaveText.Read<double>(text)),
             nameof(Single) => Typed(TypeData.Float, "float", "0", text => SaveText.Read<float>(text)),
+            nameof(String) when parameter.name == "macro" => Lines(),
             nameof(String) => Typed(TypeData.String, "string", "", text => text),
             _ => Typed(TypeData.String, "", "", _ => null),
         };
@@ -49,6 +50,13 @@ public static class MethodUIElement
             Row(title, Labelled("", EditorWidth, Check($"{parameter.name}Value").As(out Toggle toggle))),
             () => toggle.IsOn,
             () => toggle.IsOn = false);
+
+        ParameterUIElement Lines()
+        {
+            var box = Kit.Field($"{parameter.name}Value", EditorWidth, "one action a line", 4 * RowHeight, 40).As(out InputField field);
+            (field.IsMultiline, field.MaxLength) = (true, int.MaxValue);
+            return new(Row(title, box), () => field.Text, () => field.Text = "");
+        }
 
         ParameterUIElement Typed(TypeData type, string placeholder, string preset, Func<string, object?> read) => new(
             Row(title, Field($"{parameter.name}Value", EditorWidth, placeholder, preset, type).As(out InputField field)),

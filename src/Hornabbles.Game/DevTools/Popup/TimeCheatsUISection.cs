@@ -20,7 +20,8 @@ public sealed class TimeCheatsUISection() : CheatsUISection("Clock")
                 Field("Hours", 592, "hours", type: TypeData.Int).As(out InputField hours)),
             Row(Button("Overwrite", Tone.Go, () => Overwrite(days.Text, hours.Text), 592),
                 Button("Reset", Tone.Quiet, () => Shift(TimeSpan.Zero, "Time Reset"), 592)),
-            Button("Reload scene", Tone.Stop, Reload, Inner)).At(0, 300));
+            OverlayScene.ClockControls(),
+            Button("Reload scene", Tone.Stop, Reload, Inner)).At(0, 160));
         NTimeManager.OverwriteCurrentTime(TimeSpan.Zero);
     }
 

@@ -17,9 +17,12 @@ public sealed class TestingResourceLoad : Component
     public void SetRenderers() =>
         catRenderers = [.. Node.FindAll<SpriteRenderer>(includeInactive: true).Where(part => !part.Node.Name.Contains("tounge"))];
 
-    /// <summary>A picture is known by what follows the first "_" of its name, or by all of a name without one.</summary>
+    /// <summary>
+    /// Trial pictures win over the skin's own. Each is known by what follows the first "_" of its name, or by all of it.
+    /// </summary>
     public void LoadSkin(int UniqueID) => textureDict = CatData.allStrings
         .SelectMany(animation => Content.SpritesIn($"AnimationSprites/Cat_{UniqueID:000}/{animation}"))
+        .Concat(CatManager.GetCat(UniqueID, 0)?.textureDict.Values ?? [])
         .GroupBy(picture => picture.Name.Split('_', 2)[^1].ToLowerInvariant())
         .ToDictionary(named => named.Key, named => named.First());
 

@@ -2,7 +2,11 @@ using Hornabbles.Engine.Scenes;
 
 namespace Hornabbles.Engine.Input;
 
-public enum Key { Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste, Shift, Space, F, H, N, P, S, W, X, Y, Keypad0 }
+public enum Key
+{
+    Back, Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Paste,
+    Shift, Space, F, H, N, P, S, W, X, Y, Keypad0,
+}
 
 public static class Keyboard
 {

@@ -6,6 +6,9 @@ public sealed class Line : Graphic
     public List<Vector2> Points { get; init; } = [];
     public float Width { get; set; } = 0.1f;
 
+    /// <summary>Joins the points two by two, as separate strokes.</summary>
+    public bool IsBroken { get; init; }
+
     public override Rect Bounds
     {
         get
@@ -19,7 +22,7 @@ public sealed class Line : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        for (var i = 1; i < Points.Count; i++)
+        for (var i = 1; i < Points.Count; i += IsBroken ? 2 : 1)
             painter.DrawLine(Points[i - 1], Points[i], Width, Color);
     }
 }

@@ -24,14 +24,12 @@ public class MacroTests
         using (var player = WithTheTool(server))
         {
             player.Choose("Record", "Stop", "Upload");
-            player.Shot("/tmp/macros/1.png");
             player.Choose("Record");
             player.Wait(1);
             player.Drag(player.Sight.Locate("MacroHandle"), new(760, 1900));
             Assert.Empty(Recorded);
             player.Choose("Doggo", "NameTag", "Name", "Name");
             player.Type(" Ender");
-            player.Shot("/tmp/macros/2.png");
             player.Choose("Close");
             player.Wait(1);
             player.SendDog();
@@ -39,9 +37,7 @@ public class MacroTests
             player.Drag(new Vector2(800, 900), new(300, 900));
             player.Choose("Stop", "MacroName", "Mayus", "Key_h", "Mayus", "Key_i", "Key_x", "Backspace", "Numbers", "Key_2");
             player.Type("!");
-            player.Shot("/tmp/macros/3.png");
             player.Choose("Enter");
-            player.Shot("/tmp/macros/4.png");
             player.Choose("Upload");
             player.WaitFor("The Uploaded Macro ID is: 42");
             outcome = [.. keys.Select(player.Pref)];
@@ -67,7 +63,6 @@ public class MacroTests
     {
         using var player = InThePopup(bare: false);
         player.RunCheat("ExecuteMacro", ("macro", "Wait 0\nDance"));
-        player.Shot("/tmp/macros/5.png");
         player.Wait(2);
         Assert.Equal(["Dance"], Replay.MacroArrayToActions);
         player.RunCheat("StopRecordingAndUpload");
@@ -77,7 +72,6 @@ public class MacroTests
         Assert.Equal((false, true), (Recorder.isWriting, Recorded.Contains("Tap")));
         player.OpenTab("Macros");
         player.Choose("Show tool");
-        player.Shot("/tmp/macros/6.png");
         player.Choose("Hide tool");
         Assert.False(player.Sees("Record"));
     }
@@ -146,7 +140,10 @@ public class MacroTests
         player.Release(new(1000 / 3f, 900));
         Recorder.StopRecording();
         Assert.Equal(
-            ["Resolution 1080 x 1920 @ 60Hz", "Swipe 500 100 100 500", "Tap 150 100", "Pinch 600 900 700 900 400 900 333.3333 900", ""],
+            [
+                "Resolution 1080 x 1920 @ 60Hz", "Swipe 500 100 100 500", "Tap 150 100",
+                "Pinch 600 900 700 900 400 900 333.3333 900", "",
+            ],
             Recorded.Split('\n').Where(line => !line.StartsWith("Wait ")));
 
         var zoomed = Camera.Main.Size;
@@ -160,12 +157,13 @@ public class MacroTests
     static string Actions(string macro) =>
         string.Join(' ', macro.TrimEnd().Split('\n').Select(line => line.Split(' ')[0]).Where(word => word != "Wait"));
 
-    static Player OnABench(Func<Node> thing) =>
-        TestScene.Play(() => new Node("Bench", new Camera(), new SoundManager(), Canvas.Create("Canvas", 0, thing()), MacroScene.Build()));
+    static Player OnABench(Func<Node> thing) => TestScene.Play(() =>
+        new Node("Bench", new Camera(), new SoundManager(), Canvas.Create("Canvas", 0, thing()), MacroScene.Build()));
 
     static Player WithTheTool(LoopbackServer server, (int, int)? size = null)
     {
-        var player = new Player(new() { Saved = new Save().Keys(), Settings = new { cheatsAddress = server.Address }, Size = size ?? (540, 960) });
+        var settings = new { cheatsAddress = server.Address };
+        var player = new Player(new() { Saved = new Save().Keys(), Settings = settings, Size = size ?? (540, 960) });
         Prefs.SetString("QA_MENU", Machine.Id);
         player.WaitForRoom();
         player.Choose("CheatsButton");

@@ -16,16 +16,23 @@ public class OverlayTests
         Assert.True(player.Sees(Rate) && player.Sees("16.7 ms (60 fps)"));
 
         player.OpenTab("Clock");
+        player.Choose("Reload scene");
+        player.WaitForRoom();
+        player.Choose("CheatsButton");
+        player.OpenTab("Clock");
         player.Choose("ShowTimer");
-        foreach (var (hours, shown) in new[] { ("24", "(1.00:00:00)"), ("-3", "(-03:00:00)"), ("2000000000", "(-03:00:00)"), ("5", "(+05:00:00)") })
+        (string, string)[] offsets =
+            [("24", "(1.00:00:00)"), ("-3", "(-03:00:00)"), ("2000000000", "(-03:00:00)"), ("5", "(+05:00:00)")];
+        foreach (var (hours, shown) in offsets)
         {
             player.Fill("OffsetHours", hours);
             player.Choose("Set hours");
             Assert.True(player.Sees($"\"{shown}\""), hours);
         }
-        player.Shot("/tmp/macros/7.png");
-        player.Choose("ShowTimer");
         player.SendCode("ñTraceFingers");
+        Assert.True(player.Sees(Rate));
+        player.Choose("ShowTimer");
+        player.SendCode("ñDrawPlusMarkerRim");
         Assert.False(player.Sees(Rate) || player.Sees("\"(+05\""));
     }
 
@@ -39,7 +46,6 @@ public class OverlayTests
         marker.SetPoint(720, 1280, 820.5f, 1000, OnlyPointers: false);
         player.Wait(0.3f);
         Assert.True(player.Sees("100.5 X -280"));
-        player.Shot("/tmp/macros/8.png");
         marker.Desapair();
         player.Wait(0.3f);
         Assert.Equal(0, marker.CanvasG.Alpha);

@@ -25,15 +25,17 @@ public class TrialTests
     public void The_game_holds_neither_giveaway_and_the_button_waits_for_the_fourth_trip()
     {
         using var player = new Save { Trips = 3 }.Play();
-        Assert.DoesNotContain(Stage.Current.Root.FindAll<Component>(includeInactive: true), part => part is GetAllItems or HiddenTapCheat);
+        Assert.DoesNotContain(Stage.Current.Root.FindAll<Component>(includeInactive: true),
+            part => part is GetAllItems or HiddenTapCheat);
         var giver = new GetAllItems { show = true, canvasG = new() };
-        Stage.Current.Scene.Add(
-            Canvas.Create("Trial", Layers.System, Kit.Button("All", Tone.Go, giver.GetItemsAndCurrency).With(giver, giver.canvasG)));
+        Stage.Current.Scene.Add(Canvas.Create("Trial", Layers.System,
+            Kit.Button("All", Tone.Go, giver.GetItemsAndCurrency).With(giver, giver.canvasG)));
         player.Wait(0.1f);
         Assert.False(player.Sees("All"));
         Prefs.SetInt("TravelTimes", 4);
         player.Choose("All");
-        Assert.Equal((100_000, true, 1, false), (Inventory.GoldCount, ItemManager.IsRoomFinished(2), player.Pref("Cat_29"), player.Sees("All")));
+        Assert.Equal((100_000, true, 1, false),
+            (Inventory.GoldCount, ItemManager.IsRoomFinished(2), player.Pref("Cat_29"), player.Sees("All")));
     }
 
     [Theory]
@@ -57,13 +59,18 @@ public class TrialTests
             new Node("Bubbles", new ParticleEmitter(Content.Sprite("Icons/Coin"))).As(out ParticleEmitter bubbles),
             new ParticleExample { bubbles = bubbles },
             new Mesh { Texture = Content.Sprite("Icons/Horn") },
-            new ExampleClass { newVertices = [new(0), new(2, 0, 0), new(0, 3, 0)], newUV = [new(0), new(1, 0), new(0, 1)], newTriangles = [0, 1, 2] }));
+            new ExampleClass
+            {
+                newVertices = [new(0), new(2, 0, 0), new(0, 3, 0)],
+                newUV = [new(0), new(1, 0), new(0, 1)],
+                newTriangles = [0, 1, 2],
+            }));
         Array.ForEach([Key.H, Key.Y, Key.Space], player.Press);
         player.App.Input.KeyDown(Key.Shift);
         player.Press(Key.Space);
-        Assert.Equal((false, "Horn", 1), (hat.Active, hat.Get<SpriteRenderer>().Sprite?.Name, player.Find<ParticleEmitter>().Count));
+        Assert.Equal((false, "Horn", 1),
+            (hat.Active, hat.Get<SpriteRenderer>().Sprite?.Name, player.Find<ParticleEmitter>().Count));
         Assert.Equal(new(2, 3), player.Find<Mesh>().Bounds.Size);
-        player.Shot("/tmp/macros/9.png");
     }
 
     [Fact]

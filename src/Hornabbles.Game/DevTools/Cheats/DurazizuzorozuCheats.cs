@@ -42,7 +42,8 @@ public static class DurazizuzorozuCheats
             SnapshotExchange.DownloadSnapshot(id);
     }
 
-    [CheatMethod("4EC3BB66-D2A3-46C4-B4E5-90176608AC5F", "Show touch points in screen. Param: With cross = true", isInternal: true)]
+    [CheatMethod("4EC3BB66-D2A3-46C4-B4E5-90176608AC5F", "Show touch points in screen. Param: With cross = true",
+        isInternal: true)]
     public static void ShowPointers(bool withCross = false) => PointerInput.SetActive(!PointerInput.IsShown, withCross);
 
     [CheatMethod("4ED13DC3-8578-436B-B207-66BEDFF9606B", "Open CCPA Popup", isInternal: true)]

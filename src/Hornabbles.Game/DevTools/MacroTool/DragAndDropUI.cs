@@ -29,5 +29,6 @@ public sealed class DragAndDropUI : Component, IPressHandler, IDragHandler
         AllowWriting();
     }
 
-    void MoveTo(Vector2 place) => Node.Position = Vector2.Clamp(place, -Canvas.Size / 2 - Node.Rect.Min, Canvas.Size / 2 - Node.Rect.Max);
+    void MoveTo(Vector2 place) =>
+        Node.Position = Vector2.Clamp(place, -Canvas.Size / 2 - Node.Rect.Min, Canvas.Size / 2 - Node.Rect.Max);
 }

@@ -53,7 +53,7 @@ public static class MacroScene
             descriptionFile = description,
             macroId = id,
         };
-        return panel.Named("MacroPanel").Pivoted(0.5f, 1).At(-140, 980).With(view, new DragAndDropUI());
+        return panel.Named("MacroPanel").Pivoted(0.5f, 1).At(0, 930).With(view, new DragAndDropUI());
     }
 
     static Node Card(float height, params IEnumerable<SceneObject?> content) =>

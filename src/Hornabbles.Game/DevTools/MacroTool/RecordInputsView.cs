@@ -53,8 +53,10 @@ public sealed class RecordInputsView : Component
 
     public void SendAndUploadMacro()
     {
-        if (HasMacro())
-            CheatsManager.UploadMacro(userName.Text, descriptionFile.Text, Holder.GetCurrentMacro(), Holder.dateTimeNow, GetIdOnUpload);
+        if (!HasMacro())
+            return;
+        var macro = Holder.GetCurrentMacro();
+        CheatsManager.UploadMacro(userName.Text, descriptionFile.Text, macro, Holder.dateTimeNow, GetIdOnUpload);
     }
 
     public void GetIdOnUpload(int id) => Dialogs.Show("Server Message", $"The Uploaded Macro ID is: {id}", new Answer("Ok"));

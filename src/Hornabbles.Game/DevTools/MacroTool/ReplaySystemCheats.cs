@@ -6,7 +6,8 @@ public static class ReplaySystemCheats
     [CheatMethod("6DFD97FE-C2CF-4DFB-9D6D-D72707B4BE42", "ExecuteMacro: Execute macro from Text File", isInternal: true)]
     public static void ExecuteMacro(string macro) => ReadReplayInputs.Instance.StartReadingFile(macro);
 
-    [CheatMethod("CBD7ADBA-6FBA-435E-ABA7-11B40752F233", "DownloadAndExecuteMacro: Execute macro from Text File", isInternal: true)]
+    [CheatMethod("CBD7ADBA-6FBA-435E-ABA7-11B40752F233", "DownloadAndExecuteMacro: Execute macro from Text File",
+        isInternal: true)]
     public static void DownloadAndExecuteMacro(int idMacro) => CheatsManager.DownloadMacro(idMacro, macro => macro.Play());
 
     [CheatMethod("00D14622-AEF0-4316-97C3-564EC40B1314", "StartRecordingInputs: Start Record and Write inputs to Text File",

@@ -12,8 +12,9 @@ public sealed class ReplayToolCheatView() : CheatsUISection("Macros")
     protected override void OnWake() => Node.Add(Kit.Column(
         Kit.Icon("Hand", 260),
         Kit.Text("The tool records touches and plays them again. It stays when this popup closes.", ToolKit.Inner, 160, 50),
-        ToolKit.Row(ToolKit.Button("Show tool", Tone.Go, ShowCanvas, 592), ToolKit.Button("Hide tool", Tone.Quiet, HideCanvas, 592)))
-        .At(0, -530));
+        ToolKit.Row(
+            ToolKit.Button("Show tool", Tone.Go, ShowCanvas, 592),
+            ToolKit.Button("Hide tool", Tone.Quiet, HideCanvas, 592))).At(0, -530));
 
     sealed class State
     {

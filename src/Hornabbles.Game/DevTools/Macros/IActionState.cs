@@ -13,8 +13,11 @@ sealed record ResolutionState : IActionState
 {
     public IEnumerable<Wait> Handle(ReadReplayInputs player)
     {
-        var (width, height) = (ReplayUtils.Whole(player.MacroArrayToActions, 1), ReplayUtils.Whole(player.MacroArrayToActions, 3));
-        (player.WidthSaved, player.HeightSaved) = width > 0 && height > 0 ? (width, height) : throw new FormatException("No screen is that size.");
+        var words = player.MacroArrayToActions;
+        var (width, height) = (ReplayUtils.Whole(words, 1), ReplayUtils.Whole(words, 3));
+        if (width <= 0 || height <= 0)
+            throw new FormatException("No screen is that size.");
+        (player.WidthSaved, player.HeightSaved) = (width, height);
         return [];
     }
 }
@@ -33,8 +36,8 @@ sealed record WaitState : IActionState
 
 sealed record TapState : IActionState
 {
-    public IEnumerable<Wait> Handle(ReadReplayInputs player) =>
-        player.virtualTouch.Tap(ReplayUtils.GetFirstVector2FromFile(player.MacroArrayToActions, player.WidthSaved, player.HeightSaved));
+    public IEnumerable<Wait> Handle(ReadReplayInputs player) => player.virtualTouch.Tap(
+        ReplayUtils.GetFirstVector2FromFile(player.MacroArrayToActions, player.WidthSaved, player.HeightSaved));
 }
 
 sealed record SwipeState : IActionState
@@ -56,8 +59,8 @@ sealed record PinchState : IActionState
         var points = ReplayUtils.GetVector2Pinch(player.MacroArrayToActions, player.WidthSaved, player.HeightSaved);
         return [Drag(0), Drag(1)];
 
-        Wait Drag(int finger) =>
-            Wait.For(player.virtualTouch.HoldClickOverSeconds(null, finger, points[2 * finger], points[2 * finger + 1], SwipeState.Seconds));
+        Wait Drag(int finger) => Wait.For(player.virtualTouch.HoldClickOverSeconds(
+            null, finger, points[2 * finger], points[2 * finger + 1], SwipeState.Seconds));
     }
 }
 

@@ -74,7 +74,7 @@ public sealed class ReadReplayInputs : Component
         StopReadingFile();
     }
 
-    /// <summary>Begins the next line; null when there is none, or it cannot be played. An unknown word waits for a stop.</summary>
+    /// <summary>Begins the next line; null when none can be played. An unknown word waits for a stop.</summary>
     IEnumerable<Wait>? ReadLineOrLoop()
     {
         if (Cursor.Next() is not { } line)

@@ -14,7 +14,8 @@ public sealed class SaveReplayInputs : Component
 
     public string GetReplayAsString { get; private set; } = "";
 
-    public string GetCurrentMacro() => IsReplayMacroEmpty() ? throw new InvalidOperationException(EmptyMessage) : GetReplayAsString;
+    public string GetCurrentMacro() =>
+        IsReplayMacroEmpty() ? throw new InvalidOperationException(EmptyMessage) : GetReplayAsString;
 
     public bool IsReplayMacroEmpty() => GetReplayAsString.Length == 0;
 

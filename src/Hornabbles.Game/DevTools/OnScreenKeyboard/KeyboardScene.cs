@@ -13,7 +13,8 @@ public static class KeyboardScene
     {
         var panel = Kit.Panel(Canvas.Width, Height,
             Kit.Field("KeyboardDisplay", 1300).At(0, 360).As(out InputField display),
-            Layout("qwertyuiop", "asdfghjklñ", "zxcvbnm", Special(KeyRole.Mayus, "aA"), Special(KeyRole.Numbers, "123")).As(out var letters),
+            Layout("qwertyuiop", "asdfghjklñ", "zxcvbnm", Special(KeyRole.Mayus, "aA"), Special(KeyRole.Numbers, "123"))
+                .As(out var letters),
             Layout("1234567890", "-/:;()$&@\"", ".,?!'_#", Special(KeyRole.Symbols, "#+="), Special(KeyRole.Alphabeth, "abc"))
                 .Hidden().As(out var numbers),
             Layout("[]{}#%^*+=", "_\\|~<>€£¥`", ".,?!'¿¡", Special(KeyRole.Numbers, "123"), Special(KeyRole.Alphabeth, "abc"))

@@ -10,7 +10,8 @@ public sealed class FPSDisplay : Component
     public static Node Build()
     {
         const float LineHeight = Canvas.Height * 0.02f;
-        return new Node("FrameTime", new Label { Align = TextAlign.Left, FontSize = LineHeight, Color = new(0, 0, 0.5f) }, new FPSDisplay())
+        var label = new Label { Align = TextAlign.Left, FontSize = LineHeight, Color = new(0, 0, 0.5f) };
+        return new Node("FrameTime", label, new FPSDisplay())
             .Sized(Canvas.Width, LineHeight).Pivoted(0.5f, 1).At(0, Canvas.Height / 2);
     }
 

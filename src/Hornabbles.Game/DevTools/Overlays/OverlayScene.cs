@@ -23,5 +23,6 @@ public static class OverlayScene
             ToolKit.Labelled("Show the clock over the game", ToolKit.Inner, clock.checkTimer.Node));
     }
 
-    static Node Line(float y) => Kit.Title("", 1300, 70, 52).At(0, y);
+    static Node Line(float y) =>
+        new Node("Line", new Box(Palette.Plum.WithAlpha(0.85f), Box.Round), new Label { FontSize = 48 }).Sized(1000, 66).At(0, y);
 }

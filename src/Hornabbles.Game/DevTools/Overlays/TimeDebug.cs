@@ -14,7 +14,8 @@ public sealed class TimeDebug : Component
 
     public void OverwriteHours()
     {
-        if (int.TryParse(OverwritenHours?.Text, CultureInfo.InvariantCulture, out var hours) && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
+        if (int.TryParse(OverwritenHours?.Text, CultureInfo.InvariantCulture, out var hours)
+            && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
             NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(hours));
     }
 
@@ -27,7 +28,8 @@ public sealed class TimeDebug : Component
     protected override void OnStep()
     {
         var offset = NTimeManager.OverwrittenTime;
-        var text = FormattableString.Invariant($"{NTimeManager.CurrentTime:yyyy/MM/dd HH:mm:ss} ({(offset.Hours > 0 ? "+" : "")}{offset})");
+        var plus = offset.Hours > 0 ? "+" : "";
+        var text = FormattableString.Invariant($"{NTimeManager.CurrentTime:yyyy/MM/dd HH:mm:ss} ({plus}{offset})");
         DateTimeUI?.Text = text;
         DateTime?.Text = text;
     }

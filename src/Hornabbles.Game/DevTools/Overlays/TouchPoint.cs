@@ -17,8 +17,9 @@ public sealed class TouchPoint : Component
     public static Node Build()
     {
         var marker = new Node("TouchPoint", new Group(),
-            new Node("Cross", new Line { Width = 6, Color = Palette.Coral }).As(out Line cross),
-            Kit.Plate("Dot", Palette.Gold, 70, 70, Box.Round).As(out var dot).With(Kit.Title("", 500, 70, 50).At(0, 90).As(out Label text)));
+            new Node("Cross", new Line { Width = 6, Color = Palette.Coral, IsBroken = true }).As(out Line cross),
+            Kit.Plate("Dot", Palette.Gold, 70, 70, Box.Round).As(out var dot)
+                .With(Kit.Title("", 500, 70, 50).At(0, 90).As(out Label text)));
         return marker.With(new TouchPoint { Line = cross, Pointer = dot, Text = text, CanvasG = marker.Get<Group>() });
     }
 

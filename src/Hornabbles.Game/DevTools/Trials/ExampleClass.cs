@@ -7,5 +7,6 @@ public sealed class ExampleClass : Component
     public IReadOnlyList<Vector2> newUV { get; init; } = [];
     public IReadOnlyList<int> newTriangles { get; init; } = [];
 
-    protected override void OnStart() => Node.Get<Mesh>().SetShape([.. newVertices.Select(at => at.AsVector2())], newUV, newTriangles);
+    protected override void OnStart() =>
+        Node.Get<Mesh>().SetShape([.. newVertices.Select(at => at.AsVector2())], newUV, newTriangles);
 }

@@ -19,6 +19,7 @@ public sealed class GetAllItems : Component
         for (var pet = 0; pet < Pets; pet++)
             VordaSave.SetFixedInt(FixedIntKeys.Cat_, pet, 1);
         CatManager.CloudSaveCheck();
+        KittyShuffle.Shuffle();
         Instance.Find<CanvasManager>()?.ReloadRoom();
         Node.Active = false;
     }

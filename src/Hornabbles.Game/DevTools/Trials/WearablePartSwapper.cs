@@ -1,9 +1,10 @@
 namespace Hornabbles.DevTools;
 
-/// <summary>For looking at wearables: P, H, F and N hide and show paws, hats, faces and necks; X and Y swap paws and hats.</summary>
+/// <summary>P, H, F and N hide and show paws, hats, faces and necks; X and Y swap paws and hats.</summary>
 public sealed class WearablePartSwapper : Component
 {
-    static readonly IReadOnlyList<(Key Key, string Part)> Toggles = [(Key.P, "paws"), (Key.H, "hat"), (Key.F, "face"), (Key.N, "neck")];
+    static readonly IReadOnlyList<(Key Key, string Part)> Toggles =
+        [(Key.P, "paws"), (Key.H, "hat"), (Key.F, "face"), (Key.N, "neck")];
 
     readonly HashSet<string> hidden = [];
     SpriteRenderer[] allIMGS = [];

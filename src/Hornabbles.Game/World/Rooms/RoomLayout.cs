@@ -7,11 +7,17 @@ public sealed record RoomLayout(
 {
     public const float PixelsPerUnit = 100;
 
-    public static readonly Vector2 BackdropSize = new(1800, 1600);
+    /// <summary>
+    /// A backdrop runs from y -300 to 1900 and nothing stands below 1600: the margin lets the camera lift the lowest things
+    /// out from behind the home dog.
+    /// </summary>
+    public static readonly Vector2 BackdropSize = new(1800, 2200);
+
+    static readonly Vector2 Middle = new(900, 800);
 
     public static RoomLayout Of(int room) => Content.Data<RoomLayout>($"Rooms/Room_{room}/room");
 
-    public static Vector2 ToWorld(Vector2 pixel) => (pixel - BackdropSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
+    public static Vector2 ToWorld(Vector2 pixel) => (pixel - Middle) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 }
 
 /// <summary>The word that can be read on one of a room's items.</summary>

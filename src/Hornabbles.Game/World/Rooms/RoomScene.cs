@@ -71,7 +71,7 @@ public sealed class RoomScene(int room)
     };
 
     static Node Logo() => new Node("Logo", new SpriteRenderer(Content.Sprite("Icons/App")) { PixelsPerUnit = 200 })
-        .At(7.7f, -6.7f).Sorted(int.MaxValue).Hidden();
+        .At(7.7f, -9.7f).Sorted(int.MaxValue).Hidden();
 
     Sprite ScenerySprite(string name) => Content.Sprite($"Rooms/Room_{room}/Scenery/{name}");
 

@@ -4,7 +4,8 @@ namespace Hornabbles.World;
 public sealed class RoomScene(int room)
 {
     const string Backdrop = "Backdrop";
-    const int SceneryOrder = -1;
+    /// <summary>Things are sorted by their y, which is negative high in the sky.</summary>
+    const int SceneryOrder = -1000;
 
     /// <summary>In front of all that is sorted by where it stands.</summary>
     const int AirOrder = 10_000;

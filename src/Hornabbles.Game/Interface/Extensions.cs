@@ -10,4 +10,8 @@ public static class Extensions
     }
 
     public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
+
+    /// <summary>Renders a rectangle of the room without the interface, to a whole percent of its shape.</summary>
+    public static Sprite ToPicture(this Rect area, int width = 1024) =>
+        Photo.OfWorld(new View(area.Center, area.Height / 2), width, (int)(area.Height * 100 / area.Width) * width / 100);
 }

@@ -40,7 +40,7 @@ static class GameScene
             TutorialScene.Build(windows),
             PromptsScene.Build(windows),
             SharingScene.Build(),
-            StoreScene.Build(windows, hud.Manager.NotificationsArea),
+            StoreScene.Build(windows, hud.Manager),
             PromoScene.Build(windows),
             new Node("Services", new VordaAds(HouseAds.Current), new NotificationController()),
             new Node(PopupNavigationController.MenuDialog),

@@ -104,7 +104,8 @@ public class StoreTests
     public void The_daily_slot_pays_each_day_its_own_amount_and_a_leaner_second_week()
     {
         using var player = new Save().Play();
-        var face = Kit.Slot(400, 400, Kit.Text("", 300, 80).As(out Label label), Kit.Icon("Gem", 99).As(out Image image)).As(out Box box);
+        var face = Kit.Slot(400, 400, Kit.Text("", 300, 80).As(out Label label), Kit.Icon("Gem", 99).As(out Image image))
+            .As(out Box box);
         var slot = new SellSlot
         {
             productType = eCurrencyType.gem,
@@ -125,5 +126,29 @@ public class StoreTests
             return Inventory.GemCount - before;
         });
         Assert.Equal("12111131111112", string.Concat(paid));
+    }
+
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(15, false)]
+    public void An_offer_of_dogs_gives_way_when_the_room_has_them_all(int dogs, bool isOffered)
+    {
+        using var player = new Save { Dogs = dogs }.Play();
+        var (offer, thanks) = (new Node("Offer"), new Node("Thanks"));
+        PopUpManager.instance.Layer.Add(new DisableIfAllDogs { toEnable = [offer], toDisable = [thanks] });
+        Assert.Equal((isOffered, !isOffered), (offer.Active, thanks.Active));
+    }
+
+    [Fact]
+    public void A_room_deal_left_open_past_its_end_turns_to_another_offer_until_midnight()
+    {
+        using var player = new Save().Play();
+        CanvasManager.instance.SetSpecialDealBadgeActive();
+        StoreUI.SetRoomDeal(0);
+        player.WaitFor("Buy8");
+        player.Clock.Advance(TimeSpan.FromHours(25).TotalSeconds);
+        player.Wait(0.1f);
+        Assert.Single(["Buy9", "Buy10", "Buy11"], player.Sees);
+        Assert.Equal(Clock.Now.Date.AddDays(1), SpecialDealUI.NextDealTime);
     }
 }

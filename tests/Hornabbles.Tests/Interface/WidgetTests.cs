@@ -1,4 +1,5 @@
 using Hornabbles.Interface;
+using Hornabbles.World;
 
 namespace Hornabbles.Tests.Interface;
 
@@ -42,5 +43,44 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(label.Layout.Bounds.Right, 0, 400);
         label.Text = "one two three unforgettable";
         Assert.InRange(label.Layout.Bounds.Right, 685, 705);
+    }
+
+    [Fact]
+    public void The_example_photographs_its_rectangle_or_the_screen()
+    {
+        var area = Layer.Add(new Node("Area").Sized(400, 200));
+        var print = new Image();
+        area.Add(new ScreenTakerExample(area, print));
+        player.WaitFrames(1);
+        foreach (var (key, size) in new[] { (" ", new Vector2(300, 150)), ("p", Screen.Size) })
+        {
+            player.Type(key);
+            Assert.Equal(size, print.Sprite!.Size);
+        }
+    }
+
+    [Fact]
+    public void A_room_photo_has_the_shape_of_its_area_and_puts_back_what_it_hid()
+    {
+        var hidden = Layer.Add(new Node("Hidden"));
+        Layer.Add(new FullRoomScreenshot { Area = new(-8, -6, 16, 12), goToHide = [hidden] }).TakeFullLevelScreenshot();
+        Assert.Equal((new Vector2(1024, 768), true), (player.Find<ShareDialog>().Picture.Size, hidden.Active));
+    }
+
+    [Fact]
+    public void A_reveal_poses_for_its_photo_on_request_and_returns()
+    {
+        var item = Layer.Add(new Node("Item", new Mask()).As(out Mask mask));
+        var share = item.Add(new ZEZTakeScreenshotAndShare
+        {
+            rewardType = eTheftTypes.GenericItem,
+            itemSettings = new() { rect = item, UIImages = [mask] },
+            activate = true,
+        });
+        player.WaitFrames(2);
+        Assert.Equal((-180, false), (item.Y, mask.Enabled));
+        share.deactivate = true;
+        player.WaitFrames(2);
+        Assert.Equal((700, true), (item.Y, mask.Enabled));
     }
 }

@@ -50,4 +50,41 @@ public sealed class WindowLayerTests : IDisposable
         Assert.Equal([0], calls);
         Assert.Contains("Loading_Negative_Room", player.Events());
     }
+
+    [Fact]
+    public void The_album_stays_marked_until_its_last_marked_section_has_been_opened()
+    {
+        var hub = CanvasManager.instance;
+        Array.ForEach([0, 1, 2], hub.ActivateAlert);
+        player.Choose("Rooms", "Close", "Album", "Inventory", "Close");
+        Assert.Equal((false, true), (hub.alertRoom.Active, hub.alertAlbum.Active));
+        player.Choose("Hornabbles");
+        Assert.Equal((false, 0), (hub.alertAlbum.Active, player.Pref("Alert_1")));
+    }
+
+    [Fact]
+    public void Closing_all_spares_one_window_answers_no_and_does_not_return_to_the_album()
+    {
+        var answer = "";
+        Array.ForEach([PopUp.Settings, PopUp.Boutique, PopUp.Store], Windows.OpenPopUp);
+        GenericConfirmation.instance.Ask("Sure?", () => answer = "yes", () => answer = "no");
+        Windows.CloseAll(except: PopUp.Boutique);
+        player.Wait(0.3f);
+        Assert.Equal("no", answer);
+        Assert.Equal([PopUp.Boutique], Enum.GetValues<PopUp>().Where(Windows.IsOpen));
+        Windows.Layer.Add(new PopCloser()).Close();
+        player.WaitFor("Doggo");
+    }
+
+    [Fact]
+    public void A_comic_can_turn_its_own_page()
+    {
+        Windows.CreateResourcesMenu("Comic");
+        var comic = player.Find<Comic>();
+        comic.Node.Add(new ContinueComicAfterXSeconds { theComic = comic }).NextStepOnCall();
+        player.Wait(2.4f);
+        Assert.False(comic.square[1].Node.Active);
+        player.Wait(0.3f);
+        Assert.Equal([true, true, false], comic.square.Select(panel => panel.Node.Active));
+    }
 }

@@ -28,5 +28,5 @@ public sealed class BoutiqueSlot : Component
             : obj.currency == eCurrencyType.coin ? CoinGround : GemGround;
     }
 
-    public void OnTap() => Window.Select(slotObj!);
+    public void OnTap() => Window.ItemSlotSelected(this);
 }

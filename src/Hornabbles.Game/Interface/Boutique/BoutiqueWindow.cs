@@ -66,9 +66,9 @@ public sealed class BoutiqueWindow : Component
 
     public void ToggleShop() => SetView(!isShop);
 
-    public void Select(BoutiqueSObject wearable)
+    public void ItemSlotSelected(BoutiqueSlot slot)
     {
-        selection[actualShop] = wearable;
+        selection[actualShop] = slot.slotObj!;
         ShowSelection();
     }
 

@@ -24,7 +24,8 @@ public sealed class ChatUI : Component
         TriggerChat(chat, text, "", textFinished, userNextCall, chats[(int)chat].PreviousText);
     }
 
-    public void TriggerChat(eGameChats chat, Game.rowIds text, string extraText, Action? textFinished, Action? userNextCall, string previousText)
+    public void TriggerChat(
+        eGameChats chat, Game.rowIds text, string extraText, Action? textFinished, Action? userNextCall, string previousText)
     {
         var bubble = chats[(int)chat];
         (bubble.id, bubble.ExtraText, bubble.PreviousText) = (text, extraText, previousText);

@@ -13,7 +13,8 @@ public static class ComicScene
             Panel(3, Game.rowIds.Comic_third, side: -1).At(0, -710),
         ];
         var comic = new Comic { square = [.. panels.Select(panel => panel.Get<Animator>())] };
-        return new Node("Comic", comic, new Box(Palette.Plum) { CatchesPointer = true }, new Button(comic.NextStep), new ButtonSound())
+        return new Node("Comic", comic, new Box(Palette.Plum) { CatchesPointer = true }, new Button(comic.NextStep))
+            .With(new ButtonSoundClip())
             .With(panels)
             .With(Kit.Pulsing(Kit.Title(Game.rowIds.TapToContinue, 1100, 100, 64).At(0, -1170), 0.03f))
             .Sized(Canvas.Size);

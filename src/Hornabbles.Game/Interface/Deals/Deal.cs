@@ -8,14 +8,14 @@ public sealed record Deal(string DateKey, string BadgeKey)
     public static readonly Deal Ultimate = new("UltimateDeal_DealTime", "ShowUltimateDealNotificationBadge");
     public static readonly Deal MoreGames = new("MoreGames_DealTime", "ShowMoreGamesNotificationBadge");
 
-    /// <summary>Raised when any deal's badge may have come or gone.</summary>
-    public static Event Changed => App.State<State>().Changed;
-
     public DateTime End => DateEvents.GetDate(DateKey);
     public bool IsFlagged => Prefs.GetFlag(BadgeKey);
     public bool IsLive => IsFlagged && End > Clock.Now;
 
     public static string EndsIn(string timeLeft) => $"{LanguageWizard.GetGameText(Game.rowIds.General_DealEnds)} {timeLeft}";
+
+    /// <summary>A part of a countdown, such as "3d".</summary>
+    public static string Units(int count, Game.rowIds unit, string gap = "") => count + gap + LanguageWizard.GetGameText(unit);
 
     public static void ShowOnly(IReadOnlyList<Node> offers, int shown)
     {
@@ -31,14 +31,5 @@ public sealed record Deal(string DateKey, string BadgeKey)
         Flag(true);
     }
 
-    public void Flag(bool isShown)
-    {
-        Prefs.SetFlag(BadgeKey, isShown);
-        Changed.Raise();
-    }
-
-    sealed class State
-    {
-        public Event Changed { get; } = new();
-    }
+    public void Flag(bool isShown) => Prefs.SetFlag(BadgeKey, isShown);
 }

@@ -1,3 +1,5 @@
+using static GameTables.Game.rowIds;
+
 namespace Hornabbles.Interface;
 
 /// <summary>The room deal's window. Left open past its end, it goes on to another offer until midnight.</summary>
@@ -18,8 +20,8 @@ public sealed class SpecialDealUI : Component
                 TurnOver();
             var left = NextDealTime - Clock.Now;
             return left.Days > 0
-                ? $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours}{Word(Game.rowIds.General_ShortHours)}"
-                : $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes}{Word(Game.rowIds.General_Minutes)}";
+                ? $"{Deal.Units(left.Days, General_ShortDays)} {Deal.Units(left.Hours, General_ShortHours)}"
+                : $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_Minutes)}";
         }
     }
 
@@ -28,8 +30,6 @@ public sealed class SpecialDealUI : Component
     protected override void OnEnable() => SetDeal();
 
     protected override void OnStep() => TimeLeftLabel.UpdateText(Deal.EndsIn(TimeLeft));
-
-    static string Word(Game.rowIds row) => LanguageWizard.GetGameText(row);
 
     void TurnOver()
     {

@@ -19,8 +19,8 @@ public static class Dialogs
     {
         var dialog = new Node("Dialog", new BackKeyTrap(), Kit.Shade());
         var width = MathF.Min(520, (TextWidth + 60 - (answers.Length - 1) * Kit.Gap) / answers.Length);
-        var buttons = answers.Select((answer, index) =>
-            Kit.Button(answer.Caption, index == answers.Length - 1 ? Tone.Go : Tone.Quiet, () => Close(dialog, answer.Chosen), width));
+        var buttons = answers.Select((answer, index) => Kit.Button(
+            answer.Caption, index == answers.Length - 1 ? Tone.Go : Tone.Quiet, () => Close(dialog, answer.Chosen), width));
         var content = Kit.Column(title.Length > 0 ? Kit.Text(title, TextWidth, 150, 76) : null, body, Kit.Row(buttons));
         content.Get<StackLayout>().Arrange();
         dialog.Add(Kit.Popping("Box", Kit.Panel(Kit.WindowWidth, content.Size.Y + 190, content.At(0, 14)))).Active = true;
@@ -38,15 +38,16 @@ public static class Dialogs
     public static void Toast(string message, bool isLong = false)
     {
         var text = Paragraph(message);
-        var toast = App.State<State>().Toasts.Add(Kit.Bubble(TextWidth + 120, text.Size.Y + 30, new Group(), text).Named("Toast"));
+        var toast = Kit.Bubble(TextWidth + 120, text.Size.Y + 30, new Group(), text).Named("Toast");
+        App.State<State>().Toasts.Add(toast);
         toast.Get<Group>().Delay(isLong ? LongToast : ShortToast, toast.Destroy);
     }
 
     public static void Choose(IReadOnlyList<string> options, int current, Action<int> picked)
     {
         var dialog = new Node("Choice");
-        var rows = Kit.Column(16, options.Select((option, index) =>
-            Kit.Button(option, index == current ? Tone.Chosen : Tone.Quiet, () => Close(dialog, () => picked(index)), TextWidth)));
+        var rows = Kit.Column(16, options.Select((option, index) => Kit.Button(
+            option, index == current ? Tone.Chosen : Tone.Quiet, () => Close(dialog, () => picked(index)), TextWidth)));
         var height = MathF.Min(1700, options.Count * (Kit.ButtonHeight + 16));
         Layer.Add(dialog.With(
             new BackKeyTrap(() => Close(dialog)),
@@ -55,7 +56,9 @@ public static class Dialogs
     }
 
     public static void PickDate(DateTime from, Action<DateTime> picked) => Pick(from, picked,
-        ("yyyy", (date, by) => date.AddYears(by)), ("MM", (date, by) => date.AddMonths(by)), ("dd", (date, by) => date.AddDays(by)));
+        ("yyyy", (date, by) => date.AddYears(by)),
+        ("MM", (date, by) => date.AddMonths(by)),
+        ("dd", (date, by) => date.AddDays(by)));
 
     public static void PickTime(DateTime from, Action<DateTime> picked) => Pick(from, picked,
         ("HH", (date, by) => date.Date.Add(TimeOnly.FromDateTime(date).AddHours(by).ToTimeSpan())),

@@ -1,7 +1,7 @@
 namespace Hornabbles.Interface;
 
-/// <summary>The hub of the main canvas: opens the main windows, shows and hides the top of the screen, and changes rooms.</summary>
-public sealed class CanvasManager : Component
+/// <summary>The hub of the main canvas: opens the main windows, shows the top of the screen, and changes rooms.</summary>
+public sealed partial class CanvasManager : Component
 {
     const int RoomsAlert = 0;
 
@@ -33,7 +33,8 @@ public sealed class CanvasManager : Component
 
     public static void ToggleSelector(Node obj) => obj.Active = !obj.IsActiveInTree;
 
-    /// <summary>Changes room behind the wipe. <paramref name="halfCall"/> runs with the new room loaded and the screen still covered.</summary>
+    /// <summary>Changes room behind the wipe.</summary>
+    /// <param name="halfCall">Runs with the new room loaded and the screen still covered.</param>
     public void CallCanvasLoadRoom(int room, Action? halfCall = null)
     {
         (roomToLoad, HalfLoadCall) = (room, halfCall);
@@ -111,11 +112,15 @@ public sealed class CanvasManager : Component
     {
         if (!TutorialStep.TutorialFinished)
             DisableUpperGroup(disableCurrency: true);
+        ShowRoomDeal();
+        ShowUltimateDeal();
+        ShowNewDeals();
     }
 
     static string AlertKey(int section) => $"Alert_{section}";
 
-    static void Point(Node hand, Vector2 position, float angle) => (hand.WorldPosition, hand.Rotation, hand.Active) = (position, angle, true);
+    static void Point(Node hand, Vector2 position, float angle) =>
+        (hand.WorldPosition, hand.Rotation, hand.Active) = (position, angle, true);
 
     void CallFadeOutAndLoad()
     {

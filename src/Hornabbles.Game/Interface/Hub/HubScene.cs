@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>What lies over the room all the time: the counters, the album and rooms buttons, the badges and the pointers.</summary>
+/// <summary>What lies over the room all the time: counters, the album and rooms buttons, badges and pointers.</summary>
 public sealed class HubScene
 {
     const float TopRow = 1150;
@@ -13,7 +13,12 @@ public sealed class HubScene
                     .With(Kit.Alert().At(66, 66).Hidden().As(out var alertAlbum)).As(out var albumButton),
                 Kit.IconButton("Rooms", Tone.Plain, OpenRooms).At(580, TopRow - 210)
                     .With(Kit.Alert().At(66, 66).Hidden().As(out var alertRoom), DogBackAlert())).As(out Group upper),
-            Kit.Column(24).Named("NotificationsArea").Pivoted(0.5f, 1).At(-580, TopRow - 110).As(out var notices),
+            Kit.Column(24,
+                    DealNotification.Build("UltimateDeal", "Store/Treasure", Deal.Ultimate, PopUp.UltimateDeal)
+                        .As(out var ultimate),
+                    DealNotification.Build("RoomDeal", "Store/Hamper", Deal.Room, PopUp.SpecialDeal).As(out var room),
+                    DealNotification.Build("NewDeals", "Store/Gems_3", Deal.Weekly, PopUp.Store).As(out var weekly))
+                .Named("NotificationsArea").Pivoted(0.5f, 1).At(-580, TopRow - 110).As(out var notices),
             CurrencyBar(out var coins, out var gems, out var fish).As(out Group currency),
             Hand(240).Sorted(Layers.Question + 1).As(out var hand));
         WorldHand = Hand(0.9f).Sorted(Layers.RoomLabels);
@@ -29,6 +34,9 @@ public sealed class HubScene
             albumAlerts = album.Alerts,
             alertAlbum = alertAlbum,
             alertRoom = alertRoom,
+            ultimateDeal = ultimate.Get<DealNotification>(),
+            roomDeal = room.Get<DealNotification>(),
+            newDeals = weekly.Get<DealNotification>(),
         });
     }
 
@@ -62,15 +70,18 @@ public sealed class HubScene
             gemTween = gems.Get<TweenCaller>(),
             fishTween = fish.Get<TweenCaller>(),
         });
-        return Kit.Tappable(bar.Sized(930, 140).At(-190, TopRow).Sorted(Layers.Counters), () => CanvasManager.instance.EnableStore());
+        return Kit.Tappable(bar, () => CanvasManager.instance.EnableStore())
+            .Sized(930, 140).At(-190, TopRow).Sorted(Layers.Counters);
 
-        static Node Counter(string icon) => Kit.Counter(icon, "0").As(out var counter).With(TweenCaller.Bouncing(counter.Children[0]));
+        static Node Counter(string icon) =>
+            Kit.Counter(icon, "0").As(out var counter).With(TweenCaller.Bouncing(counter.Children[0]));
     }
 
     /// <summary>A hand that taps at its node.</summary>
     static Node Hand(float size)
     {
         var picture = Kit.Icon("Hand", size).Pivoted(0.44f, 0.95f);
-        return new Node("Pointer", picture, new Animator(Clip.Loop("Tap", 0.9f).Y(picture, Curve.Wave(size / 8, -size / 8)))).Hidden();
+        var tap = Clip.Loop("Tap", 0.9f).Y(picture, Curve.Wave(size / 8, -size / 8));
+        return new Node("Pointer", picture, new Animator(tap)).Hidden();
     }
 }

@@ -30,7 +30,7 @@ public static partial class Kit
     public static Node CloseButton(Action? clicked = null)
     {
         var button = IconButton("Close", Tone.Stop, clicked ?? (() => { }), 150);
-        button.Get<ButtonSound>().clip = eSoundClips.Pop_Close;
+        button.Get<ButtonSoundClip>().clip = eSoundClips.Pop_Close;
         return clicked is null ? button.With(new CloseBackBTN()) : button;
     }
 
@@ -42,14 +42,15 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Makes a node's rectangle a button that answers with a squash and a sound. It takes over the node's scale.</summary>
+    /// <summary>Makes a node's rectangle a button with a squash and a sound. It takes over the node's scale.</summary>
     public static Node Tappable(Node node, Action clicked) => node.With(
         new HitArea(),
         new Animator(
             Clip.Still("Rest").When(animator => animator.Bool(AnimatedButton.HeldFlag), "Held"),
-            Clip.Still("Held").Scale(node, 0.93f).BlendIn(0.06f).When(animator => !animator.Bool(AnimatedButton.HeldFlag), "Rest"),
+            Clip.Still("Held").Scale(node, 0.93f).BlendIn(0.06f)
+                .When(animator => !animator.Bool(AnimatedButton.HeldFlag), "Rest"),
             Clip.Once("Pressed", 0.28f).Scale(node, Curve.Through(1.1f, 0.96f, 1.02f, 1), Curve.Through(0.86f, 1.07f, 0.98f, 1))
                 .BlendIn(0.03f).FromAnywhere().Then("Rest")),
-        new ButtonSound(),
+        new ButtonSoundClip(),
         new AnimatedButton(clicked));
 }

@@ -2,13 +2,14 @@ namespace Hornabbles.Interface;
 
 public static partial class Kit
 {
-    /// <summary>Holds an <see cref="InputField"/>. For several lines, make it taller and set <see cref="InputField.IsMultiline"/>.</summary>
+    /// <summary>Holds an <see cref="InputField"/>. For several lines, make it taller and set <c>IsMultiline</c>.</summary>
     public static Node Field(string name, float width, string placeholder = "", float height = 140, float size = TextSize)
     {
         var caret = new Node("Caret", new Box(Palette.Pink, Box.Round)).Sized(8, size);
         return Plate(name, Color.White, width, height, 44).With(
                 new HitArea(),
-                new Node("Placeholder", Text(placeholder, width - 70, height - 40, size).As(out Label hint)).With(new Group { Alpha = 0.45f }),
+                new Node("Placeholder", Text(placeholder, width - 70, height - 40, size).As(out Label hint))
+                    .With(new Group { Alpha = 0.45f }),
                 Text("", width - 70, height - 40, size).As(out Label label).With(caret))
             .With(new InputField { Label = label, Caret = caret, Placeholder = hint });
     }

@@ -16,7 +16,8 @@ public static partial class Kit
 
     /// <summary>A text that code fills in, with <c>UpdateText</c> where it is in the player's language.</summary>
     public static Node Text(string text, float width, float height, float size = TextSize) =>
-        new Node("Text", new Label(text) { Color = Palette.Plum, FontSize = size, Font = LanguageWizard.CurrentFont }).Sized(width, height);
+        new Node("Text", new Label(text) { Color = Palette.Plum, FontSize = size, Font = LanguageWizard.CurrentFont })
+            .Sized(width, height);
 
     /// <summary>White with a plum outline, for coloured ground.</summary>
     public static Node Title(Game.rowIds row, float width, float height, float size = 80) =>
@@ -53,7 +54,8 @@ public static partial class Kit
     public static Node Ribbon(string title, float width = 940) => Ribbon(Title(title, 0, 0), width);
 
     public static Node Ribbon(Node title, float width) =>
-        new Node("Ribbon", new Image(Content.Sprite("Kit/Ribbon")) { SlicedEnds = 100 }, title.Sized(width - 300, 130).At(0, 18)).Sized(width, 225);
+        new Node("Ribbon", new Image(Content.Sprite("Kit/Ribbon")) { SlicedEnds = 100 }, title.Sized(width - 300, 130).At(0, 18))
+            .Sized(width, 225);
 
     /// <summary>A soft well for one thing in a grid. Its box turns <see cref="Tone.Chosen"/> when it is the chosen one.</summary>
     public static Node Slot(float width, float height, params IEnumerable<SceneObject?> content) =>
@@ -77,7 +79,8 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, behind a reward.</summary>
     public static Node Rays(float size, Color color) =>
-        new Node("Rays", new Image(Content.Sprite("Kit/Rays")) { Color = color }, new RotateAllTheTime { speed = -14 }).Sized(size, size);
+        new Node("Rays", new Image(Content.Sprite("Kit/Rays")) { Color = color }, new RotateAllTheTime { speed = -14 })
+            .Sized(size, size);
 
     /// <summary>Dims everything behind it, and stops the pointer.</summary>
     public static Node Shade(float alpha = 0.6f) =>
@@ -94,7 +97,8 @@ public static partial class Kit
         new Node("Column", new StackLayout(Axis.Vertical, gap)).With(children);
 
     /// <summary>Rows of <paramref name="columns"/> cells, each row centred.</summary>
-    public static Node Grid(int columns, float gap, IEnumerable<Node> cells) => Column(gap, cells.Chunk(columns).Select(row => Row(gap, row)));
+    public static Node Grid(int columns, float gap, IEnumerable<Node> cells) =>
+        Column(gap, cells.Chunk(columns).Select(row => Row(gap, row)));
 
     /// <summary>A grid about its node's middle whose cells keep their places when others are hidden.</summary>
     public static Node Cells(int columns, Vector2 pitch, IEnumerable<Node> cells)

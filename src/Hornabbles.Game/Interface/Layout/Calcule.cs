@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>Sizes its node's children so that two of them, one above the other, fill the node three levels up.</summary>
+/// <summary>Sizes its node's children so that two of them, along the screen's length, fill the node three levels up.</summary>
 public sealed class Calcule : Component
 {
     /// <summary>The spacing and the padding of both sides together.</summary>
@@ -8,7 +8,7 @@ public sealed class Calcule : Component
 
     protected override void OnStart()
     {
-        var cell = Node.Parent!.Parent!.Parent!.Size * new Vector2(1, 0.5f) - Margins;
+        var cell = Node.Parent!.Parent!.Parent!.Size * Orientation.Pick(new Vector2(0.5f, 1), new Vector2(1, 0.5f)) - Margins;
         foreach (var child in Node.Children)
             child.Size = cell;
     }

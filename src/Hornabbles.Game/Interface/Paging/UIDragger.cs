@@ -8,6 +8,9 @@ public sealed class UIDragger : Component, IDragHandler
     /// <summary>How far, in pages, a drag is carried on in its direction: a tenth of a page is enough to turn it.</summary>
     const float Momentum = 0.4f;
 
+    /// <summary>In pixels: enough to turn one page, and never two.</summary>
+    const float ArrowSwipe = 100;
+
     float startX;
     float targetX;
     bool isDragging;
@@ -41,14 +44,15 @@ public sealed class UIDragger : Component, IDragHandler
     {
         if (!isDragging)
             return;
-        var bias = DragTarget.X > startX ? Momentum : -Momentum;
-        SettleAt(MathF.Round((DragTarget.X + pointer.Delta.X) / DeltaLimit + bias) * DeltaLimit);
+        Fling(DragTarget.X + pointer.Delta.X, toTheRight: DragTarget.X > startX);
     }
 
-    // Counted from where the strip is going, so that no tap of a quick series is lost.
-    public void FakeSwipeLeft() => SettleAt(targetX - DeltaLimit);
+    /// <summary>Counted from where the strip is going, so that no tap of a quick series is lost.</summary>
+    public void FakeSwipe(float delta) => Fling(targetX + delta * DragResistance + delta, toTheRight: delta > 0);
 
-    public void FakeSwipeRight() => SettleAt(targetX + DeltaLimit);
+    public void FakeSwipeLeft() => FakeSwipe(-ArrowSwipe);
+
+    public void FakeSwipeRight() => FakeSwipe(ArrowSwipe);
 
     public void ResetContent()
     {
@@ -58,9 +62,9 @@ public sealed class UIDragger : Component, IDragHandler
 
     protected override void OnDisable() => (DragTarget.X, isDragging) = (targetX, false);
 
-    void SettleAt(float x)
+    void Fling(float reached, bool toTheRight)
     {
-        var from = DragTarget.X;
+        var (from, x) = (DragTarget.X, MathF.Round(reached / DeltaLimit + (toTheRight ? Momentum : -Momentum)) * DeltaLimit);
         (targetX, isDragging) = (Looped ? x : Math.Clamp(x, MinX, MaxX), false);
         RestartRoutine(ref settling, Tween.Over(SettleSeconds, t => DragTarget.X = Maths.Lerp(from, targetX, t)));
     }

@@ -23,7 +23,8 @@ public sealed class ParticleManager : Component
     public required IReadOnlyList<Node> ParticleTargets { get; init; }
 
     /// <summary>The icon that goes with each target.</summary>
-    public IReadOnlyList<Sprite> ParticleSprites { get; } = [.. ((string[])["Coin", "Gem", "Fish", "Album"]).Select(icon => Content.Sprite($"Icons/{icon}"))];
+    public IReadOnlyList<Sprite> ParticleSprites { get; } =
+        [.. ((string[])["Coin", "Gem", "Fish", "Album"]).Select(icon => Content.Sprite($"Icons/{icon}"))];
 
     public static Node Build(IReadOnlyList<Node> targets)
     {
@@ -31,7 +32,8 @@ public sealed class ParticleManager : Component
         return new Node("Payouts", canvas, new ParticleManager { CanvasRect = canvas, ParticleTargets = targets });
     }
 
-    public static eSoundClips RandomCoinSound() => Dice.Pick(eSoundClips.Coin_1, eSoundClips.Coin_2, eSoundClips.Coin_3, eSoundClips.Coin_get);
+    public static eSoundClips RandomCoinSound() =>
+        Dice.Pick(eSoundClips.Coin_1, eSoundClips.Coin_2, eSoundClips.Coin_3, eSoundClips.Coin_get);
 
     /// <summary>Where a node of the room or of a canvas is seen, as an origin for icons.</summary>
     public static Vector2 transformWorldToCanvas(Node worldObject) => worldObject.PositionIn(View.Canvas);
@@ -71,13 +73,14 @@ public sealed class ParticleManager : Component
         Action? endCallback = null, Action? intervalCallback = null, Action? spawnCallback = null) =>
         SpawnBunch(steps, origin, sprite, ParticleTargets[(int)target], delay, endCallback, intervalCallback, spawnCallback);
 
-    /// <summary>The last icon's arrival calls <paramref name="endCallback"/>, each other's <paramref name="intervalCallback"/>.</summary>
+    /// <summary>The last icon's arrival calls the end callback, and each other's the interval callback.</summary>
     /// <returns>The launching, for a routine to wait on.</returns>
     public Routine SpawnBunch(
         int steps, Vector2 origin, Sprite? sprite, Node target, float delay,
         Action? endCallback = null, Action? intervalCallback = null, Action? spawnCallback = null)
     {
-        Arrival[] arrivals = [.. Enumerable.Range(1, Math.Max(0, steps)).Select(icon => Owe(icon == steps ? endCallback : intervalCallback))];
+        Arrival[] arrivals =
+            [.. Enumerable.Range(1, Math.Max(0, steps)).Select(icon => Owe(icon == steps ? endCallback : intervalCallback))];
         if (!CanvasRect.IsActiveInTree)
             Array.ForEach(arrivals, Settle);
         return StartRoutine(SpawnBunchRoutine());
@@ -101,8 +104,9 @@ public sealed class ParticleManager : Component
             Settle(first);
     }
 
-    Routine Shower(eCurrencyType currency, int icons, Node from, Action? last, Action? other) => SpawnBunch(
-        icons, transformWorldToCanvas(from), ParticleSprites[(int)currency], (eParticleTarget)currency, IconInterval, last, other);
+    Routine Shower(eCurrencyType currency, int icons, Node from, Action? last, Action? other) =>
+        SpawnBunch(icons, transformWorldToCanvas(from), ParticleSprites[(int)currency], (eParticleTarget)currency,
+            IconInterval, last, other);
 
     Arrival Owe(Action? callback)
     {
@@ -132,7 +136,8 @@ public sealed class ParticleManager : Component
 
     void CreateNewObject()
     {
-        CanvasRect.Add(new Node("Icon", new Image(), new CurvedAnimation()).Sized(IconSize, IconSize).As(out CurvedAnimation icon));
+        var icon = new CurvedAnimation();
+        CanvasRect.Add(new Node("Icon", new Image(), icon).Sized(IconSize, IconSize));
         icon.AnimationEnd.Join(EnqueueParticle);
         EnqueueParticle(icon);
     }

@@ -15,9 +15,9 @@ public sealed class OutOfAppPopup : Component
         if (address.Length == 0)
             return;
         if (CCPA.isMinor())
-            Show(() => Machine.Device.OpenLink(address));
+            Show(() => GoToWebsite.Go_to_website(address));
         else
-            Machine.Device.OpenLink(address);
+            GoToWebsite.Go_to_website(address);
     }
 
     public void Show(Action? onAccept) => (callback, panel.Active) = (onAccept, true);

@@ -28,7 +28,7 @@ public static class RoomSelectorScene
                     Kit.Title("", 500, 110, 84).As(out Label price),
                     Kit.Title(Game.rowIds.General_Free, 500, 110, 84).As(out var free))
                 .With(Sticker(Game.rowIds.General_HalfOFF).At(330, 70).As(out var half)).At(0, ActionY).As(out var buy));
-        go.Get<ButtonSound>().clip = buy.Get<ButtonSound>().clip = null;
+        go.Get<ButtonSoundClip>().clip = buy.Get<ButtonSoundClip>().clip = null;
         var rooms = window.Add(RoomList(dogMask)).Get<VordaDropDown>();
         Kit.Tappable(ribbon, rooms.OnTap);
         pages.Dots.Show(0, RoomSelectorUI.Pages);

@@ -80,7 +80,7 @@ public sealed class RoomSelectorUI : Component
 
     static void ReportPurchase(int room) => Analytics.Send("RoomPurchase",
         ("Room", room),
-        ("DaysAfterFirstLogin", (Clock.Now - DateEvents.GetDate("FirstLogin")).Days),
+        Analytics.DaysAfterFirstLogin,
         ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
 
     void Enter(int room, PopUp? toLoadLater)

@@ -19,6 +19,7 @@ public sealed class FlashEffect : Component
     IEnumerable<Wait> MakeFlashCo()
     {
         spriteIMG.Enabled = true;
+        Log.Info("FLASHING SOUND");
         SoundManager.Play(eSoundClips.Share);
         yield return Wait.Frame;
         yield return Wait.Frame;

@@ -1,17 +1,17 @@
 namespace Hornabbles.Interface;
 
-/// <summary>A picture of a room from wall to wall, with the logo and without the interface.</summary>
-public static class FullRoomScreenshot
+/// <summary>Shares a picture of a part of the room, with a fixed text and no flash.</summary>
+public sealed class FullRoomScreenshot : Component
 {
-    const int Width = 1024;
+    public required Rect Area { get; init; }
+    public Node[] goToHide { get; init; } = [];
+    public string toShare { get; init; } = "this is a share";
 
-    public static Sprite Of(RoomObject room)
+    public void TakeFullLevelScreenshot()
     {
-        var bounds = room.data.Bounds;
-        var heightInPercent = (int)(bounds.Height * 100 / bounds.Width);
-        room.logo.Active = true;
-        var picture = Photo.OfWorld(new View(bounds.Center, bounds.Height / 2), Width, heightInPercent * Width / 100);
-        room.logo.Active = false;
-        return picture;
+        Array.ForEach(goToHide, node => node.Active = false);
+        var picture = Area.ToPicture();
+        Array.ForEach(goToHide, node => node.Active = true);
+        SocialShareState.ShareMedia(toShare, picture);
     }
 }

@@ -13,7 +13,11 @@ public sealed class ItemSettingsForShare : Component
 
     public IReadOnlyList<Component> ShareImages { get; init; } = [];
 
-    public void Pose(bool forPhoto)
+    public void PrepareElements() => Pose(forPhoto: true);
+
+    public void TerminateElements() => Pose(forPhoto: false);
+
+    void Pose(bool forPhoto)
     {
         rect.Y = forPhoto ? PhotoY : RevealY;
         foreach (var part in UIImages)

@@ -23,15 +23,28 @@ public sealed class ZEZTakeScreenshotAndShare : Component
     public IReadOnlyList<Node> goToShow { get; init; } = [];
     public IReadOnlyList<Group> canvasToHide { get; init; } = [];
 
+    /// <summary>An animation's request to pose for the photo, granted in the next frame.</summary>
+    public bool activate { get; set; }
+
+    /// <summary>Likewise, to stop posing.</summary>
+    public bool deactivate { get; set; }
+
     public static void TakeFullRoomScreenShot() => ScreenTaker.instance.StartRoutine(PhotographRoom());
 
     public void TakeScreenshot()
     {
-        Pose(true);
+        Pose(forPhoto: true);
         if (screeenShotArea is null)
             ScreenTaker.instance.CaptureScreen(ImageTaken);
         else
             ScreenTaker.instance.CaptureRect(screeenShotArea, ImageTaken);
+    }
+
+    protected override void OnFrame()
+    {
+        if (activate || deactivate)
+            Pose(forPhoto: !deactivate);
+        activate = deactivate = false;
     }
 
     static string ShareText(Game.rowIds text) =>
@@ -40,21 +53,12 @@ public sealed class ZEZTakeScreenshotAndShare : Component
     static IEnumerable<Wait> PhotographRoom()
     {
         yield return Wait.For(FlashEffect.instance.MakeFlash());
-        if (RoomController.CurrentRoom is { } room)
-            SocialShareState.ShareMedia(ShareText(Share_Room_1), FullRoomScreenshot.Of(room));
-    }
-
-    static void GiveReward(int coins, Vector2 origin)
-    {
-        var payouts = ParticleManager.instance;
-        payouts.SpawnBunch(RewardIcons, origin, payouts.ParticleSprites[0], ParticleManager.eParticleTarget.coins,
-            ParticleManager.IconInterval, () => Inventory.AddCoins(coins - (RewardIcons - 1)), AddSingleCoin);
-    }
-
-    static void AddSingleCoin()
-    {
-        Inventory.AddCoins(1);
-        SoundManager.Play(ParticleManager.RandomCoinSound());
+        if (RoomController.CurrentRoom is not { } room)
+            yield break;
+        room.logo.Active = true;
+        var picture = room.data.Bounds.ToPicture();
+        room.logo.Active = false;
+        SocialShareState.ShareMedia(ShareText(Share_Room_1), picture);
     }
 
     // The camera runs the rest, so that a reveal closed meanwhile is not left posing.
@@ -62,9 +66,8 @@ public sealed class ZEZTakeScreenshotAndShare : Component
 
     IEnumerable<Wait> Offer(Sprite picture)
     {
-        var origin = ParticleManager.transformWorldToCanvas(Node);
         yield return Wait.For(FlashEffect.instance.MakeFlash());
-        Pose(false);
+        Pose(forPhoto: false);
         var (texts, coins) = rewardType switch
         {
             eTheftTypes.GenericItem => (shareItems, ItemReward),
@@ -73,12 +76,16 @@ public sealed class ZEZTakeScreenshotAndShare : Component
             eTheftTypes.NewDog => (shareCats, NewDogReward),
             _ => (shareCats, 0),
         };
-        SocialShareState.ShareMedia(ShareText(Dice.Pick(texts)), picture, coins > 0 ? () => GiveReward(coins, origin) : null);
+        SocialShareState.ShareMedia(ShareText(Dice.Pick(texts)), picture,
+            () => ParticleManager.instance.PayOut(eCurrencyType.coin, coins, RewardIcons, Node));
     }
 
     void Pose(bool forPhoto)
     {
-        itemSettings?.Pose(forPhoto);
+        if (forPhoto)
+            itemSettings?.PrepareElements();
+        else
+            itemSettings?.TerminateElements();
         foreach (var node in goToHide)
             node.Active = !forPhoto;
         foreach (var node in goToShow)

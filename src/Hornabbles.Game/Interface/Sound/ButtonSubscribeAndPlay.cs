@@ -1,6 +1,3 @@
 namespace Hornabbles.Interface;
 
-public sealed class ButtonSubscribeAndPlay : ButtonSoundClip
-{
-    public Button button => Node.Get<Button>();
-}
+public sealed class ButtonSubscribeAndPlay : ButtonSoundClip;

@@ -3,7 +3,12 @@ namespace Hornabbles.Interface;
 /// <summary>One effect, for a scene or an animation to call.</summary>
 public class SoundClip : Component
 {
-    public eSoundClips clip { get; set; }
+    /// <summary>Null for silence, as on a button whose action makes a sound of its own.</summary>
+    public eSoundClips? clip { get; set; } = eSoundClips.Pop_Open;
 
-    public virtual void PlaySound() => SoundManager.Play(clip);
+    public virtual void PlaySound()
+    {
+        if (clip is { } sound)
+            SoundManager.Play(sound);
+    }
 }

@@ -8,7 +8,8 @@ public sealed class AdBTN : Component
     public required Node topBlocker { get; init; }
     public required Button animBTN { get; init; }
 
-    public static void ClickAd() => VordaAds.instance.ShowRewardedVideo(e_TypeOfReward.premiumChest, DoggoTimmer.instance.Give50Coins);
+    public static void ClickAd() =>
+        VordaAds.instance.ShowRewardedVideo(e_TypeOfReward.premiumChest, DoggoTimmer.instance.Give50Coins);
 
     protected override void OnEnable() => StartRoutine(AwaitVideo());
 

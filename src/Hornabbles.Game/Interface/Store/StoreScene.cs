@@ -1,45 +1,44 @@
 namespace Hornabbles.Interface;
 
-/// <summary>The store, the two deal windows, and the badges that lead to them.</summary>
+/// <summary>The store and the two deal windows.</summary>
 public static class StoreScene
 {
     const float Inner = 1120;
     const int GemPacks = 4;
     const int OffersInTurn = 4;
 
-    /// <param name="notices">The column that takes the badges.</param>
-    public static Node Build(PopUpManager windows, Node notices)
+    public static Node Build(PopUpManager windows, CanvasManager hub)
     {
         Node[] weekly = [.. Enumerable.Range(StoreUI.FirstWeeklyDeal, OffersInTurn).Select(WeeklyOffer)];
         var window = windows.List(PopUp.Store, Kit.Window("Store", Game.rowIds.UI_Album_Shop, 2120,
             new Node("WeeklyDeal", weekly).At(0, 680).With(
                 Kit.Picture("Store/ClosedDoors", Inner, 480).Named("ClosedDoors").With(new HitArea()).As(out var doors),
-                Kit.Plate("Countdown", Palette.Cream, 820, 96, Box.Round).At(0, -244).With(Kit.Text("", 740, 70, 46).As(out Label countdown))),
+                Kit.Plate("Countdown", Palette.Cream, 820, 96, Box.Round).At(0, -244)
+                    .With(Kit.Text("", 740, 70, 46).As(out Label countdown))),
             Kit.Grid(2, 30, Enumerable.Range(0, GemPacks).Select(GemPack)).At(0, -70),
             Kit.Row(26, GemsForCoins(), CoinsForGems(), CoinsForVideo()).At(0, -750)).At(0, -130));
         windows.List(PopUp.SpecialDeal, RoomDealWindow());
-        var ultimate = Badge("UltimateDeal", "Store/Treasure", Deal.Ultimate, () => windows.OpenPopUp(PopUp.UltimateDeal));
-        windows.List(PopUp.UltimateDeal, UltimateWindow(ultimate.timer!.Label));
+        windows.List(PopUp.UltimateDeal, UltimateWindow(hub.ultimateDeal.timer!.Label));
 
-        var badges = new DealBadges
-        {
-            ultimateDeal = ultimate,
-            roomDeal = Badge("RoomDeal", "Store/Hamper", Deal.Room, () => windows.OpenPopUp(PopUp.SpecialDeal)),
-            newDeals = Badge("NewDeals", "Store/Gems_3", Deal.Weekly, () => CanvasManager.instance.EnableStore()),
-        };
-        notices.With(ultimate.Node, badges.roomDeal.Node, badges.newDeals.Node);
         var till = new PracticeStore();
-        return new Node("StoreServices", till, badges,
-            new VordaStoreManager(till) { IAPLoading = windows.AddSheet(new Node("IAPLoading", new HitArea()).Sized(Canvas.Size)) },
+        var blocker = windows.AddSheet(new Node("IAPLoading", new HitArea()).Sized(Canvas.Size));
+        return new Node("StoreServices", till,
+            new VordaStoreManager(till) { IAPLoading = blocker },
             new StoreUI { StoreWindow = window, specialDeals = weekly, TimeLeftLabel = countdown, closedDoors = doors });
     }
 
-    static string Amount(eCurrencyType currency, int amount) => $"{Inventory.GetEmojiCode(currency)} {amount.ToString("#,0", Machine.Culture)}";
+    static string Amount(eCurrencyType currency, int amount) =>
+        $"{Inventory.GetEmojiCode(currency)} {amount.ToString("#,0", Machine.Culture)}";
 
     /// <summary>What a product pays, a line to each currency.</summary>
-    static Node Amounts(int index, float size) => Kit.Column(0,
-        new[] { (Currency: eCurrencyType.gem, Count: StoreUI.Payouts[index].Gems), (Currency: eCurrencyType.coin, Count: StoreUI.Payouts[index].Coins) }
-            .Where(part => part.Count > 0).Select(part => Kit.Title(Amount(part.Currency, part.Count), size * 6, size * 1.3f, size)));
+    static Node Amounts(int index, float size)
+    {
+        var (coins, gems) = StoreUI.Payouts[index];
+        return Kit.Column(0, Line(eCurrencyType.gem, gems), Line(eCurrencyType.coin, coins));
+
+        Node? Line(eCurrencyType currency, int amount) =>
+            amount > 0 ? Kit.Title(Amount(currency, amount), size * 6, size * 1.3f, size) : null;
+    }
 
     static Node Buy(int index, float width)
     {
@@ -54,7 +53,12 @@ public static class StoreScene
         var title = Kit.Title("", 1000, 90, 66).At(0, 176).As(out Label label);
         return Kit.Plate($"Offer{index}", Palette.Lilac, Inner, 480, 60).With(
             Kit.Picture(pictures[index - StoreUI.FirstWeeklyDeal], 330, 330).At(-370, -30),
-            title.With(new LanguageLocalizeStoreTitle { id = VordaStoreManager.TextKey(index), label = label, MaterialId = FontMaterialPack.Outlined }),
+            title.With(new LanguageLocalizeStoreTitle
+            {
+                id = VordaStoreManager.TextKey(index),
+                label = label,
+                MaterialId = FontMaterialPack.Outlined,
+            }),
             Amounts(index, 64).At(-30, -24),
             Buy(index, 360).At(346, -24));
     }
@@ -72,7 +76,8 @@ public static class StoreScene
         Kit.Title(Amount(eCurrencyType.gem, 1), 260, 100, 60), StoreUI.TransformGemsToCoins);
 
     static Node CoinsForGems() => Exchange("CoinsToGems", "Store/Gems_1", 1,
-        Kit.Title(Amount(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)), 260, 100, 60), StoreUI.TransformCoinsToGems);
+        Kit.Title(Amount(eCurrencyType.coin, EconomyValues.GetPrice(Economy.rowIds.COINS_TO_GEMS)), 260, 100, 60),
+        StoreUI.TransformCoinsToGems);
 
     static Node CoinsForVideo() =>
         Exchange("CoinsForVideo", "Icons/Coin", DoggoTimmer.VideoCoins, Kit.Icon("Video", 116), _ => AdBTN.ClickAd())
@@ -82,7 +87,7 @@ public static class StoreScene
 
     static Node Exchange(string name, string picture, int gives, Node price, Action<Node> trade)
     {
-        var slot = Kit.Slot(356, 420, Kit.Picture(picture, 190, 190).At(-56, 86), Kit.Title($"{gives}", 170, 110, 76).At(84, 50));
+        var slot = Kit.Slot(356, 420, Kit.Picture(picture, 180, 180).At(-72, 86), Kit.Title($"{gives}", 150, 110, 72).At(92, 70));
         return slot.With(Kit.Button(name, Tone.Chosen, () => trade(slot), 350, price).At(0, -118).Scaled(0.86f));
     }
 
@@ -96,7 +101,8 @@ public static class StoreScene
     static Node RoomDealWindow()
     {
         string[] pictures = ["Store/Hamper", "Store/Sack", "Store/Chest", "Store/Treasure"];
-        Node[] offers = [.. pictures.Select((picture, variant) => BigOffer(StoreUI.FirstRoomDeal + variant, picture, Palette.Sky))];
+        Node[] offers =
+            [.. pictures.Select((picture, variant) => BigOffer(StoreUI.FirstRoomDeal + variant, picture, Palette.Sky))];
         return Kit.Window("RoomDealWindow", Game.rowIds.special_offer_welcome, 1480,
                 Kit.Text("", 1000, 120, 84).At(0, 520).As(out Label room),
                 new Node("Offers", offers),
@@ -108,16 +114,4 @@ public static class StoreScene
             BigOffer(StoreUI.UltimateDeal, "Store/Treasure", Palette.Gold).At(0, 70),
             Kit.Text("", 1000, 90, 52).At(0, -304).As(out Label countdown))
         .With(new DealEndsLabel(badgeCountdown, countdown));
-
-    /// <summary>The weekly deal's badge has a caption where the others count down.</summary>
-    static DealNotification Badge(string name, string picture, Deal deal, Action tapped)
-    {
-        var caption = deal == Deal.Weekly ? Kit.Text(Game.rowIds.General_NewDeals, 200, 84, 38) : Kit.Text("", 200, 52, 40);
-        var timer = deal == Deal.Weekly ? null : new UITimer { Label = caption.Get<Label>() };
-        var badge = new DealNotification { deal = deal, timer = timer };
-        Kit.Tappable(new Node(name, timer, badge,
-            Kit.Plate("Disc", Palette.Gold, 180, 180, Box.Round).At(0, 24).With(Kit.Picture(picture, 160, 160)),
-            Kit.Plate("Caption", Palette.Cream, 240, caption.Size.Y + 24, 38).At(0, -54 - caption.Size.Y / 2).With(caption)).Sized(240, 250).Hidden(), tapped);
-        return badge;
-    }
 }

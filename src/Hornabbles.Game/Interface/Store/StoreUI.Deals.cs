@@ -1,3 +1,5 @@
+using static GameTables.Game.rowIds;
+
 namespace Hornabbles.Interface;
 
 public sealed partial class StoreUI
@@ -42,17 +44,17 @@ public sealed partial class StoreUI
                 BeginWeek(Maths.Wrap(Prefs.GetInt(OfferKey) + Dice.Range(0, 2), specialDeals.Count));
                 SetDeal();
             }
-            return (NextDealTime - Clock.Now) switch
-            {
-                { Days: > 0 } left => $"{left.Days}{Word(Game.rowIds.General_ShortDays)} {left.Hours} {Word(Game.rowIds.General_Hours)}",
-                { Hours: > 0 } left => $"{left.Hours}{Word(Game.rowIds.General_ShortHours)} {left.Minutes} {Word(Game.rowIds.General_ShortMinutes)}",
-                { Minutes: > 0 } left => $"{left.Minutes}{Word(Game.rowIds.General_ShortMinutes)} {left.Seconds} {Word(Game.rowIds.General_ShortSeconds)}",
-                var left => $"{left.Seconds}{Word(Game.rowIds.General_ShortSeconds)}",
-            };
+            return Countdown(NextDealTime - Clock.Now);
         }
     }
 
-    public static void SetUltimateDeal() => Deal.Ultimate.Begin(Clock.Now.AddHours(ShortDealHours));
+    static CanvasManager Hub => CanvasManager.instance;
+
+    public static void SetUltimateDeal()
+    {
+        Deal.Ultimate.Begin(Clock.Now.AddHours(ShortDealHours));
+        Hub.ShowUltimateDeal();
+    }
 
     public static void SetMoreGamesDeal() => Deal.MoreGames.Begin(Clock.Now.AddHours(ShortDealHours));
 
@@ -62,6 +64,7 @@ public sealed partial class StoreUI
         DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));
         Prefs.SetInt(RoomDealRoomName.RoomKey, roomID < 0 ? RoomController.GetRandomUnlockedRoom() : roomID);
         Deal.Room.Begin(Clock.Now.AddDays(1));
+        Hub.ShowRoomDeal();
     }
 
     public static void SetRoomDealToNow() => DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now);
@@ -95,17 +98,25 @@ public sealed partial class StoreUI
         {
             DrawCountdown();
             if (Deal.Weekly.IsFlagged)
-                Deal.Weekly.Flag(false);
+                Hub.NoMoreNewDeal();
         }
         else if (CatTravelController.TravelCount > TripsForWeeklyDeals && Deal.Weekly.End < Clock.Now)
         {
             DrawCountdown();
+            Hub.ShowNewDeals();
         }
         if (DateEvents.GetDate(NextRoomDealKey) < Clock.Now)
             SetRoomDeal(-1);
     }
 
-    static string Word(Game.rowIds row) => LanguageWizard.GetGameText(row);
+    static string Countdown(TimeSpan left) => left switch
+    {
+        { Days: > 0 } => $"{Deal.Units(left.Days, General_ShortDays)} {Deal.Units(left.Hours, General_Hours, " ")}",
+        { Hours: > 0 } => $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_ShortMinutes, " ")}",
+        { Minutes: > 0 } =>
+            $"{Deal.Units(left.Minutes, General_ShortMinutes)} {Deal.Units(left.Seconds, General_ShortSeconds, " ")}",
+        _ => Deal.Units(left.Seconds, General_ShortSeconds),
+    };
 
     static DateTime Noon(DateTime day) => day.Date.AddHours(12);
 
@@ -119,7 +130,7 @@ public sealed partial class StoreUI
     void DrawCountdown()
     {
         var countdown = Deal.EndsIn(TimeLeft);
-        TimeLeftLabel.UpdateText(Prefs.GetFlag(BoughtKey) ? Word(Game.rowIds.UI_Shop_NewDealsSunday) : countdown);
+        TimeLeftLabel.UpdateText(Prefs.GetFlag(BoughtKey) ? LanguageWizard.GetGameText(UI_Shop_NewDealsSunday) : countdown);
     }
 
     void CloseDeal(int index)
@@ -128,10 +139,12 @@ public sealed partial class StoreUI
         {
             case >= UltimateDeal:
                 Deal.Ultimate.Flag(false);
+                Hub.ShowUltimateDeal();
                 PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.UltimateDeal]);
                 break;
             case >= FirstRoomDeal:
                 Deal.Room.Flag(false);
+                Hub.ShowRoomDeal();
                 PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.SpecialDeal]);
                 NextDealTime = Noon(Clock.Now.AddDays(DaysBetweenRoomDeals));
                 DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));

@@ -56,7 +56,8 @@ public sealed partial class StoreUI : Component
 
     static bool Paid(bool isPaid)
     {
-        SoundManager.Play(isPaid ? ParticleManager.RandomCoinSound() : Dice.Pick(eSoundClips.PET_VOX_AWW_1, eSoundClips.PET_VOX_AWW_2));
+        SoundManager.Play(
+            isPaid ? ParticleManager.RandomCoinSound() : Dice.Pick(eSoundClips.PET_VOX_AWW_1, eSoundClips.PET_VOX_AWW_2));
         return isPaid;
     }
 
@@ -64,7 +65,7 @@ public sealed partial class StoreUI : Component
     {
         (string, object)[] parameters =
         [
-            ("DaysAfterFirstLogin", (Clock.Now - DateEvents.GetDate("FirstLogin")).Days),
+            Analytics.DaysAfterFirstLogin,
             ("Type", index < FirstWeeklyDeal ? "Normal" : index < UltimateDeal ? "Special Deal" : "Ultimate Deal"),
             ("Index", index),
         ];

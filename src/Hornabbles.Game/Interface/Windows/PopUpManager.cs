@@ -161,7 +161,8 @@ public sealed class PopUpManager : Component
         menu.Active = true;
     }
 
-    public void CreateResourcesMenu(string menuPath, Node? parent = null) => CreateMenu(Templates.Build($"Prefabs/UI/{menuPath}"), parent);
+    public void CreateResourcesMenu(string menuPath, Node? parent = null) =>
+        CreateMenu(Templates.Build($"Prefabs/UI/{menuPath}"), parent);
 
     protected override void OnWake()
     {

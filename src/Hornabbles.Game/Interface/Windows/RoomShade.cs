@@ -9,6 +9,7 @@ public sealed class RoomShade : Component
     protected override void OnFrame()
     {
         var shade = Node.Get<Box>();
-        shade.Alpha = Maths.MoveTowards(shade.Alpha, Node.Get<NonDrawingGraphic>().CatchesPointer ? Darkest : 0, FadeSpeed * Time.Delta);
+        var isBlocking = Node.Get<NonDrawingGraphic>().CatchesPointer;
+        shade.Alpha = Maths.MoveTowards(shade.Alpha, isBlocking ? Darkest : 0, FadeSpeed * Time.Delta);
     }
 }

@@ -12,7 +12,8 @@ public static class WindowLayerScene
         asked.Active = true;
 
         var back = new NonDrawingGraphic();
-        layer.Add(new Node("BackRaycaster", back, new Box(Palette.Dusk.WithAlpha(0)), new RoomShade()).Sized(Canvas.Size).Sorted(Layers.Windows));
+        layer.Add(new Node("BackRaycaster", back, new Box(Palette.Dusk.WithAlpha(0)), new RoomShade())
+            .Sized(Canvas.Size).Sorted(Layers.Windows));
         var top = new NonDrawingGraphic();
         windows = new PopUpManager
         {

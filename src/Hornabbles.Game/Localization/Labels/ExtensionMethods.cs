@@ -24,5 +24,6 @@ public static class ExtensionMethods
         label.UpdateText(LanguageWizard.GetDogName(dog, room));
     }
 
-    public static void UpdateText(this InputField field, string text) => (field.Label.Font, field.Text) = (LanguageWizard.CurrentFont, text);
+    public static void UpdateText(this InputField field, string text) =>
+        (field.Label.Font, field.Text) = (LanguageWizard.CurrentFont, text);
 }

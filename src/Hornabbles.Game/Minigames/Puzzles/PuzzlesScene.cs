@@ -60,7 +60,7 @@ public static class PuzzlesScene
     {
         var buttons = new Node("Buttons", puzzle.buttons = new Group());
         foreach (var (code, key) in keys.Index())
-            buttons.Add(Kit.Tappable(key, () => puzzle.EnterInput(code))).Get<ButtonSound>().clip = click;
+            buttons.Add(Kit.Tappable(key, () => puzzle.EnterInput(code))).Get<ButtonSoundClip>().clip = click;
         return new Node(puzzle.GetType().Name, puzzle,
             Kit.Row(22, puzzle.Pearls.Select(Socket)).At(0, 500),
             Kit.Picture($"RoomPuzzles/{face}", 1080, 1020).At(0, -140).With(ornament, buttons));
@@ -95,7 +95,7 @@ public static class PuzzlesScene
         var slice = new Node($"Chip_{id}", chip, new Mask { CornerRadius = 30 },
             Kit.Picture("RoomPuzzles/Kitchen/Mural", Side * ChipSize, Side * ChipSize).At(-home * ChipSize));
         slice.Size = new(ChipSize - 10);
-        Kit.Tappable(slice, chip.ChipTap).Get<ButtonSound>().clip = eSoundClips.TAP_HARD_RR2_POST;
+        Kit.Tappable(slice, chip.ChipTap).Get<ButtonSoundClip>().clip = eSoundClips.TAP_HARD_RR2_POST;
         return slice;
     }
 

@@ -10,6 +10,10 @@ public static class Analytics
         set => App.State<Switch>().IsOn = value;
     }
 
+    /// <summary>A parameter of the events about purchases.</summary>
+    public static (string, object) DaysAfterFirstLogin =>
+        (nameof(DaysAfterFirstLogin), (Clock.Now - DateEvents.GetDate("FirstLogin")).Days);
+
     public static void Send(string name, params (string Key, object Value)[] parameters)
     {
         if (IsOn)

@@ -8,7 +8,7 @@ public sealed class Painter : IDisposable
     const int MostTints = 256;
 
     /// <summary>A backdrop seen up close is stretched rather than rasterised at many screens' worth of pixels.</summary>
-    const float MostScreensPerRaster = 6;
+    const float MostScreensPerRaster = 7.5f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

@@ -4,6 +4,9 @@ public static class ChatScene
 {
     const float SecondsPerCharacter = 0.03f;
 
+    /// <summary>Brings the bubbles down to the dog, and leaves the room above them free for a find.</summary>
+    const float Drop = 240;
+
     public static Node Build()
     {
         var tails = new Dictionary<showArrow, Node>
@@ -13,7 +16,7 @@ public static class ChatScene
             [showArrow.bottomLeft] = Kit.BubbleTail().At(-380, 0),
         };
         var blocker = new Node("ChatBlocker", new HitArea()).Sized(Canvas.Size).Hidden();
-        var bubbles = new Node("Bubbles", Bubble(blocker, tails.Values), Bubble(blocker, [])).At(0, Canvas.Height / 2);
+        var bubbles = new Node("Bubbles", Bubble(blocker, tails.Values), Bubble(blocker, [])).At(0, Canvas.Height / 2 - Drop);
         var chat = new ChatUI { chats = [.. bubbles.FindAll<AnimatedGameText>(includeInactive: true)], arrows = tails };
         return new Node("Chat", chat, blocker, bubbles).Sorted(Layers.Chat);
     }

@@ -27,7 +27,9 @@ public sealed class CameraFocus : Component
     Vector2 Position => mCamera.Node.Position;
 
     /// <summary>Pans until the target is framed. The player can touch nothing meanwhile.</summary>
-    public void CallTarget(Node target, Action? ended = null) => Begin(Pan(target.WorldPosition), ended);
+    public void CallTarget(Node target, Action? ended = null) => CallTarget(target.WorldPosition, ended);
+
+    public void CallTarget(Vector2 target, Action? ended = null) => Begin(Pan(target), ended);
 
     public void CallTargetAndZoom(Node target, Action? ended, float offset) => Begin(ZoomOnto(target, offset), ended);
 

@@ -5,6 +5,9 @@ public sealed class ItemNode : RoomNode
     const int PoofParticles = 6;
     const float PopSeconds = 0.45f;
 
+    /// <summary>The camera aims this far below the item, which then stands clear of what the dog says about it.</summary>
+    static readonly Vector2 HeadRoom = new(0, 1.1f);
+
     /// <summary>The find that calls the gem dog.</summary>
     static readonly (int Room, int Item) GemDogsItem = (2, 49);
 
@@ -30,7 +33,7 @@ public sealed class ItemNode : RoomNode
         if (!ItemManager.IsItemUnlocked(LocalID, Room))
             InitItem();
         else if (!Node.Active)
-            CameraFocus.instance.CallTarget(Node, TriggerEnable);
+            CameraFocus.instance.CallTarget(Node.WorldPosition - HeadRoom, TriggerEnable);
     }
 
     public void TriggerEnable()

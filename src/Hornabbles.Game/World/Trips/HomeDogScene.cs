@@ -74,7 +74,7 @@ public static class HomeDogScene
 
     static Node ItemBubble()
     {
-        var bubble = new Node("ItemBubble", new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.74f));
+        var bubble = new Node("ItemBubble", new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
             Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
             Clip.Once("Close", 0.55f).Y(bubble, Curve.Through(0, 150, 260)).Scale(bubble, Curve.Through(1, 1.35f, 0)).FromAnywhere()));

@@ -23,12 +23,12 @@ public sealed record Save
     /// <summary>Every room, item and dog is owned.</summary>
     public bool Everything { get; init; }
 
-    /// <summary>Unless it waits, the daily chest is taken for good, so that it opens over nothing.</summary>
+    /// <summary>Unless it waits, the daily chest is taken and the next is months off, so that it opens over nothing.</summary>
     public bool ChestWaits { get; init; }
 
     public Dictionary<string, object> Also { get; init; } = [];
 
-    public Dictionary<string, object> Keys()
+    public Dictionary<string, object> Keys(DateTime? now = null)
     {
         string[] flags =
         [
@@ -41,8 +41,9 @@ public sealed record Save
         ];
         var keys = flags.ToDictionary(flag => flag, object (_) => 1);
         (keys["TravelTimes"], keys["gold"], keys["gems"], keys["LastRoom"], keys["PlayerAge"]) = (Trips, Coins, Gems, Room, 30);
+        var nextChest = DateEvents.DateToString((now ?? new PlaytestOptions().Now).AddDays(100));
         if (!ChestWaits)
-            (keys["DailyRewardUsed"], keys["SavedTime_Key_0"], keys[ChestDateKey]) = (1, ChestDateKey, "01/01/2100 18:00:00");
+            (keys["DailyRewardUsed"], keys["SavedTime_Key_0"], keys[ChestDateKey]) = (1, ChestDateKey, nextChest);
         foreach (var (key, value) in Also)
             keys[key] = value;
         return keys;
@@ -51,7 +52,7 @@ public sealed record Save
     /// <summary>Starts the real game on this save and waits until it can be played.</summary>
     public Player Play(PlaytestOptions? options = null)
     {
-        var player = new Player((options ?? new()) with { Saved = Keys() });
+        var player = new Player((options ?? new()) with { Saved = Keys(options?.Now) });
         player.WaitForRoom();
         return player;
     }

@@ -34,7 +34,7 @@ static class GameScene
             homeDog,
             CareScene.Build(windows),
             ProfileScene.Build(windows),
-            new Node("Loot", new ZEZManager(), NewDogScene.Build(windows, drag.mCollider)),
+            new Node("Loot", RevealScene.Build(windows), NewDogScene.Build(windows, drag.mCollider)),
             PetGamesScene.Build(windows),
             Usher.Build(),
             TutorialScene.Build(windows),

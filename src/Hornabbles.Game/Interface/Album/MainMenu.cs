@@ -13,6 +13,8 @@ public static class MainMenu
     /// <summary>Turns from the album to one of its sections.</summary>
     public static void TriggerMenu(PopUp section) => PopUpManager.instance.CloseAllAndOpen(PopUpManager.instance[section]);
 
+    public static void TriggerNewPet() => PopUpManager.instance.CloseAllAndOpen(ZEZManager.instance.zezNewCat.Node);
+
     public static void GoToPrivacyPolicy() => OutOfAppPopup.instance.Open(PrivacyPolicyAddress);
 
     public static void SendSupportEmail()

@@ -115,6 +115,7 @@ public sealed class UISlot : Component
     {
         CleanSlot();
         SlotOpened.Raise(LinkedCatSlot);
+        CatInteractionUI.lastKitty?.UnselectCat();
     }
 
     public void CleanSlot()

@@ -15,8 +15,6 @@ public enum PopUp
     MoreGames,
     Safe,
     RoomPuzzle,
-    Memento,
-    NewPet,
     DogCard,
     ArcadeChooser,
     Arcade = 20,

@@ -11,6 +11,7 @@ public static class CameraScene
         var (camera, background) = (new Camera(), new HitArea());
         var drag = new CameraDrag { mCamera = camera, mCollider = background, MainCanvasGroup = fadedByDrags, newRoomTutorial = newRoomHint };
         drag.Tapped.Join(() => Doggo.instance.OnCatUnselected());
+        drag.Tapped.Join(() => CatInteractionUI.lastKitty?.UnselectCat());
         return new Node("World", background, drag,
             new Node("Camera", camera, new CameraFocus { mCamera = camera, cameraDrag = drag, FocusArea = FocusArea })).Sized(100, 100);
     }

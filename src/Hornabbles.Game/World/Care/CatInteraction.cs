@@ -13,5 +13,12 @@ public sealed class CatInteraction : Component
 
     public void CallCatInteraction(eCatInteraction interaction) => catInteractionUI.EnableCareUI(HomeDog, interaction);
 
+    /// <summary>Selects the pet first; <see cref="eCatInteraction.Normal"/> does no more than that.</summary>
+    public void CallCatInteraction(Kitty Caller, eCatInteraction interaction)
+    {
+        catInteractionUI.EnableUIAtPosition(Caller);
+        catInteractionUI.EnableCareUI(new KittyCare(Caller), interaction, Caller.CareFinished);
+    }
+
     protected override void OnWake() => Instance.Publish(this);
 }

@@ -15,6 +15,10 @@ public sealed class ZEZManager : Component
     /// <summary>Raised, with no node, when the dog brought something that the room already has.</summary>
     public static Event<ItemNode?> OnItemRepeated => App.State<State>().Repeated;
 
+    public required ZEZ_Item zezItem { get; init; }
+    public required ZEZ_Memento zezMemento { get; init; }
+    public required ZEZ_NewCat zezNewCat { get; init; }
+
     public bool IsHandingOver { get; private set; }
 
     static Doggo Dog => Doggo.instance;
@@ -40,6 +44,18 @@ public sealed class ZEZManager : Component
             StartRoutine(HandOver(Trip.Current));
     }
 
+    /// <summary>Opens the screen for the first of a slot's loot, where its kind has one.</summary>
+    public IEnumerable<Wait> CallZEZCoRoutine(CatSlot slot, float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        if (slot.GetStealList() is [(eTheftTypes.GenericItem, _), ..])
+            zezItem.TriggerZEZ(slot);
+        else if (slot.GetStealList() is [(eTheftTypes.Memento, _), ..])
+            zezMemento.TriggerZEZ(slot);
+    }
+
+    public void ExitZez() => zezItem.Node.Active = true;
+
     protected override void OnWake()
     {
         Instance.Publish(this);
@@ -48,7 +64,8 @@ public sealed class ZEZManager : Component
             Prefs.SetInt(ZEZ_NewDog.JustBoughtKey, -1);
     }
 
-    static void RewardCallback()
+    /// <summary>A coin icon has landed.</summary>
+    public static void RewardCallback()
     {
         Inventory.AddCoins(1);
         SoundManager.Play(ParticleManager.RandomCoinSound());

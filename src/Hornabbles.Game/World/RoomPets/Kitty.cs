@@ -15,7 +15,10 @@ public sealed class Kitty : Component, IClickHandler
     }
 
     public required CatMenuOptionsUI CatOptionCanvas { get; init; }
+    public required KittyMenu Menu { get; init; }
     public required PilfraIA IA { get; init; }
+    public required CatMood Mood { get; init; }
+    public required SortAxis sortAxis { get; init; }
     public required DressUnicorn Figure { get; init; }
     public required Animator Portal { get; init; }
 
@@ -54,18 +57,20 @@ public sealed class Kitty : Component, IClickHandler
         Node.Active = true;
         IA.Initialize();
         IA.ResetActions();
+        Mood.DamageHappyOvertime();
     }
 
     public void NextAction()
     {
         IA.MoveRandom();
+        Mood.DamageHappyOvertime();
     }
 
     public void Disable() => Node.Active = false;
 
     public void OnClick(PointerEvent pointer)
     {
-        if (!Locked)
+        if (!Locked && !CatInteractionUI.OnInteraction && CatInteractionUI.lastKitty != this)
             OnTap();
     }
 
@@ -73,39 +78,74 @@ public sealed class Kitty : Component, IClickHandler
     {
         if (SelectionLocked)
             return;
+        CatInteraction.instance.CallCatInteraction(this, eCatInteraction.Normal);
         OnCatTap.Raise();
         TryEnablePortal();
+        Menu.UpdateInteractionButtons();
         if (TutorialStep.TutorialFinished)
         {
             CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, true);
             CatOptionCanvas.SetNameTagActive(true);
+            foreach (var button in CatOptionCanvas.InteractionButtons)
+                button.Active = true;
         }
         RunStandAnimation();
         PopUpManager.instance.HideAllNotBg();
     }
 
+    public void CallMoodAction(eCatInteraction interaction)
+    {
+        Hide(eCatMenus.Interactable, eCatMenus.Mood, eCatMenus.Portal);
+        CatInteraction.instance.CallCatInteraction(this, interaction);
+    }
+
+    public void AddHappiness(eCatInteraction interaction)
+    {
+        Mood.ResetHappyLevel(interaction);
+        if (interaction == eCatInteraction.Pet)
+            KittyPet.Raise(this);
+    }
+
+    public void CareFinished()
+    {
+        Mood.UpdateThinkSprite();
+        RunStandAnimation();
+        Menu.UpdateInteractionButtons();
+        TryEnablePortal();
+    }
+
+    public KActions GetStandAction() => Mood.currentMood switch
+    {
+        eCatInteraction.Feed => KActions.hungry,
+        eCatInteraction.Pet => KActions.mad,
+        eCatInteraction.Wash => KActions.dirty,
+        _ => KActions.stand,
+    };
+
     public void RunStandAnimation()
     {
-        IA.standingAction = KActions.stand;
+        IA.standingAction = GetStandAction();
         IA.StopMovement();
     }
 
     public void TryEnablePortal()
     {
-        if (CatSlotsActions.Instance.AreSlotsFull())
+        if (CatSlotsActions.Instance.AreSlotsFull() || !Mood.OnMoodToTravel)
             return;
         Portal.Rewind();
         CatOptionCanvas.SetGroupActive(eCatMenus.Portal, true);
+        Menu.CheckPortalPrice();
     }
 
     public void DisablePortal() => Hide(eCatMenus.Portal);
 
-    public bool CanCatTravel() => CatTravelController.CanTravel();
+    public bool CanCatTravel() => CatInteractionUI.instance.CanCatTravel();
 
     public void TrySendToSteal()
     {
         if (Time.Now < lastPortalCall + PortalGuardSeconds || !CanCatTravel())
             return;
+        Mood.OnTravelDamageHappy();
         lastPortalCall = Time.Now;
         StartRoutine(GoThroughPortal());
     }
@@ -130,6 +170,16 @@ public sealed class Kitty : Component, IClickHandler
         OnCatSwap.Raise();
     }
 
+    protected override void OnStart() => CatInfoWindow.NameChanged.Join(NameChanged);
+
+    void NameChanged(CatInfoWindow profile)
+    {
+        if (!IsRunning || profile.ID != SkinID)
+            return;
+        Node.Name = LanguageWizard.GetCatName(SkinID);
+        CatOptionCanvas.NameLabel.UpdateText(Node.Name);
+    }
+
     void Hide(params ReadOnlySpan<eCatMenus> groups)
     {
         foreach (var group in groups)
@@ -139,9 +189,11 @@ public sealed class Kitty : Component, IClickHandler
     IEnumerable<Wait> GoThroughPortal()
     {
         OnCatPortalEnabled.Raise();
+        Menu.PortalPrice.Active = false;
         Locked = SelectionLocked = true;
         CameraDrag.BoxColliderEnabled(false);
         Hide(eCatMenus.Interactable, eCatMenus.Mood);
+        sortAxis.SetSortingToPortal();
         IA.PlayAction(KActions.jumpToPortal);
         Portal.Trigger("close");
         yield return Wait.Seconds(0.3f);
@@ -149,7 +201,7 @@ public sealed class Kitty : Component, IClickHandler
         yield return Wait.Seconds(1);
         SetMaterial(null);
         CameraDrag.BoxColliderEnabled(true);
-        CatTravelController.Travel(SkinID);
+        CatInteractionUI.instance.CallCatTravel();
         Locked = SelectionLocked = false;
         DisablePortal();
         PopUpManager.instance.ShowAll();
@@ -165,7 +217,8 @@ public sealed class Kitty : Component, IClickHandler
             yield return Wait.Seconds(0.75f);
         }
         Locked = false;
-        OnCatUnselected();
+        if (!CatInteractionUI.OnInteraction)
+            CatInteractionUI.instance.DisableUI();
         PopUpManager.instance.ShowAll();
     }
 

@@ -19,6 +19,7 @@ public static class RoomPetScene
     public static Node Build() => new Node("SceneCats",
         new CatSlotsActions(),
         new PilfraNodeManager(),
+        new Node("Pins", new CatPinController()).Sorted(int.MaxValue),
         new SceneCatController { CatPrefab = Pet }).Sorted(Layers.Visitors);
 
     /// <summary>A figure that can act and walk, with no mind yet.</summary>
@@ -29,6 +30,10 @@ public static class RoomPetScene
         animator.Layer(
             Clip.Still("TailBehind").OnEnter(order.Restore).When(_ => animator.State == "Groom", "TailInFront"),
             Clip.Still("TailInFront").OnEnter(() => order.ChangeIdleTailTo(10)).When(_ => animator.State != "Groom", "TailBehind"));
+        animator.Layer(
+            Clip.Still("Grounded").BlendIn(0.2f).When(_ => animator.State == "JumpToPortal", "Vanishing"),
+            Clip.Once("Vanishing", 0.7f).When(_ => animator.State != "JumpToPortal", "Grounded")
+                .Y(figure, Curve.Through(0, 1.2f, 2.1f)).Scale(figure, Curve.Through(1, 0.9f, 0.6f, 0)));
         var (holder, agent) = (new Node("AnimatorHolder", figure), new PathAgent { Speed = 0.9f });
         return new Node("Kitty", holder, agent, new PetActor { AnimatorHolder = holder, animator = animator, Agent = agent });
     }
@@ -36,28 +41,26 @@ public static class RoomPetScene
     public static Node Pet(int seat = 0)
     {
         var pet = Body().Sized(PetHeight, PetHeight).Pivoted(0.5f, 0.04f).As(out PetActor actor).As(out DressUnicorn figure);
-        var portal = Portal().At(0, 760).As(out Animator opening);
-        Node[] groups = [new Node("Portal", portal).Hidden(), new Node("Interactable").Hidden(), new Node("Mood").Hidden()];
-        var tag = groups[1].Add(Kit.Plate("NameTag", Palette.Cream, 520, 120, Box.Round).At(0, -110));
-        var menu = new CatMenuOptionsUI { CanvasComponents = groups, InteractionButtons = [], NameTag = tag, NameLabel = tag.Add(Kit.Text("", 440, 90)).Get<Label>() };
+        var menu = KittyMenuScene.Build(out var portal, out var wish).Scaled(MenuScale);
         var kitty = new Kitty
         {
-            CatOptionCanvas = menu,
+            CatOptionCanvas = menu.Get<CatMenuOptionsUI>(),
+            Menu = menu.Get<KittyMenu>(),
             IA = pet.Add(new PilfraIA(actor) { tutorialActions = Pastimes }),
+            Mood = pet.Add(new CatMood { MoodImage = wish }),
+            sortAxis = pet.Add(new SortAxis()),
             Figure = figure,
-            Portal = opening,
+            Portal = portal,
             WorldID = seat,
         };
-        return pet.With(new HitArea(), kitty, new CatSounds(kitty.OnCatTap), new Node("Menu", groups).With(menu).Scaled(MenuScale));
+        return pet.With(new HitArea(), kitty, new CatSounds(kitty.OnCatTap), menu, new Node("Dirt", new CatParticleSpawner(kitty)).At(0.2f, 0.4f));
     }
 
-    static Node Portal()
+    /// <summary>The box that sells a room pet. No room of the game has it, since none would show the pet that was paid for.</summary>
+    public static Node NewPetBox()
     {
-        var sounds = new CatPortalSoundScript();
-        var hum = new AudioSource { Clip = Sounds.Find(nameof(eSoundClips.Portal_Loop)), Loops = true, PlaysOnEnable = true, Enabled = false };
-        var swirl = Kit.Picture("Kit/Portal", 420, 420).With(new RotateAllTheTime { speed = -70 });
-        return new Node("Gate", swirl, hum, sounds, new Animator(
-            Clip.Once("Open", 0.5f).Scale(swirl, Curve.Through(0, 1.15f, 1)).OnEnter(sounds.PortalOpen).At(1, sounds.PortalLoop).On("close", "Close"),
-            Clip.Once("Close", 0.75f).Scale(swirl, Curve.Through(1, 1.25f, 1.25f, 0)).OnEnter(sounds.PortalClose)));
+        var price = Kit.Plate("Price", Palette.Cream, 400, 124, Box.Round).With(Kit.Text("", 330, 90, 70).As(out Label label));
+        var box = new Node("NewPetBox", new HitArea(), new SceneCatBox(label), Kit.Picture("Kit/Gift", 1.3f, 1.3f), price.At(0, -0.75f).Scaled(MenuScale));
+        return new Node("PetShop", new CatBoxManager(box.Get<SceneCatBox>()), box.Sized(1.3f, 1.3f).Hidden()).Sorted(Layers.Visitors);
     }
 }

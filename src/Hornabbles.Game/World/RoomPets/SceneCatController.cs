@@ -48,7 +48,8 @@ public sealed class SceneCatController : Component
         if (ActiveCats.Count == 0)
             return;
         var pet = ActiveCats[lastCatAnimationChanged++ % ActiveCats.Count];
-        pet.NextAction();
+        if (pet != CatInteractionUI.lastKitty)
+            pet.NextAction();
     }
 
     protected override void OnWake()

@@ -1,0 +1,128 @@
+using Hornabbles.Interface;
+using Hornabbles.World;
+using static Hornabbles.Tests.World.RoomPets;
+
+namespace Hornabbles.Tests.World;
+
+public sealed class RoomPetTests : IDisposable
+{
+    readonly Player player = new Save { Room = 1, Coins = 500, Gems = 20 }.Play();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_worn_out_pet_makes_a_wish_and_opens_its_portal_only_once_that_is_granted()
+    {
+        Prefs.SetInt("HAPPYLEVEL_3", 10);
+        var pet = SeatAt(0, 1);
+        Assert.NotEqual(eCatInteraction.Normal, pet.Mood.currentMood);
+        player.Wait(1);
+        player.Choose("WishBubble");
+        player.Wait(0.5f);
+        player.Shot("/tmp/roompets/a1.png");
+        Assert.False(player.Sees("PetPortal"));
+        player.Choose("WishBubble");
+        player.Hold(pet.Node.ScreenPosition, 5.2f);
+        player.Choose("PetPortal");
+        Assert.Equal((eCatInteraction.Normal, 65), (pet.Mood.currentMood, pet.Mood.HappyLevel));
+    }
+
+    [Fact]
+    public void A_second_traveller_pays_once_for_the_portal_and_the_room_is_free_again_after_it()
+    {
+        FillSlot(1, pet: 5, seconds: 600, eTheftTypes.Gold, 0);
+        SeatAt(0, 1);
+        player.Choose(nameof(Kitty));
+        player.Wait(1);
+        player.Shot("/tmp/roompets/a2.png");
+        player.Choose("PetPortal");
+        player.Shot("/tmp/roompets/a3.png");
+        player.Tap("PetPortal");
+        player.Wait(2);
+        Assert.Equal((400, true), (Inventory.GoldCount, Trip.Current.IsUnderWay));
+        Assert.False(CameraDrag.Locked || Kitty.SelectionLocked || CatInteractionUI.lastKitty is not null);
+    }
+
+    [Fact]
+    public void A_pin_leads_to_a_pet_out_of_view_and_a_tap_on_the_room_lets_the_pet_go()
+    {
+        SeatAt(7, 2);
+        player.Wait(2);
+        player.Shot("/tmp/roompets/a4.png");
+        player.Choose("PetPin", nameof(Kitty));
+        player.Wait(1);
+        Assert.NotNull(CatInteractionUI.lastKitty);
+        player.Tap(new Vector2(1000, 1300));
+        player.Wait(1.5f);
+        Assert.Null(CatInteractionUI.lastKitty);
+    }
+
+    [Fact]
+    public void The_box_sells_one_pet_seats_it_and_takes_nothing_when_none_is_left()
+    {
+        CameraDrag.instance.Node.Add(RoomPetScene.NewPetBox());
+        RoomController.CurrentRoom!.CatBoxNode.Position = Vector2.One;
+        player.WaitFor("NewPetBox");
+        player.Shot("/tmp/roompets/a5.png");
+        player.Choose("NewPetBox");
+        player.Shot("/tmp/roompets/a6.png");
+        player.Choose("OpenBox");
+        player.Back();
+        player.Wait(1);
+        player.Shot("/tmp/roompets/a7.png");
+        Assert.False(player.Sees("OpenBox"));
+        player.Choose("Ok");
+        Assert.Equal((5, 13, 1), (Inventory.GemCount, CatManager.LockedCats.Count, KittyShuffle.GetTotalCats(1)));
+
+        Inventory.AddGem(50);
+        CatManager.LockedCats.ForEach(CatManager.UnlockCat);
+        player.Choose("NewPetBox", "OpenBox", "Dismiss");
+        Assert.Equal(55, Inventory.GemCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_item_reveal_takes_a_new_item_to_its_room_and_pays_more_for_a_repeat(bool isRepeat)
+    {
+        if (isRepeat)
+            ItemManager.UnlockItem(9, 0);
+        Reveal(eTheftTypes.GenericItem, 9);
+        player.Shot($"/tmp/roompets/a8{isRepeat}.png");
+        player.Choose("Ok");
+        player.Wait(6);
+        Assert.True(ItemManager.IsItemUnlocked(9, 0));
+        Assert.Equal((isRepeat ? 1 : 0, isRepeat ? 1 : 0), (RoomController.CurrentRoomID, KittyShuffle.GetRoomForCat(4)));
+        Assert.InRange(Inventory.GoldCount - 500, isRepeat ? 39 : 19, isRepeat ? 117 : 78);
+    }
+
+    [Fact]
+    public void A_memento_reveal_uncovers_its_piece_beside_those_already_found()
+    {
+        int[] found = [1, 3, 4, 8, 9];
+        Array.ForEach(found, piece => MementoManager.UnlockMemento(4, piece));
+        Reveal(eTheftTypes.Memento, 7);
+        player.Shot("/tmp/roompets/a9.png");
+        var covers = ZEZManager.instance.zezMemento.puzzle.Pieces;
+        Assert.Equal([1, 3, 4, 7, 8, 9], Enumerable.Range(0, 15).Where(i => !covers[i].Node.Active || covers[i].mRenderer.Alpha == 0));
+        player.Choose("Ok");
+        Assert.True(MementoManager.IsMementoUnlocked(4, 7));
+        Assert.False(player.Sees("Memento"));
+    }
+
+    static Kitty SeatAt(float x, float y)
+    {
+        var pet = Seat(3, [Waypoint(x, y, KActions.sit)]);
+        pet.IA.tutorialActions = [KActions.sit];
+        return pet;
+    }
+
+    void Reveal(eTheftTypes kind, int value)
+    {
+        var slot = FillSlot(0, pet: 4, seconds: 0, kind, value);
+        slot.ClearSlot();
+        ZEZManager.instance.StartRoutine(ZEZManager.instance.CallZEZCoRoutine(slot, 0.1f));
+        player.Wait(3);
+        Assert.Empty(slot.GetStealList());
+    }
+}

@@ -71,7 +71,7 @@ public sealed class OlderTutorialTests : IDisposable
 
     void TalkUntilTheSlotIsAwaited()
     {
-        player.WaitUntil(() => player.Sees(nameof(AnimatedGameText)) && chain.Find<Box>()!.Alpha == 0);
+        player.WaitUntil(() => chain.Find<Box>()!.Alpha == 0);
         player.Wait(4);
         Step<TutorialStart_01>().MoveForward();
         player.WaitUntil(() => Step<TutorialCatReady_03>().IsRunning);

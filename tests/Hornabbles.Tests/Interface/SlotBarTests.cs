@@ -29,7 +29,8 @@ public sealed class SlotBarTests : IDisposable
     public void A_filled_slot_counts_down_across_a_restart_turns_half_way_and_opens()
     {
         var slot = FillSlot(0, pet: 4, seconds: 600, eTheftTypes.GenericItem, 9);
-        Assert.Equal(("600", 2, true), (slot.GetTimeLeft(), CatSlotsActions.Instance.GetTotalFreeSlots(), CatSlotsActions.Instance.IsCatOutside(4)));
+        Assert.Equal(("600", 2, true),
+            (slot.GetTimeLeft(), CatSlotsActions.Instance.GetTotalFreeSlots(), CatSlotsActions.Instance.IsCatOutside(4)));
         player.Restart(200);
         player.Choose("Slot_0");
         Assert.Equal(1, Card.CatPreview.Node.Scale.X);

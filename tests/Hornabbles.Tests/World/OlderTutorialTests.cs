@@ -19,28 +19,24 @@ public sealed class OlderTutorialTests : IDisposable
         var pet = Seat(0, [Waypoint(0, 1, KActions.sit)]);
         Begin();
         player.Wait(2);
-        player.Shot("/tmp/roompets/b1.png");
         TalkUntilTheSlotIsAwaited();
         Assert.True(Trip.Current.IsUnderWay);
 
         FillSlot(0, pet: 0, seconds: 1, eTheftTypes.Gold, 0);
         TimerManager.instance.EnableSlotsOnUI();
         player.WaitUntil(() => CanvasManager.instance.Hand.Active);
-        player.Shot("/tmp/roompets/b2.png");
         player.Choose("Slot_0");
         player.WaitUntil(() => Trip.Current.IsIdle);
         TutorialZEZEntry_04.MoveToCat();
         player.Wait(3);
         player.Choose(nameof(Kitty));
         player.Wait(1);
-        player.Shot("/tmp/roompets/b3.png");
         player.Choose("PetPortal");
         player.WaitUntil(() => Step<TutorialPortal_06>().IsRunning);
 
         TutorialPortal_06.PetTutorialQuestion();
         Step<TutorialPortal_06>().EnablePetTutorial();
         player.Wait(1);
-        player.Shot("/tmp/roompets/b4.png");
         Assert.False(player.Sees("Dog_Act_Wash"));
         player.Choose("Dog_Act_Pet");
         Assert.False(CanvasManager.instance.Hand.Active);

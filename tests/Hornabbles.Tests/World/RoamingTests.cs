@@ -35,8 +35,17 @@ public sealed class RoamingTests : IDisposable
     public void A_pet_jumps_into_another_list_and_up_to_hang_and_comes_down_when_stopped()
     {
         var branch = RoomController.CurrentRoom!.Node.Add(new Node("Branch").At(2, 3));
-        var shelf = Place(2, 1, new PilfraNode { actionsArray = [new(KActions.sleep, itemIDForAction: 7), new(KActions.hang)], actionPosition = branch });
-        var floor = Place(0, 0, new PilfraNode { actionsArray = [new(KActions.changeNodeList)], connectingNode = shelf, connectingAction = KActions.jump });
+        var shelf = Place(2, 1, new PilfraNode
+        {
+            actionsArray = [new(KActions.sleep, itemIDForAction: 7), new(KActions.hang)],
+            actionPosition = branch
+        });
+        var floor = Place(0, 0, new PilfraNode
+        {
+            actionsArray = [new(KActions.changeNodeList)],
+            connectingNode = shelf,
+            connectingAction = KActions.jump
+        });
         var pet = Seat(3, [floor], [shelf]);
         pet.IA.automaticMind = true;
         pet.NextAction();
@@ -60,7 +69,8 @@ public sealed class RoamingTests : IDisposable
     [Fact]
     public void The_manual_controller_walks_to_a_tap_and_turns_on_shift_and_space()
     {
-        var pet = RoomController.CurrentRoom!.Node.Add(RoomPetScene.Body().As(out PetActor actor).With(new PilfraIAManual(actor)));
+        var pet = RoomController.CurrentRoom!.Node.Add(
+            RoomPetScene.Body().As(out PetActor actor).With(new PilfraIAManual(actor)));
         player.Tap(Camera.MainView.ToScreen(new(1, 0.5f)));
         player.Wait(2);
         Assert.Equal(1, pet.X, 0.01f);

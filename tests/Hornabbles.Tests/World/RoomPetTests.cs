@@ -19,7 +19,6 @@ public sealed class RoomPetTests : IDisposable
         player.Wait(1);
         player.Choose("WishBubble");
         player.Wait(0.5f);
-        player.Shot("/tmp/roompets/a1.png");
         Assert.False(player.Sees("PetPortal"));
         player.Choose("WishBubble");
         player.Hold(pet.Node.ScreenPosition, 5.2f);
@@ -34,9 +33,7 @@ public sealed class RoomPetTests : IDisposable
         SeatAt(0, 1);
         player.Choose(nameof(Kitty));
         player.Wait(1);
-        player.Shot("/tmp/roompets/a2.png");
         player.Choose("PetPortal");
-        player.Shot("/tmp/roompets/a3.png");
         player.Tap("PetPortal");
         player.Wait(2);
         Assert.Equal((400, true), (Inventory.GoldCount, Trip.Current.IsUnderWay));
@@ -48,7 +45,6 @@ public sealed class RoomPetTests : IDisposable
     {
         SeatAt(7, 2);
         player.Wait(2);
-        player.Shot("/tmp/roompets/a4.png");
         player.Choose("PetPin", nameof(Kitty));
         player.Wait(1);
         Assert.NotNull(CatInteractionUI.lastKitty);
@@ -63,13 +59,10 @@ public sealed class RoomPetTests : IDisposable
         CameraDrag.instance.Node.Add(RoomPetScene.NewPetBox());
         RoomController.CurrentRoom!.CatBoxNode.Position = Vector2.One;
         player.WaitFor("NewPetBox");
-        player.Shot("/tmp/roompets/a5.png");
         player.Choose("NewPetBox");
-        player.Shot("/tmp/roompets/a6.png");
         player.Choose("OpenBox");
         player.Back();
         player.Wait(1);
-        player.Shot("/tmp/roompets/a7.png");
         Assert.False(player.Sees("OpenBox"));
         player.Choose("Ok");
         Assert.Equal((5, 13, 1), (Inventory.GemCount, CatManager.LockedCats.Count, KittyShuffle.GetTotalCats(1)));
@@ -80,6 +73,20 @@ public sealed class RoomPetTests : IDisposable
         Assert.Equal(55, Inventory.GemCount);
     }
 
+    [Fact]
+    public void The_free_box_opens_again_after_it_was_closed_untaken_and_then_gives_one_pet()
+    {
+        CameraDrag.instance.Node.Add(
+            new Node("FreeBox", new HitArea(), new NewCatBox(2)).Sized(1, 1).At(0, 1).Sorted(Layers.Visitors));
+        player.Choose("FreeBox");
+        ZEZManager.instance.zezNewCat.DisableZEZ();
+        player.Choose("FreeBox", "OpenBox");
+        player.Wait(1);
+        player.Choose("Ok");
+        Assert.Equal((20, 13, 1), (Inventory.GemCount, CatManager.LockedCats.Count, player.Pref("CatBox_2")));
+        Assert.False(player.Sees("FreeBox") || ZEZ_NewCat.isFree);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -88,7 +95,6 @@ public sealed class RoomPetTests : IDisposable
         if (isRepeat)
             ItemManager.UnlockItem(9, 0);
         Reveal(eTheftTypes.GenericItem, 9);
-        player.Shot($"/tmp/roompets/a8{isRepeat}.png");
         player.Choose("Ok");
         player.Wait(6);
         Assert.True(ItemManager.IsItemUnlocked(9, 0));
@@ -102,9 +108,9 @@ public sealed class RoomPetTests : IDisposable
         int[] found = [1, 3, 4, 8, 9];
         Array.ForEach(found, piece => MementoManager.UnlockMemento(4, piece));
         Reveal(eTheftTypes.Memento, 7);
-        player.Shot("/tmp/roompets/a9.png");
         var covers = ZEZManager.instance.zezMemento.puzzle.Pieces;
-        Assert.Equal([1, 3, 4, 7, 8, 9], Enumerable.Range(0, 15).Where(i => !covers[i].Node.Active || covers[i].mRenderer.Alpha == 0));
+        Assert.Equal([1, 3, 4, 7, 8, 9],
+            Enumerable.Range(0, 15).Where(i => !covers[i].Node.Active || covers[i].mRenderer.Alpha == 0));
         player.Choose("Ok");
         Assert.True(MementoManager.IsMementoUnlocked(4, 7));
         Assert.False(player.Sees("Memento"));

@@ -22,7 +22,8 @@ public static class MementoScene
         var picture = new Node("Picture", new Mask()).Sized(PictureSize);
         var covers = Kit.Cells(Columns, Cell, Enumerable.Range(0, MementoManager.MementoLimit).Select(Cover));
         return Kit.Plate("Memento", Palette.Cream, PictureSize.X + 100, PictureSize.Y + 100, 40)
-            .With(picture, covers, new MementoPuzzleDrawer { MementoNode = picture, Pieces = [.. covers.FindAll<MementoPuzzlePiece>()] });
+            .With(picture, covers,
+                new MementoPuzzleDrawer { MementoNode = picture, Pieces = [.. covers.FindAll<MementoPuzzlePiece>()] });
     }
 
     static Node Cover(int piece) => Kit.Picture($"Slots/Pieces/Piece_{piece}", Cell.X + 2 * Knob, Cell.Y + 2 * Knob)

@@ -1,6 +1,8 @@
 namespace Hornabbles.Interface;
 
-/// <summary>Holds the selected room pet, starts the cares, and keeps the finger that ends one from tapping what lies under it.</summary>
+/// <summary>
+/// Holds the selected room pet, starts the cares, and keeps the finger that ends one from tapping what lies under it.
+/// </summary>
 public sealed class CatInteractionUI : Component
 {
     /// <summary>How far above a pet's hooves the camera closes in.</summary>

@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>What only a room pet's menu has: the portal with its price, and the mark on the care that the pet wishes for.</summary>
+/// <summary>What only a room pet's menu has: the portal with its price, and the mark on the wished-for care.</summary>
 public sealed class KittyMenu : Component
 {
     const float PriceDelay = 0.9f;

@@ -1,6 +1,6 @@
 namespace Hornabbles.Interface;
 
-/// <summary>A room pet's menu, in canvas units from its hooves: portal or wish above it, care to its left, the name below.</summary>
+/// <summary>A room pet's menu, in canvas units from its hooves: name and portal or wish above it, care to its left.</summary>
 public static class KittyMenuScene
 {
     static readonly Vector2 Overhead = new(0, 850);
@@ -18,12 +18,14 @@ public static class KittyMenuScene
         var thought = Kit.Bubble(280, 240, Kit.BubbleTail().At(0, -120), new Node("Wish", wish = new()).Sized(180, 180));
         Node[] groups =
         [
-            new Node("Portal", Kit.Tappable(new Node("PetPortal", Portal().As(out portal), price).Sized(400, 400), menu.PortalCall)).At(Overhead).Hidden(),
-            Kit.Popping("Interactable", [.. care, DogMenuScene.NameTag(CatMenuOptionsUI.CallCatInfo).At(60, -170).As(out var tag).As(out Label name)]),
+            new Node("Portal", Kit.Tappable(
+                new Node("PetPortal", Portal().As(out portal), price).Sized(400, 400), menu.PortalCall)).At(Overhead).Hidden(),
+            Kit.Popping("Interactable",
+                [.. care, DogMenuScene.NameTag(CatMenuOptionsUI.CallCatInfo).At(0, 1160).As(out var tag).As(out Label name)]),
             Kit.Popping("Mood", Kit.Tappable(thought.Named("WishBubble"), menu.CallCurrentNeed)).At(Overhead),
         ];
-        return new Node("PetMenu", groups)
-            .With(menu, new CatMenuOptionsUI { CanvasComponents = groups, InteractionButtons = care, NameTag = tag, NameLabel = name });
+        return new Node("PetMenu", groups).With(
+            menu, new CatMenuOptionsUI { CanvasComponents = groups, InteractionButtons = care, NameTag = tag, NameLabel = name });
 
         Node Care(eCatInteraction kind, Game.rowIds caption) =>
             DogMenuScene.Round(CareScene.ToolOf(kind), caption, Palette.Sky, () => menu.CallCare(kind));
@@ -32,7 +34,8 @@ public static class KittyMenuScene
     static Node Portal()
     {
         var sounds = new CatPortalSoundScript();
-        var hum = new AudioSource { Clip = Sounds.Find(nameof(eSoundClips.Portal_Loop)), Loops = true, PlaysOnEnable = true, Enabled = false };
+        var loop = Sounds.Find(nameof(eSoundClips.Portal_Loop));
+        var hum = new AudioSource { Clip = loop, Loops = true, PlaysOnEnable = true, Enabled = false };
         var swirl = Kit.Picture("Kit/Portal", 420, 420).With(new RotateAllTheTime { speed = -70 });
         return new Node("Gate", swirl, hum, sounds, new Animator(
             Clip.Once("Open", 0.5f).Scale(swirl, Curve.Through(0, 1.15f, 1)).On("close", "Close")

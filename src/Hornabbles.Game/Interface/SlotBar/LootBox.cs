@@ -10,7 +10,8 @@ public sealed class LootBox(Image body, Image cover) : Component
     public static Node Build(float size)
     {
         var (body, cover) = (new Image(), new Image());
-        return new Node("LootBox", new LootBox(body, cover), new Node("Body", body).Sized(size, size), new Node("Cover", cover).Sized(size, size));
+        return new Node("LootBox", new LootBox(body, cover), new Node("Body", body).Sized(size, size),
+            new Node("Cover", cover).Sized(size, size));
     }
 
     /// <summary>An item that its room already has is worth coins.</summary>

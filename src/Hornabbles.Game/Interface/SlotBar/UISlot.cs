@@ -151,7 +151,8 @@ public sealed class UISlot : Component
 
     void OfferBell()
     {
-        ADBellUI.Active = Dice.Range(0, 100) > 50 && VordaAds.IsRewardedVideoReady() && Clock.Now > DateEvents.GetDate(NextAdBell);
+        ADBellUI.Active = Dice.Range(0, 100) > 50
+            && VordaAds.IsRewardedVideoReady() && Clock.Now > DateEvents.GetDate(NextAdBell);
         BellObject.EnableBell(!ADBellUI.Active);
         if (ADBellUI.Active)
             DateEvents.UpdateDatePair(NextAdBell, Clock.Now.AddHours(1));

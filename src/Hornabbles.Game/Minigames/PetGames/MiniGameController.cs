@@ -62,6 +62,7 @@ public sealed class MiniGameController : Component
     {
         if (CurrentMiniGame?.type != type)
         {
+            CatInteractionUI.lastKitty?.UnselectCat();
             CurrentMiniGame?.Node.Destroy();
             My.Game = Playfield.Add(Templates.Build(TemplatePath(type)).Hidden()).Get<MiniGame>();
         }

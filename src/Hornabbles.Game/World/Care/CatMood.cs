@@ -1,6 +1,8 @@
 namespace Hornabbles.World;
 
-/// <summary>A room pet's spirits. They drain with time and trips; at nothing the pet makes a wish, which only that care grants.</summary>
+/// <summary>
+/// A room pet's spirits. They drain with time and trips; at nothing the pet makes a wish, which only that care grants.
+/// </summary>
 public sealed class CatMood : Component
 {
     const int Full = 100;

@@ -26,7 +26,8 @@ public static class MementoManager
     public static int GetRandomMemento() => Dice.Range(0, MementoLimit);
 
     /// <summary>The builder of a pet's memento picture, if it has one.</summary>
-    public static Func<Node>? GetMementoPrefab(int id) => Templates.Has(TemplatePath(id)) ? () => Templates.Build(TemplatePath(id)) : null;
+    public static Func<Node>? GetMementoPrefab(int id) =>
+        Templates.Has(TemplatePath(id)) ? () => Templates.Build(TemplatePath(id)) : null;
 
     public static string TemplatePath(int id) => $"Prefabs/Mementos/Memento_{id:000}";
 

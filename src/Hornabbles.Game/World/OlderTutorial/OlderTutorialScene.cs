@@ -22,9 +22,11 @@ public static class OlderTutorialScene
             ChatUIMainBox = chatBox,
         };
         TutorialStep[] steps =
-            [start, new TutorialPortal_02(), new TutorialCatReady_03(), new TutorialZEZEntry_04(), new TutorialItemPlacement_05(), new TutorialPortal_06()];
+            [start, new TutorialPortal_02(), new TutorialCatReady_03(), new TutorialZEZEntry_04(),
+                new TutorialItemPlacement_05(), new TutorialPortal_06()];
         foreach (var (step, next) in steps.Zip(steps.Skip(1)))
             step.NextStep = next;
-        return new Node("OlderTutorial", [dark, .. steps.Select(step => new Node(step.GetType().Name, step) { Active = step == start })]);
+        return new Node("OlderTutorial",
+            [dark, .. steps.Select(step => new Node(step.GetType().Name, step) { Active = step == start })]);
     }
 }

@@ -1,6 +1,8 @@
 namespace Hornabbles.World;
 
-/// <summary>A step of the older tutorial, which teaches with the room's first pet. With no pet there, it skips what needs one.</summary>
+/// <summary>
+/// A step of the older tutorial, which teaches with the room's first pet. With no pet there, it skips what needs one.
+/// </summary>
 public abstract class RoomPetStep : TutorialStep
 {
     protected const float PauseSeconds = 1.5f;

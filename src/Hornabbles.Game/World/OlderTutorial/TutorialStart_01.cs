@@ -1,6 +1,8 @@
 namespace Hornabbles.World;
 
-/// <summary>A face in the dark introduces the pet and sends it off. Later, the key to the second room ends the first tutorial.</summary>
+/// <summary>
+/// A face in the dark introduces the pet and sends it off. Later, the key to the second room ends the first tutorial.
+/// </summary>
 public sealed class TutorialStart_01 : RoomPetStep
 {
     const int RadioItem = 1;

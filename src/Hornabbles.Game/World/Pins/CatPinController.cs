@@ -15,8 +15,9 @@ public sealed class CatPinController : Component
 
     static Node Pin()
     {
-        var (face, arrow) = (new Image(), Kit.Picture("Kit/Pin", 1.6f * PinSize, PinSize).Pivoted(0.3125f, 0.5f).Hidden());
-        var (portrait, group) = (new Node("Face", face, new CatFaceUI { FaceRenderer = face }).Sized(new Vector2(0.8f * PinSize)).Hidden(), new Group());
+        var (face, arrow) = (new Image(), Kit.Picture("Kit/Pin", 1.24f * PinSize, PinSize).Pivoted(0.403f, 0.5f).Hidden());
+        var portrait = new Node("Face", face, new CatFaceUI { FaceRenderer = face }).Sized(new Vector2(0.8f * PinSize)).Hidden();
+        var group = new Group();
         var pin = new FollowCatPin { childPin = arrow, catFace = portrait.Get<CatFaceUI>(), PinGroup = group };
         arrow.Get<Image>().CatchesPointer = true;
         return new Node("PetPin", group, pin, new Button(pin.DragCameraToTarget), arrow, portrait);

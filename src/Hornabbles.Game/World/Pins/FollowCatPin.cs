@@ -50,7 +50,8 @@ public sealed class FollowCatPin : Component
     void Follow(Vector2 pet)
     {
         var (middle, half) = (Camera.Main.Node.WorldPosition, new Vector2(Screen.Aspect, 1) * Camera.Main.Size);
-        Node.WorldPosition = Maths.Lerp(Node.WorldPosition, Vector2.Clamp(pet, middle - half * Edge, middle + half * Edge), 0.25f);
+        Node.WorldPosition = Maths.Lerp(
+            Node.WorldPosition, Vector2.Clamp(pet, middle - half * Edge, middle + half * Edge), 0.25f);
         Show(Time.Now > lastDisableTime + RestAfterTap && !Rect.Around(middle, 2 * half * OutOfView).Contains(pet));
         childPin.Rotation = (pet - Node.WorldPosition).Angle;
 

@@ -23,11 +23,13 @@ public static class RevealScene
     static Node Item()
     {
         var (screen, audio) = (new Node("ItemReveal"), new ZEZ_Audio());
-        var prize = new Node("Prize", Kit.Rays(1200, Palette.Gold), new Node("Item", new Image()).Sized(560, 560).As(out Image item));
+        var prize = new Node(
+            "Prize", Kit.Rays(1200, Palette.Gold), new Node("Item", new Image()).Sized(560, 560).As(out Image item));
         screen.With(Kit.Shade(0.85f), audio, prize.At(0, 520),
             ZEZKitty.Build(640).At(300, -470).As(out ZEZKitty pet),
             LootBox.Build(520).At(-290, -250).As(out LootBox box),
-            Ending(() => screen.Get<ZEZ_Item>().Disable(), eTheftTypes.GenericItem, out var share).As(out var ending).With(Caption(out var description)));
+            Ending(() => screen.Get<ZEZ_Item>().Disable(), eTheftTypes.GenericItem, out var share).As(out var ending)
+                .With(Caption(out var description)));
         var reveal = screen.Add(new ZEZ_Item
         {
             ShareButton = share,
@@ -38,7 +40,8 @@ public static class RevealScene
             zezAudio = audio,
         });
         return screen.With(new Animator(
-            Shaking(Clip.Once("Shake", 1.2f), box).Scale(prize, 0).Scale(ending, 0).At(0.5f, reveal.TriggerRoomZEZRoomLoad).Then("Open"),
+            Shaking(Clip.Once("Shake", 1.2f), box).Scale(prize, 0).Scale(ending, 0).At(0.5f, reveal.TriggerRoomZEZRoomLoad)
+                .Then("Open"),
             Opening(box, prize, ending).At(0.6f, reveal.GiveGoldReward)));
     }
 
@@ -65,7 +68,8 @@ public static class RevealScene
             Clip.Once("Fly", 1.5f).Scale(ending, 0).Then("Placed")
                 .Scale(piece.Node, Curve.Through(0, 1.1f, 1, 1, 0)).Y(piece.Node, Curve.Through(0, 0, 0, 300, 800))
                 .Turn(piece.Node, Curve.Through(-40, 8, -8, 60, 200)),
-            Clip.Once("Placed", 1).Scale(piece.Node, 0).Scale(ending, Curve.Through(0, 0, 0, 1.08f, 1)).BlendIn(0).OnEnter(reveal.CallUnlockPiece)));
+            Clip.Once("Placed", 1).Scale(piece.Node, 0).Scale(ending, Curve.Through(0, 0, 0, 1.08f, 1)).BlendIn(0)
+                .OnEnter(reveal.CallUnlockPiece)));
     }
 
     static Node NewPet()
@@ -77,17 +81,20 @@ public static class RevealScene
             LootBox.Build(640).At(0, -470).As(out LootBox box),
             Kit.Row(
                 Kit.Button(Game.rowIds.General_Dismiss, Tone.Quiet, Close).As(out var notNow),
-                Kit.Button("OpenBox", Tone.Go, () => screen.Get<ZEZ_NewCat>().CallCatPurchase(), 470, Kit.Text("", 380, 110, 76).As(out Label price))
+                Kit.Button("OpenBox", Tone.Go, () => screen.Get<ZEZ_NewCat>().CallCatPurchase(), 470,
+                    Kit.Text("", 380, 110, 76).As(out Label price))
                     .As(out var ok)).At(0, ButtonsY),
             Ending(Close, eTheftTypes.NewDog, out var share).As(out var ending));
         box.Show(LootBoxKind.Item);
         pet.NameLabel = title;
         var animator = screen.Add(new Animator(
-            Clip.Loop("Waiting", 1.6f).Turn(box.Node, Curve.Through(0, 0, 0, -4, 4, -3, 0)).Scale(prize, 0).Scale(ending, 0).On("Open", "Open"),
+            Clip.Loop("Waiting", 1.6f).Turn(box.Node, Curve.Through(0, 0, 0, -4, 4, -3, 0)).Scale(prize, 0).Scale(ending, 0)
+                .On("Open", "Open"),
             Opening(box, prize, ending)));
         return screen.With(new ZEZ_NewCat
         {
-            zezAudioPre = screen.Add(new ZEZ_Audio { loopClip = eSoundClips.ZEZ_NEWCAT_LOOP_A, endClip = eSoundClips.ZEZ_NEWCAT_BUTTON_END }),
+            zezAudioPre = screen.Add(
+                new ZEZ_Audio { loopClip = eSoundClips.ZEZ_NEWCAT_LOOP_A, endClip = eSoundClips.ZEZ_NEWCAT_BUTTON_END }),
             zezAudioOn = screen.Add(new ZEZ_Audio { loopClip = eSoundClips.ZEZ_NEWCAT_LOOP_B }),
             ShareButton = share,
             mAnimator = animator,
@@ -111,7 +118,8 @@ public static class RevealScene
     static Clip Shaking(Clip clip, LootBox box) => clip.Turn(box.Node, new(t => 10 * t * MathF.Sin(36 * t)));
 
     static Clip Opening(LootBox box, Node prize, Node ending) => Clip.Once("Open", 1).BlendIn(0)
-        .Y(box.Cover, Curve.Through(0, 420, 520, 480)).X(box.Cover, Curve.Through(0, -300, -800, -1400)).Turn(box.Cover, Curve.Through(0, 160))
+        .Y(box.Cover, Curve.Through(0, 420, 520, 480)).X(box.Cover, Curve.Through(0, -300, -800, -1400))
+            .Turn(box.Cover, Curve.Through(0, 160))
         .Scale(prize, Curve.Through(0, 1.15f, 1, 1)).Y(prize, Curve.Through(-600, 40, 0, 0))
         .Scale(ending, Curve.Through(0, 0, 0, 0, 1.08f, 1));
 }

@@ -68,7 +68,8 @@ public sealed class ZEZ_Item : Component
         ShareButton.Active = TutorialStep.TutorialFinished && !Repeated;
         ItemPreview.Sprite = Repeated ? Content.Sprite("Icons/Coin") : ItemManager.GetItemSprite(ItemStolenId, RoomToLoad);
         DescriptionLabel.UpdateText(
-            Repeated ? LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1) : ItemManager.GetItemDescription(ItemStolenId, RoomToLoad));
+            Repeated ? LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1)
+                : ItemManager.GetItemDescription(ItemStolenId, RoomToLoad));
     }
 
     sealed class State

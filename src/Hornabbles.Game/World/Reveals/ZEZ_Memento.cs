@@ -29,7 +29,9 @@ public sealed class ZEZ_Memento : Component
         Draw(pet);
         MementoManager.UnlockMemento(pet, mementoToUnlock);
         MementoRandomWordLabel.UpdateText(
-            MementoManager.IsMementoFinished(pet) ? LanguageWizard.GetRandomFinalMementoMessage() : LanguageWizard.GetRandomMementoMessage());
+            MementoManager.IsMementoFinished(pet)
+                ? LanguageWizard.GetRandomFinalMementoMessage()
+                : LanguageWizard.GetRandomMementoMessage());
         CatTravelController.CallCatBackEvent(pet);
         slot.ClearStealList();
         KittyShuffle.SetCatAtRoom(pet, RoomController.CurrentRoomID);
@@ -57,7 +59,8 @@ public sealed class ZEZ_Memento : Component
         var data = CatManager.GetCat(pet, 0);
         puzzle.UpdatePuzzle(pet);
         zezKitty.FillData(data);
-        (puzzleImage.Sprite, puzzleImage.Color) = (puzzle.Pieces[mementoToUnlock].mRenderer.Sprite, data?.mementoColor ?? Color.White);
+        (puzzleImage.Sprite, puzzleImage.Color) = (
+            puzzle.Pieces[mementoToUnlock].mRenderer.Sprite, data?.mementoColor ?? Color.White);
         PuzzleLabel.UpdateText(LanguageWizard.GetMementoDescription(pet));
         ShareButton.Active = TutorialStep.TutorialFinished;
     }

@@ -65,7 +65,8 @@ public sealed class ZEZ_NewCat : Component
         OkButton.Active = NotNowButton.Active = false;
         mAnimator.Trigger("Open");
         kitty.FillData(CatManager.GetCat(pet, 0));
-        KittyShuffle.SetCatAtRoom(pet, RoomController.CurrentRoomID, TutorialStep.IsSecondTutorialFinished ? KittyShuffle.AnySeat : 0);
+        KittyShuffle.SetCatAtRoom(
+            pet, RoomController.CurrentRoomID, TutorialStep.IsSecondTutorialFinished ? KittyShuffle.AnySeat : 0);
         Analytics.Send($"NewCat_{CatManager.UnlockedCats.Count}");
         zezAudioPre.Stop();
         zezAudioOn.PlayAudio(eSoundClips.ZEZ_gato_nuevo);

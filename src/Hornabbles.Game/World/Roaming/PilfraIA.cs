@@ -152,7 +152,8 @@ public sealed class PilfraIA(PetActor actor) : Component
         }
         else if (actualAction is not (KActions.hang or KActions.changeNodeList))
         {
-            actor.FacesRight = actualAction == KActions.huntRight || (actualAction != KActions.huntLeft && Dice.Range(0, 100) <= 50);
+            actor.FacesRight = actualAction == KActions.huntRight
+                || (actualAction != KActions.huntLeft && Dice.Range(0, 100) <= 50);
         }
         yield return Wait.For(Perform());
         if (WalksOn())

@@ -1,6 +1,8 @@
 namespace Hornabbles.World;
 
-/// <summary>For trying out a pet's moves: it walks to each tap. With shift held, space turns it, W hurries time and S slows it.</summary>
+/// <summary>
+/// For trying out a pet's moves: it walks to each tap. With shift held, space turns it, W hurries time and S slows it.
+/// </summary>
 public sealed class PilfraIAManual(PetActor actor) : Component
 {
     Routine? routine;

@@ -26,10 +26,12 @@ public static class RoomPetScene
     public static Node Body()
     {
         var figure = HornabbleRig.Build(PetHeight).Sorted(0).As(out Animator animator);
-        var order = figure.Add(new CatAnimationSortingOrder(figure.Find("Dock")!, figure.Find("NearHind")!, figure.Find("NearFront")!));
+        var order = figure.Add(
+            new CatAnimationSortingOrder(figure.Find("Dock")!, figure.Find("NearHind")!, figure.Find("NearFront")!));
         animator.Layer(
             Clip.Still("TailBehind").OnEnter(order.Restore).When(_ => animator.State == "Groom", "TailInFront"),
-            Clip.Still("TailInFront").OnEnter(() => order.ChangeIdleTailTo(10)).When(_ => animator.State != "Groom", "TailBehind"));
+            Clip.Still("TailInFront").OnEnter(() => order.ChangeIdleTailTo(10))
+                .When(_ => animator.State != "Groom", "TailBehind"));
         animator.Layer(
             Clip.Still("Grounded").BlendIn(0.2f).When(_ => animator.State == "JumpToPortal", "Vanishing"),
             Clip.Once("Vanishing", 0.7f).When(_ => animator.State != "JumpToPortal", "Grounded")
@@ -53,14 +55,19 @@ public static class RoomPetScene
             Portal = portal,
             WorldID = seat,
         };
-        return pet.With(new HitArea(), kitty, new CatSounds(kitty.OnCatTap), menu, new Node("Dirt", new CatParticleSpawner(kitty)).At(0.2f, 0.4f));
+        return pet.With(new HitArea(), kitty, new CatSounds(kitty.OnCatTap), menu,
+            new Node("Dirt", new CatParticleSpawner(kitty)).At(0.2f, 0.4f));
     }
 
-    /// <summary>The box that sells a room pet. No room of the game has it, since none would show the pet that was paid for.</summary>
+    /// <summary>
+    /// The box that sells a room pet. No room of the game has it, since none would show the pet that was paid for.
+    /// </summary>
     public static Node NewPetBox()
     {
         var price = Kit.Plate("Price", Palette.Cream, 400, 124, Box.Round).With(Kit.Text("", 330, 90, 70).As(out Label label));
-        var box = new Node("NewPetBox", new HitArea(), new SceneCatBox(label), Kit.Picture("Kit/Gift", 1.3f, 1.3f), price.At(0, -0.75f).Scaled(MenuScale));
-        return new Node("PetShop", new CatBoxManager(box.Get<SceneCatBox>()), box.Sized(1.3f, 1.3f).Hidden()).Sorted(Layers.Visitors);
+        var box = new Node("NewPetBox", new HitArea(), new SceneCatBox(label), Kit.Picture("Kit/Gift", 1.3f, 1.3f),
+            price.At(0, -0.75f).Scaled(MenuScale));
+        return new Node("PetShop", new CatBoxManager(box.Get<SceneCatBox>()), box.Sized(1.3f, 1.3f).Hidden())
+            .Sorted(Layers.Visitors);
     }
 }

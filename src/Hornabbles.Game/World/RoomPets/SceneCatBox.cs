@@ -24,5 +24,6 @@ public sealed class SceneCatBox(Label label) : Component, IClickHandler
     }
 
     void DrawPrice() =>
-        label.Text = $"{Math.Min(Inventory.GemCount, CatPurchaser.Price)}/{CatPurchaser.Price}{Inventory.GetEmojiCode(eCurrencyType.gem)}";
+        label.Text = $"{Math.Min(Inventory.GemCount, CatPurchaser.Price)}/{CatPurchaser.Price}"
+            + Inventory.GetEmojiCode(eCurrencyType.gem);
 }

@@ -1,6 +1,6 @@
 namespace Hornabbles.World;
 
-/// <summary>The pool of room pets. No room fills it by itself: the pets that a player owns stand on the room's dog nodes.</summary>
+/// <summary>The pool of room pets. No room fills it by itself: owned pets stand on the room's dog nodes.</summary>
 public sealed class SceneCatController : Component
 {
     const int PoolSize = 6;

@@ -65,7 +65,8 @@ public sealed class CatSlot(int iD)
         SetStealListCount(index + 1);
     }
 
-    public eTheftTypes GetStealObject(int index) => (eTheftTypes)VordaSave.GetPairedIntValue(MixedKeys.CatSlotItemList, iD, index);
+    public eTheftTypes GetStealObject(int index) =>
+        (eTheftTypes)VordaSave.GetPairedIntValue(MixedKeys.CatSlotItemList, iD, index);
 
     public int GetStealValue(int index) => VordaSave.GetPairedIntValue(MixedKeys.CatSlotItemValue, iD, index);
 

@@ -66,6 +66,13 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_sharing_flag_is_stored_as_off_by_its_first_read()
+    {
+        using var player = TestScene.Play();
+        Assert.Equal((false, 0), (SocialShareState.socialShareEnabled, player.Pref("SOCIAL_SHARE_ENABLED")));
+    }
+
+    [Fact]
     public void The_support_mail_is_escaped()
     {
         using var player = new Save().Play(new() { Settings = new { supportAddress = "help@studio.example" } });

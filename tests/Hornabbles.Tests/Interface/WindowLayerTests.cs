@@ -77,6 +77,19 @@ public sealed class WindowLayerTests : IDisposable
     }
 
     [Fact]
+    public void One_step_back_hides_a_panel_and_the_rate_prompt_together_and_no_window()
+    {
+        var toggler = Windows.Layer.Add(new MenuToggler { ChildMenu = new Node("Panel").Hidden() });
+        Windows.Togglers.Add(toggler);
+        player.Choose("Album");
+        toggler.ToggleMenu();
+        Windows.OpenRateMe();
+        player.Back();
+        player.Wait(0.3f);
+        Assert.Equal((false, false, true), (toggler.isMenuEnabled, Windows.rateMe!.Active, Windows.IsOpen(PopUp.Album)));
+    }
+
+    [Fact]
     public void A_comic_can_turn_its_own_page()
     {
         Windows.CreateResourcesMenu("Comic");

@@ -35,6 +35,9 @@ public sealed class PopUpManager : Component
 
     public MiniGameUI? minigameUI { get; set; }
 
+    /// <summary>Small fold-out panels, which one step back hides all together.</summary>
+    public List<MenuToggler> Togglers { get; } = [];
+
     public RoomSelectorUI roomUI => this[PopUp.RoomSelector]!.Get<RoomSelectorUI>();
 
     /// <summary>The open listed windows, topmost first.</summary>
@@ -104,8 +107,8 @@ public sealed class PopUpManager : Component
     /// <summary>One step of the back order: the back key's, and every close button's.</summary>
     public void Back()
     {
-        if (!(CloseRunTimeMenu() || DismissPrompt() || CloseArcadeTutorial() || CloseTopWindow() || TakeWaitingLoot()
-            || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
+        if (!(CloseRunTimeMenu() || (HidePanels() | DismissPrompt()) || CloseArcadeTutorial() || CloseTopWindow()
+            || TakeWaitingLoot() || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
             ShowQuitGameAlert();
         CountPopUpsOpen();
     }
@@ -200,6 +203,13 @@ public sealed class PopUpManager : Component
         isntantiatedGO = null;
         Delay(0, Content.ReleaseUnused);
         return true;
+    }
+
+    bool HidePanels()
+    {
+        var shown = Togglers.FindAll(toggler => toggler.isMenuEnabled);
+        shown.ForEach(toggler => toggler.HideMenu());
+        return shown.Count > 0;
     }
 
     bool DismissPrompt()

@@ -68,7 +68,6 @@ public class StoreTests
         Assert.True(player.Sees("UltimateDeal") && player.Sees("NewDeals") && !player.Sees("RoomDeal"));
         player.Restart(TimeSpan.FromHours(26).TotalSeconds);
         player.Collect();
-        PopUpManager.instance.CloseAll();
         player.WaitFor("RoomDeal");
         Assert.False(player.Sees("UltimateDeal"));
         player.Clock.Advance(TimeSpan.FromDays(1).TotalSeconds);

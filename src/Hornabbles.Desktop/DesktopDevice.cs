@@ -26,6 +26,8 @@ sealed unsafe class DesktopDevice : IDevice
         set => SDL_SetClipboardText(value);
     }
 
+    public bool? MayNotify() => DesktopNotifications.Address is not null;
+
     public void Notify(string title, string text) => _ = DesktopNotifications.Show(title, text);
 
     public void OpenLink(string address)

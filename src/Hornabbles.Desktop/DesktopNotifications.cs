@@ -8,9 +8,11 @@ static class DesktopNotifications
     const string Service = "org.freedesktop.Notifications";
     const int DefaultTimeout = -1;
 
+    public static string? Address => OperatingSystem.IsLinux() ? DBusAddress.Session : null;
+
     public static async Task Show(string title, string text)
     {
-        if (!OperatingSystem.IsLinux() || DBusAddress.Session is not { } address)
+        if (Address is not { } address)
             return;
         try
         {

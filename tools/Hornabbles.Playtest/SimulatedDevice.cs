@@ -12,6 +12,9 @@ public sealed class SimulatedDevice(CultureInfo culture) : IDevice
     public string Clipboard { get; set; } = "";
     public List<string> OpenedLinks { get; } = [];
     public List<string> Notified { get; } = [];
+    public bool? AllowsNotifications { get; set; } = true;
+
+    public bool? MayNotify() => AllowsNotifications;
 
     public void Notify(string title, string text) => Notified.Add(text);
 

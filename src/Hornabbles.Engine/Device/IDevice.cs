@@ -19,6 +19,9 @@ public interface IDevice
 
     void OpenLink(string address);
 
+    /// <summary>Asks the system for leave to notify. Null for as long as it has not answered.</summary>
+    bool? MayNotify();
+
     /// <summary>Shows a notification outside the window, where the system has a way to.</summary>
     void Notify(string title, string text);
 }

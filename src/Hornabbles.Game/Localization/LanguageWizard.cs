@@ -61,7 +61,8 @@ public static class LanguageWizard
 
     public static string GetMinigameTitle(MiniGames.rowIds id) => InterfaceCell(MiniGames.Instance.GetRow(id));
 
-    public static string GetGameRoomName(int id) => id == RoomController.TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
+    public static string GetGameRoomName(int id) =>
+        id == RoomController.TotalRooms ? "???" : InterfaceCell(RoomNames.Instance.GetRow(id));
 
     /// <summary>Where the name that the player gave a dog is saved.</summary>
     public static string DogNameKey(int id, int room) => $"DOGCUSTOMNAME_{id}Room_{room}";

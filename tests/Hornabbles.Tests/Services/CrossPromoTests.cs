@@ -141,6 +141,25 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Equal("https://example.com/Moles", InterstitialLink(player));
     }
 
+    [Theory]
+    [InlineData("#f00", 1, 0, 1)]
+    [InlineData("#00ff0033", 0, 1, 0.2f)]
+    [InlineData("#nope!!", 1, 1, 1)]
+    public void A_listed_games_colour_is_white_unless_it_reads(string text, float red, float green, float alpha)
+    {
+        var colour = new VordaGame(colorBG: text).ColorBG();
+        Assert.Equal((red, green, alpha), (colour.R, colour.G, colour.A));
+    }
+
+    [Fact]
+    public void A_layout_is_scaled_by_the_screens_longer_side()
+    {
+        var layout = new Node("Layout", new CrossPromoScaler()).At(8, 0);
+        using var player = TestScene.Play(layout);
+        player.WaitFrames(2);
+        Assert.Equal((1.875f, 15f), (layout.Scale.X, layout.X));
+    }
+
     static string InterstitialLink(Player player)
     {
         var view = new Node("View", new Image(), new GoToWeb()).Hidden();

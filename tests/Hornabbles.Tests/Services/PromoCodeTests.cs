@@ -93,6 +93,36 @@ public class PromoCodeTests
     public void Query_parameters_are_escaped() =>
         Assert.Equal("?a=1&b%26=x%20y", HttpRequestCore.ProcessParameters([new("a", "1"), new("b&", "x y")]));
 
+    [Fact]
+    public void A_request_is_sent_only_when_somebody_waits_for_it()
+    {
+        using var server = new LoopbackServer(_ => """{"success":1,"bundles":[{"quantity":4}]}""");
+        var http = new HttpRequestCore();
+        using var player = TestScene.Play(http);
+        RewardResponse? reply = null;
+
+        http.HTTPGET(server.Address, null);
+        http.HTTPPATCH(server.Address, HttpRequestCore.Form(("a", "1")), done => reply = RewardResponseParser.ParseData(done.Text));
+        player.WaitUntil(() => reply is not null);
+        Assert.Equal([("PATCH", "a=1")], server.Requests.Select(request => (request.Method, request.Body)));
+        Assert.Equal(4, reply!.bundles![0].quantity);
+    }
+
+    [Fact]
+    public void A_link_pays_its_reward_on_the_first_return_only()
+    {
+        using var player = new Save().Play();
+        var link = new GoToWeb { webpage = "https://example.com/", hasReward = true, totalReward = 3, type = eCurrencyType.gem };
+        PopUpManager.instance.Layer.Add(Kit.Button("Follow", Tone.Go, link.OpenWebPage).With(link).At(0, 800));
+        for (var visit = 0; visit < 2; visit++)
+        {
+            player.Choose("Follow");
+            player.Pause();
+            player.Resume();
+        }
+        Assert.Equal((2, 3), (player.Device.OpenedLinks.Count, Inventory.GemCount));
+    }
+
     static Player AtTheSafe(PlaytestOptions options)
     {
         var player = new Save { Items = SafeBoxTutorial.SafeItem + 1 }.Play(options);

@@ -23,6 +23,9 @@ public sealed record BasicSetupData
 
     public static BasicSetupData? Load() => App.State<Loaded>().Data;
 
+    public static void WarnMissing(string what) => Log.Warning(
+        $"{what} not found in BasicPackage. Please create one using the Tallowmere/BasicPackage/Create Basic Setup Data menu");
+
     sealed class Loaded
     {
         public BasicSetupData? Data { get; } = Content.FindData<BasicSetupData>("BasicPackage/BasicSetupData");

@@ -11,13 +11,15 @@ public static class BootScene
         CheatsPopupScene.Register();
         Templates.Register("BasicPackage/GDPR", PrivacyScene.Notice);
         Templates.Register("BasicPackage/NumericAgeGate", PrivacyScene.AgePad);
-        return new Node("Boot", Root(), new Node("Http", new HttpRequestCore()), CrossPromoScene.Build(), GameListScene.Downloader(), Splash());
+        return new Node("Boot",
+            Root(), new Node("Http", new HttpRequestCore()), CrossPromoScene.Build(), GameListScene.Downloader(), Splash());
     }
 
     /// <summary>Plays a clip at the player's volume, before there is a sound service to do it.</summary>
     public static void Play(eSoundClips clip)
     {
-        var source = Stage.Current.Scene.Add(new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = Prefs.GetFloat("MUSIC_LEVEL", 0.8f) });
+        var source = Stage.Current.Scene.Add(
+            new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = Prefs.GetFloat("MUSIC_LEVEL", 0.8f) });
         if (source.Volume > 0 && !Prefs.GetFlag("MUTED"))
             source.StartRoutine(PlayWhenReady());
 
@@ -43,11 +45,15 @@ public static class BootScene
 
     static Node Splash() => Canvas.Create("Splash", Layers.Boot, new Group(),
             new Box(Palette.Lilac) { CatchesPointer = true },
-            new Node("Picture", new Image { Fit = ImageFit.Stretch, IsSolid = true }).Sized(Canvas.Size).Hidden().As(out Image picture),
+            new Node("Picture", new Image { Fit = ImageFit.Stretch, IsSolid = true }).Sized(Canvas.Size).Hidden()
+                .As(out Image picture),
             Kit.Picture("BasicPackage/Title", 1300, 420).At(0, 930),
-            new Node("Studio", Kit.Picture("BasicPackage/Studio", 130, 130).At(-190, 0), Kit.Title("Tallowmere", 380, 80, 56).At(70, 0))
+            new Node("Studio",
+                    Kit.Picture("BasicPackage/Studio", 130, 130).At(-190, 0),
+                    Kit.Title("Tallowmere", 380, 80, 56).At(70, 0))
                 .At(0, -1170).As(out var logo),
-            Kit.Plate("Bar", Palette.Cream, 900, 76, Box.Round).At(0, -1010).With(Kit.Picture("BasicPackage/Bar", 860, 38).As(out Image bar)),
+            Kit.Plate("Bar", Palette.Cream, 900, 76, Box.Round).At(0, -1010)
+                .With(Kit.Picture("BasicPackage/Bar", 860, 38).As(out Image bar)),
             new Node("StudioSplash", StudioSplash().As(out var animation)).As(out var animationParent),
             new Node("Promotion").As(out var promotion))
         .As(out Group fading)

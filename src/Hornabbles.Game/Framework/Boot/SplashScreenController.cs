@@ -1,6 +1,8 @@
 namespace Hornabbles.Framework;
 
-/// <summary>The boot: the studio's splash, the privacy questions, perhaps a promotion, and then the game scene is let in.</summary>
+/// <summary>
+/// The boot: the studio's splash, the privacy questions, perhaps a promotion, and then the game scene is let in.
+/// </summary>
 public sealed class SplashScreenController : Component
 {
     const string SessionsKey = "MySessions";
@@ -37,7 +39,7 @@ public sealed class SplashScreenController : Component
     protected override void OnStart()
     {
         if (Setup is null)
-            Log.Warning("SplashImageData not found in BasicPackage. Please create one using the Tallowmere/BasicPackage/Create Basic Setup Data menu");
+            BasicSetupData.WarnMissing("SplashImageData");
         else
             StartRoutine(Boot(Setup));
     }

@@ -58,7 +58,8 @@ public static class FortelleTime
         {
             var packet = new byte[PacketLength];
             packet[0] = RequestHeader;
-            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = TimeoutMilliseconds };
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+            socket.ReceiveTimeout = TimeoutMilliseconds;
             socket.Connect(Resolve(server));
             socket.Send(packet);
             if (socket.Receive(packet) < PacketLength)

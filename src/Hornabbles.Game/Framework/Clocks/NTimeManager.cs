@@ -20,12 +20,15 @@ public sealed class NTimeManager : Component, ITimeHandler
     public static DateTime SnapShotTime => StoredDate(SnapShotTimeKey) ?? DateTime.MinValue;
     public static DateTime SnapShotRealTime => StoredDate(SnapShotRealTimeKey) ?? FortelleTime.Now;
     public static TimeSpan OverwrittenTime => App.State<State>().Offset;
-    public static TimeConfiguration Config => App.State<State>().Config ??= Content.Data<TimeConfiguration>("TimeConfig/TimeConfig");
+    public static TimeConfiguration Config =>
+        App.State<State>().Config ??= Content.Data<TimeConfiguration>("TimeConfig/TimeConfig");
     public static int DayLenght => Config.dayDuration;
 
     public static void OverwriteCurrentTime(TimeSpan overwrittenTime) => App.State<State>().Offset = overwrittenTime;
 
-    /// <summary>A date saved by the developer tools or in the device's culture; one that does not read counts as absent.</summary>
+    /// <summary>
+    /// A date saved by the developer tools or in the device's culture; one that does not read counts as absent.
+    /// </summary>
     public static DateTime? StoredDate(string key) =>
         DateTime.TryParseExact(Prefs.GetString(key), "G", SaveText.Culture, default, out var date)
         || DateTime.TryParse(Prefs.GetString(key), Machine.Culture, out date) ? date : null;
@@ -64,8 +67,8 @@ public sealed class NTimeManager : Component, ITimeHandler
 
     static DateTime Shifted(DateTime now, DateTime snapshot, DateTime restoredAt, TimeSpan offset)
     {
-        var ticks = (Int128)(snapshot == DateTime.MinValue ? now.Ticks : snapshot.Ticks + (now - restoredAt).Ticks) + offset.Ticks;
-        return new DateTime((long)Int128.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
+        Int128 ticks = snapshot == DateTime.MinValue ? now.Ticks : snapshot.Ticks + (now - restoredAt).Ticks;
+        return new DateTime((long)Int128.Clamp(ticks + offset.Ticks, 0, DateTime.MaxValue.Ticks));
     }
 
     sealed class State

@@ -30,9 +30,11 @@ public sealed record TimeConfiguration
 
     public int blockDuration => minuteDuration * hourDurationInMinutes;
 
-    IEnumerable<TimeManagementUI> Blocks => colorByPeriod.SelectMany(period => Enumerable.Repeat(period, Math.Max(0, period.blocksOnDay)));
+    IEnumerable<TimeManagementUI> Blocks =>
+        colorByPeriod.SelectMany(period => Enumerable.Repeat(period, Math.Max(0, period.blocksOnDay)));
 
-    public int GetBlocksPerPeriod(eDayPeriods period) => colorByPeriod.FirstOrDefault(entry => entry.ownerPeriod == period)?.blocksOnDay ?? 0;
+    public int GetBlocksPerPeriod(eDayPeriods period) =>
+        colorByPeriod.FirstOrDefault(entry => entry.ownerPeriod == period)?.blocksOnDay ?? 0;
 
     public eDayPeriods GetPeriobByBlockIndex(int index) =>
         (index <= dayDuration ? Blocks.ElementAtOrDefault(index)?.ownerPeriod : null) ?? eDayPeriods.none;

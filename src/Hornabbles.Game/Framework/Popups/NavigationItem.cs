@@ -2,7 +2,7 @@ namespace Hornabbles.Framework;
 
 public enum MemoryPopupType { Cached, Disposable }
 
-/// <summary>A popup of the framework's stack. Its node has a <see cref="Group"/>, and may have an animator from <see cref="Animated"/>.</summary>
+/// <summary>A popup of the framework's stack. Its node has a group, and may be <see cref="Animated"/>.</summary>
 public abstract class NavigationItem : Component
 {
     const string OpenState = "open";

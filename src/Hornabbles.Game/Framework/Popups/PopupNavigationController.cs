@@ -26,7 +26,8 @@ public sealed class PopupNavigationController : VordaToolManager
 
     NavigationItem? Top => _navigationStack.TryPeek(out var top) ? top : null;
 
-    public override void Init() => _cachedPopups.ForEach(popup => (popup.memoryType, popup.controller) = (MemoryPopupType.Cached, this));
+    public override void Init() =>
+        _cachedPopups.ForEach(popup => (popup.memoryType, popup.controller) = (MemoryPopupType.Cached, this));
 
     public bool IsAnyPopupOpen() => Top is not null;
 
@@ -71,7 +72,8 @@ public sealed class PopupNavigationController : VordaToolManager
 
     public void PopPresentedNavigationItem() => Pop(reopensNext: false, CloseAndCount);
 
-    public void PopNavigationItemWithOutWaitingForAnimation() => Pop(reopensNext: true, item => item.CloseWithoutWaitingForAnimation());
+    public void PopNavigationItemWithOutWaitingForAnimation() =>
+        Pop(reopensNext: true, item => item.CloseWithoutWaitingForAnimation());
 
     public void CloseAll()
     {

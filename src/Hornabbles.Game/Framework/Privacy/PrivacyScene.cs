@@ -13,8 +13,11 @@ public static class PrivacyScene
         window.At(0, -120).Add(Kit.Panel(Kit.WindowWidth, 1200, Kit.Column(
             Kit.Icon("App", 240),
             Wording.On("PrivacyNotice", Kit.Text("", 1040, 340, 58)),
-            policy.Length == 0 ? null : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, () => Machine.Device.OpenLink(policy), 700),
-            Kit.Button("Accept", Tone.Go, popup.AcceptAndKill, 700, Wording.On("Accept", Kit.Title("", 620, 110, 70)))).At(0, 16)));
+            policy.Length == 0
+                ? null
+                : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, () => Machine.Device.OpenLink(policy), 700),
+            Kit.Button("Accept", Tone.Go, popup.AcceptAndKill, 700, Wording.On("Accept", Kit.Title("", 620, 110, 70))))
+            .At(0, 16)));
         return new Node("GDPR", popup, window);
     }
 

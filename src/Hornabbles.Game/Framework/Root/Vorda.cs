@@ -13,6 +13,9 @@ public sealed class Vorda : Component
     public required NTimeManager timeManager { get; init; }
     public required PopupNavigationController popUpManager { get; init; }
 
+    /// <summary>Always the first root's, so that a reload adds no second button and no second snapshot timer.</summary>
+    public static void InitManagers() => CheatsManager.Init();
+
     protected override void OnWake()
     {
         if (Initialized)
@@ -24,8 +27,7 @@ public sealed class Vorda : Component
     protected override void OnStart()
     {
         Log.Info(Content.FindText("GameVersion")?.Trim() ?? "");
-        // Always the first root's, so that a reload adds no second button and no second snapshot timer.
-        CheatsManager.Init();
+        InitManagers();
     }
 
     protected override void OnFrame()

@@ -14,7 +14,8 @@ public sealed class HouseAds : IAdMediation
     public Event Shown { get; } = new();
     public IReadOnlyDictionary<string, string>? Metadata { get; private set; }
 
-    public void Initialise(string applicationKey, bool hasConsent, IReadOnlyDictionary<string, string> metadata) => Metadata = metadata;
+    public void Initialise(string applicationKey, bool hasConsent, IReadOnlyDictionary<string, string> metadata) =>
+        Metadata = metadata;
 
     public void ShowVideo()
     {

@@ -44,7 +44,8 @@ public sealed class VordaAds(IAdMediation? mediation) : Component
             Log.Warning("No ads identifier is set.");
             return;
         }
-        mediation.Initialise(Settings.Get(OperatingSystem.IsAndroid() ? "adsKeyAndroid" : "adsKeyOther"), !CCPA.isMinor(), PrivacyMetadata());
+        mediation.Initialise(
+            Settings.Get(OperatingSystem.IsAndroid() ? "adsKeyAndroid" : "adsKeyOther"), !CCPA.isMinor(), PrivacyMetadata());
         mediation.Rewarded.Join(OnAdRewarded);
         mediation.Closed.Join(VideoEnd);
     }

@@ -20,7 +20,12 @@ public sealed class AttributionManager : Singleton<AttributionManager>
         yield return Wait.Frame;
     }
 
-    protected override void OnStart() => Stage.Current.KeepAcrossLoads(Node);
+    protected override void OnStart()
+    {
+        if (BasicSetupData.Load() is null)
+            BasicSetupData.WarnMissing("AttributionKeysData");
+        Stage.Current.KeepAcrossLoads(Node);
+    }
 
     protected override void OnResume()
     {

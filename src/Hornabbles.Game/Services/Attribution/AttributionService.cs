@@ -1,6 +1,8 @@
 namespace Hornabbles.Services;
 
-/// <summary>Where installs and purchases would be reported. Here they are lines in the local log, and only when opted in.</summary>
+/// <summary>
+/// Where installs and purchases would be reported. Here they are lines in the local log, and only when opted in.
+/// </summary>
 public sealed class AttributionService
 {
     public static AttributionService Current => App.State<AttributionService>();

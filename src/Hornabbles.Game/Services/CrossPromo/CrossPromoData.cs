@@ -23,7 +23,8 @@ public sealed record CrossPromoPromotedApplication(
 {
     public IReadOnlyList<CrossPromoMedia> media { get; init; } = [];
 
-    public string GetStoreURL() => clickUrl.Length > 0 ? clickUrl : Settings.Get("storePageAddress") + Uri.EscapeDataString(androidId);
+    public string GetStoreURL() =>
+        clickUrl.Length > 0 ? clickUrl : Settings.Get("storePageAddress") + Uri.EscapeDataString(androidId);
 }
 
 public sealed record CrossPromoMedia(string filename = "", string imageSize = "", bool enabled = false)
@@ -46,4 +47,14 @@ public sealed record CrossPromoMedia(string filename = "", string imageSize = ""
 }
 
 /// <summary>This game's ids in the stores.</summary>
-public sealed record CrossPromoID(string iosId = "", string androidId = "");
+public sealed record CrossPromoID(string iosId = "", string androidId = "")
+{
+    public static CrossPromoID Load()
+    {
+        if (Content.FindData<CrossPromoID>("CrossPromo/CrossPromoID") is { } ids)
+            return ids;
+        Log.Error("CrossPromoID not found in Resources/CrossPromo. "
+            + "Please create one using the Tallowmere/CrossPromo/Create Cross Promo ID menu");
+        return new();
+    }
+}

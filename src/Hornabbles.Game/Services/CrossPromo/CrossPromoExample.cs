@@ -18,5 +18,6 @@ public sealed class CrossPromoExample : Component
         Sample("ShowFullscreen", ads => ads.ShowFullscreen()),
     ]));
 
-    static Node Sample(string name, Action<CrossPromoManager> show) => Kit.Button(name, Tone.Quiet, () => show(CrossPromoManager.Instance!), 660);
+    static Node Sample(string name, Action<CrossPromoManager> show) =>
+        Kit.Button(name, Tone.Quiet, () => show(CrossPromoManager.Instance!), 660);
 }

@@ -69,10 +69,11 @@ public sealed class CrossPromoItem : Component
             yield break;
         var request = WebRequest.Get(app.impressionUrl);
         yield return request.Done;
+        var failure = request.Status > 0 ? "HTTP Error" : "Error";
         if (request.Error is null)
             Note($"Impression tracking Received: {request.Text} for app: {app.name}");
         else
-            Log.Error($"[CrossPromo] Impression tracking {(request.Status > 0 ? "HTTP " : "")}Error: {request.Error} for app: {app.name}");
+            Log.Error($"[CrossPromo] Impression tracking {failure}: {request.Error} for app: {app.name}");
     }
 
     IEnumerable<Wait> Leave(Animator animator)

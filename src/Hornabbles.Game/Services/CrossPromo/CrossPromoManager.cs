@@ -72,13 +72,15 @@ public sealed class CrossPromoManager : Component
             Activate(cached.data);
             return;
         }
-        Log.Info(age is null || cached is null ? "[CrossPromo] Config is empty, requesting new" : $"Config is: {age} seconds old, requesting new");
+        Log.Info(age is null || cached is null
+            ? "[CrossPromo] Config is empty, requesting new"
+            : $"Config is: {age} seconds old, requesting new");
         StartRoutine(RequestConfig());
     }
 
     IEnumerable<Wait> RequestConfig()
     {
-        if (Content.FindData<CrossPromoID>("CrossPromo/CrossPromoID") is not { androidId: { Length: > 0 } storeId })
+        if (CrossPromoID.Load().androidId is not { Length: > 0 } storeId)
         {
             Log.Error("[CrossPromo] Store id isn't set. Cross Promo will not work.");
             yield break;
@@ -112,7 +114,8 @@ public sealed class CrossPromoManager : Component
             Note($"Can't prepare next ad for placement: {size}. There are no apps with media of such dimension");
             yield break;
         }
-        var usable = app.media.Where(media => media.enabled && media.Is(size) && CrossPromoPictures.FileOf(app, media) is not null).ToArray();
+        var usable = app.media
+            .Where(media => media.enabled && media.Is(size) && CrossPromoPictures.FileOf(app, media) is not null).ToArray();
         if (usable.Length == 0)
         {
             Note($" Can't prepare next ad for placement: {size}. There are no media of such a size for app {app.name}");
@@ -138,7 +141,9 @@ public sealed class CrossPromoManager : Component
     {
         if (apps.Count == 0)
             Note("can't find any application to promote, crossSale list is empty");
-        var candidates = apps.Where(app => app.weight > 0 && app.media.Any(media => media.Is(size)) && !IsInstalled(app.androidId)).ToArray();
+        var installed = apps.Where(app => IsInstalled(app.androidId)).ToList();
+        installed.ForEach(app => Note($"app {app.id} won't be advertised as already installed"));
+        var candidates = apps.Except(installed).Where(app => app.weight > 0 && app.media.Any(media => media.Is(size))).ToArray();
         var ticket = Dice.Range(0f, candidates.Sum(app => (float)app.weight));
         return Array.Find(candidates, app => (ticket -= app.weight) <= 0) ?? candidates.LastOrDefault();
     }

@@ -44,7 +44,8 @@ public static class CrossPromoPictures
     });
 
     static bool IsPlain(string name) =>
-        name is { Length: > 0 and <= LongestName } and not [.., '.' or ' '] && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
+        name is { Length: > 0 and <= LongestName } and not [.., '.' or ' ']
+        && !name.Any(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter));
 
     static bool Try(Action work)
     {

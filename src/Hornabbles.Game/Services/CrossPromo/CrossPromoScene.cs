@@ -17,7 +17,8 @@ public static class CrossPromoScene
 
     static Node Framed(Vector2 size, Node? backdrop = null)
     {
-        var frame = Kit.Plate("Frame", Palette.Cream, size.X + 40, size.Y + 40, 30).With(new Node("Picture", new Image()).Sized(size).As(out Image picture));
+        var frame = Kit.Plate("Frame", Palette.Cream, size.X + 40, size.Y + 40, 30)
+            .With(new Node("Picture", new Image()).Sized(size).As(out Image picture));
         var animator = new Animator(
             Clip.Still(nameof(CrossPromoManager.AdDirection.None)),
             Clip.Once(nameof(CrossPromoManager.AdDirection.Top), 0.4f).BlendIn(0).Y(frame, new(t => 900 * (1 - Ease.Out(t)))),

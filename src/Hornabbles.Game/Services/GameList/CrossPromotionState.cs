@@ -14,10 +14,11 @@ public static class CrossPromotionState
     public static Event<string> FailedGameEvent => App.State<State>().Failed;
 
     /// <summary>Null when there is no fresh list.</summary>
-    public static VordaGame[]? games => Clock.DeviceNow - lastUpdated <= TimeSpan.FromDays(1) ? Read(Prefs.GetString(JSON_STRING_KEY)) : null;
+    public static VordaGame[]? games =>
+        Clock.DeviceNow - lastUpdated <= TimeSpan.FromDays(1) ? Read(Prefs.GetString(JSON_STRING_KEY)) : null;
 
-    public static DateTime? lastUpdated =>
-        DateTime.TryParseExact(Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, default, out var date) ? date : null;
+    public static DateTime? lastUpdated => DateTime.TryParseExact(
+        Prefs.GetString(LAST_UPDATED_KEY), DATE_FORMAT, CultureInfo.InvariantCulture, default, out var date) ? date : null;
 
     public static void SuccesfullCall(string response)
     {

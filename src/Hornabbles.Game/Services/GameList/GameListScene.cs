@@ -16,7 +16,8 @@ public static class GameListScene
     public static Node Downloader()
     {
         var banners = BannerStrip();
-        return Canvas.Create("GameList", Layers.Framework, banners, new VordaCrossActions { downloadOnEnable = true, crossPromoBanners = banners });
+        return Canvas.Create("GameList", Layers.Framework, banners,
+            new VordaCrossActions { downloadOnEnable = true, crossPromoBanners = banners });
     }
 
     /// <summary>The pages of the settings, over the first games of the downloaded list.</summary>
@@ -33,7 +34,8 @@ public static class GameListScene
             Kit.ArrowButton(-1, () => pager.ChangeGame(-1)).At(-560, 480),
             Kit.ArrowButton(1, () => pager.ChangeGame(1)).At(560, 480),
             dots,
-            Kit.Column(24, rows).At(0, -490).With(new VordaCrossList([.. rows.Select(row => row.Get<VordaCrossGameEntry>())]))).At(0, -90));
+            Kit.Column(24, rows).At(0, -490)
+                .With(new VordaCrossList([.. rows.Select(row => row.Get<VordaCrossGameEntry>())]))).At(0, -90));
     }
 
     static Node Page(GamePage page)
@@ -43,7 +45,13 @@ public static class GameListScene
         return Kit.Slot(940, 800, link,
             Kit.Text(page.Name, 860, 110, 72).At(0, 320),
             Kit.Picture("Icons/Games", 820, 430).At(0, 40).With(picture),
-            Kit.Button(Game.rowIds.play_btn, Tone.Go, (Action)link.OpenWebPage + (() => MoreGames.TapInGame(page.Name))).At(0, -290));
+            Kit.Button(Game.rowIds.play_btn, Tone.Go, Play).At(0, -290));
+
+        void Play()
+        {
+            link.OpenWebPage();
+            MoreGames.TapInGame(page.Name);
+        }
     }
 
     static Node Row()
@@ -57,13 +65,15 @@ public static class GameListScene
 
     static Node BannerStrip()
     {
-        var promo = new VordaCrossPromo { banners = [.. Enumerable.Range(0, Banners).Select(_ => new VordaCrossPromoPicture())], gameName = "Hornabbles" };
+        VordaCrossPromoPicture[] pictures = [.. Enumerable.Range(0, Banners).Select(_ => new VordaCrossPromoPicture())];
+        var promo = new VordaCrossPromo { banners = pictures, gameName = "Hornabbles" };
         var strip = new Node("Banners", promo, Kit.Shade()).Hidden();
         return strip.With(
             Kit.Column(promo.banners.Select((picture, index) =>
             {
                 var link = new GoToWeb();
-                return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), (Action)link.OpenWebPage + (() => promo.ClickBannerPromo(index)))
+                Action report = () => promo.ClickBannerPromo(index);
+                return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), link.OpenWebPage + report)
                     .With(new Image(), picture, link);
             })),
             Kit.CloseButton(() => strip.Active = false).At(600, 860));

@@ -1,3 +1,5 @@
+using System.Buffers.Text;
+
 namespace Hornabbles.Services;
 
 /// <summary>A full-screen picture of one promoted game, shown once if it arrives in time. In no shipped scene.</summary>
@@ -67,7 +69,7 @@ public sealed class VordaCrossInterstatial : Component
             Log.Info("No internet conection or couldn't download the image");
         }
         var stored = Prefs.GetString(PictureKey);
-        image.Sprite = picture ?? (System.Buffers.Text.Base64.IsValid(stored) ? Sprite.Decode(Convert.FromBase64String(stored)) : null);
+        image.Sprite = picture ?? (Base64.IsValid(stored) ? Sprite.Decode(Convert.FromBase64String(stored)) : null);
         (webPageBtn.webpage, hasBeenLoaded) = (Prefs.GetString(LinkKey), image.Sprite is not null);
     }
 }

@@ -18,5 +18,6 @@ public sealed class VordaCrossPromo : GameListView
         }
     }
 
-    public void ClickBannerPromo(int value) => Analytics.Send("Banner Promo Click", ("Game Name", banners[value].game?.name ?? ""));
+    public void ClickBannerPromo(int value) =>
+        Analytics.Send("Banner Promo Click", ("Game Name", banners[value].game?.name ?? ""));
 }

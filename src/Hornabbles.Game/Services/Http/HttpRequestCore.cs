@@ -6,7 +6,8 @@ public sealed class HttpRequestCore : Component
     public static HttpRequestCore? Instance => Stage.Current.Root.Find<HttpRequestCore>();
 
     /// <summary>A service's address from the settings with a path on it; empty, which fails at once, when none is set.</summary>
-    public static string Address(string setting, string path) => Settings.Get(setting) is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
+    public static string Address(string setting, string path) =>
+        Settings.Get(setting) is { Length: > 0 } host ? host.TrimEnd('/') + path : "";
 
     public static string ProcessParameters(IEnumerable<KeyValuePair<string, string>>? parameters) =>
         string.Concat((parameters ?? []).Select((pair, index) =>

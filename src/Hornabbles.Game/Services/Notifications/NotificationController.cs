@@ -31,8 +31,9 @@ public sealed class NotificationController : Component
             return;
         NotificationMngr.CancelNotifications();
         var away = NotificationMngr.TripsByReturn.Where(trip => trip.IsAway).ToArray();
+        var soon = Clock.DeviceNow.AddSeconds(ReminderSeconds);
         if (away.Length == 0)
-            NotificationMngr.CreateNotification(Clock.DeviceNow.AddSeconds(ReminderSeconds), Text(Game.rowIds.Notifications_ForgotToSendDog));
+            NotificationMngr.CreateNotification(soon, Text(Game.rowIds.Notifications_ForgotToSendDog));
         foreach (var (index, trip) in away.Index())
             NotificationMngr.CreateNotification(trip.ReturnDate, ReturnMessage(away[..(index + 1)]));
         foreach (var days in comebackTimerDays)
@@ -63,7 +64,8 @@ public sealed class NotificationController : Component
         NotificationMngr.CancelNotifications();
         // A pet mini-game has unloaded the room, and a secret sequence has switched the hub off: leave both alone.
         var isBusy = RoomController.CurrentRoom is null || !CanvasManager.instance.Node.IsActiveInTree;
-        if (!isBusy && NotificationMngr.NotificationRoom() is not RoomController.NoRoom and var room && room != RoomController.CurrentRoomID)
+        var room = NotificationMngr.NotificationRoom();
+        if (!isBusy && room != RoomController.NoRoom && room != RoomController.CurrentRoomID)
             CanvasManager.instance.CallCanvasLoadRoom(room);
     }
 
@@ -79,6 +81,7 @@ public sealed class NotificationController : Component
         var opening = LanguageWizard.currentLanguage == Language.Spanish ? "¡" : "";
         return names is [var only]
             ? $"{opening}{only} {Text(Game.rowIds.Notifications_cats_singular)}"
-            : $"{opening}{string.Join(", ", names[..^1])} {Text(Game.rowIds.General_And)} {names[^1]} {Text(Game.rowIds.Notifications_cats_plural)}";
+            : $"{opening}{string.Join(", ", names[..^1])} {Text(Game.rowIds.General_And)} {names[^1]} "
+                + Text(Game.rowIds.Notifications_cats_plural);
     }
 }

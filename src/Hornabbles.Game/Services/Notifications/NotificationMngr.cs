@@ -31,5 +31,6 @@ public static class NotificationMngr
     public static void CancelNotifications() => NotificationSchedule.Current.CancelAll();
 
     /// <summary>The room whose dog came back first, or <see cref="RoomController.NoRoom"/>.</summary>
-    public static int NotificationRoom() => TripsByReturn.FirstOrDefault(trip => !trip.IsAway, new Trip(RoomController.NoRoom)).Room;
+    public static int NotificationRoom() =>
+        TripsByReturn.FirstOrDefault(trip => !trip.IsAway, new Trip(RoomController.NoRoom)).Room;
 }

@@ -8,7 +8,8 @@ public static class CodeWords
     /// <summary>Case matters.</summary>
     public static CodeWord? Match(string typed) => typed.Length == 0
         ? null
-        : Settings.Get<Dictionary<CodeWord, string>>("codeWords")?.Where(word => word.Value == typed).Select(word => (CodeWord?)word.Key).FirstOrDefault();
+        : Settings.Get<Dictionary<CodeWord, string>>("codeWords")
+            ?.Where(word => word.Value == typed).Select(word => (CodeWord?)word.Key).FirstOrDefault();
 
     /// <summary>Analytics land in the local log, so a word is named and not spelt.</summary>
     public static void Report(string name)

@@ -6,7 +6,9 @@ public sealed record RewardBundle(string reward_type = "", int quantity = 0)
 {
     /// <summary>Whatever is not coins is gems.</summary>
     public eCurrencyType Currency =>
-        reward_type.Equals(nameof(eRewardType.COINS), StringComparison.OrdinalIgnoreCase) ? eCurrencyType.coin : eCurrencyType.gem;
+        reward_type.Equals(nameof(eRewardType.COINS), StringComparison.OrdinalIgnoreCase)
+            ? eCurrencyType.coin
+            : eCurrencyType.gem;
 }
 
 /// <summary>What the game reads of a claim's reply.</summary>

@@ -27,7 +27,7 @@ public static class PromoScene
         box.Add(new GameTextLabel { id = Game.rowIds.UI_Safe_TextBox, label = field.Placeholder! });
         field.MaxLength = LongestCode;
         field.Submitted.Join(_ => code.CallPromoCode());
-        return new Node("CodeEntry", box, Kit.Button(Game.rowIds.General_Ok, Tone.Go, code.CallPromoCode, 270).Named("SendCode").At(405, 0))
-            .Sized(1080, Kit.ButtonHeight);
+        var send = Kit.Button(Game.rowIds.General_Ok, Tone.Go, code.CallPromoCode, 270).Named("SendCode").At(405, 0);
+        return new Node("CodeEntry", box, send).Sized(1080, Kit.ButtonHeight);
     }
 }

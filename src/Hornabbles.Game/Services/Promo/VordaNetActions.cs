@@ -22,7 +22,8 @@ public sealed class VordaNetActions : Component
 
     IEnumerable<Wait> Claim(string promoCode, VordaNetInputField? from)
     {
-        var request = WebRequest.Send(HttpMethod.Post, NetState.URL, HttpRequestCore.Form(("uuid", Machine.Id), ("reward", NetState.SlugKey(promoCode))));
+        var form = HttpRequestCore.Form(("uuid", Machine.Id), ("reward", NetState.SlugKey(promoCode)));
+        var request = WebRequest.Send(HttpMethod.Post, NetState.URL, form);
         yield return request.Done;
         Claimant = from;
         if (request.Error is { } error)

@@ -6,7 +6,8 @@ public sealed record SecretPassword(string secret, int roomID, int secretID, IRe
     public string PaidKey => $"SecretGems_R{roomID}_S{secretID}";
 
     public bool CanPay =>
-        !Prefs.GetFlag(PaidKey) && RoomController.IsRoomUnlocked(roomID) && itemIDs.All(item => ItemManager.IsItemUnlocked(item, roomID));
+        !Prefs.GetFlag(PaidKey) && RoomController.IsRoomUnlocked(roomID)
+        && itemIDs.All(item => ItemManager.IsItemUnlocked(item, roomID));
 }
 
 /// <summary>The code field: a word is a room's secret, or a tester's word, or else a promo code.</summary>

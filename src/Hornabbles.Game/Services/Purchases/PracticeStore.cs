@@ -13,7 +13,8 @@ public sealed class PracticeStore : Component, IPurchaseService
             from product in products
             let name = VordaStoreManager.NameOf(product.Id)
             where prices.ContainsKey(name)
-            select new Product(product.Id, product.Type, LanguageWizard.GetStoreText(VordaStoreManager.TextKey(name)), prices[name], "USD");
+            let title = LanguageWizard.GetStoreText(VordaStoreManager.TextKey(name))
+            select new Product(product.Id, product.Type, title, prices[name], "USD");
         // Not at once: what the listener saves must come after the first-run wipe.
         Delay(0, () => listener.OnInitialized([.. available]));
     }

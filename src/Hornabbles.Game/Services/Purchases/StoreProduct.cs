@@ -30,6 +30,7 @@ public sealed class StoreProduct : Component
     {
         text.Text = NoPrice;
         yield return Wait.Until(Store.IsInitialized);
+        Log.Info($"Set price of {GetCurrentProductName()}");
         text.Text = Store.ProductAt(index)?.PriceText ?? NoPrice;
     }
 }

@@ -1,6 +1,8 @@
 namespace Hornabbles.Services;
 
-/// <summary>Starts purchases and announces how they end. It pays nothing: the listeners of <see cref="successCall"/> do.</summary>
+/// <summary>
+/// Starts purchases and announces how they end. It pays nothing: the listeners of <see cref="successCall"/> do.
+/// </summary>
 public sealed class VordaStoreManager(IPurchaseService service) : Component, IStoreListener
 {
     public const string PRODUCTS_PREFIX = "com.tallowmere.hornabbles.";
@@ -49,7 +51,9 @@ public sealed class VordaStoreManager(IPurchaseService service) : Component, ISt
             return;
         }
         isInitializing = true;
-        service.Initialise([.. _products.Select((id, index) => (id, index == SubscriptionIndex ? ProductType.Subscription : ProductType.Consumable))], this);
+        service.Initialise([.. _products.Select((id, index) => (id, TypeOf(index)))], this);
+
+        static ProductType TypeOf(int index) => index == SubscriptionIndex ? ProductType.Subscription : ProductType.Consumable;
     }
 
     public void BuyProductID(int productIndex)

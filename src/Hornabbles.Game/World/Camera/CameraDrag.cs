@@ -27,7 +27,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
 
     public static bool Locked
     {
-        get => App.State<State>().Locked || RoomController.CurrentRoom is null;
+        get => App.State<State>().Locked || RoomController.CurrentRoom is null || CatInteractionUI.OnInteraction;
         set => App.State<State>().Locked = value;
     }
 
@@ -95,7 +95,8 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
             DogTransitions.Trigger("Idle");
         }
         if (!pointer.IsDragging)
-            GameEmmiterController.instance.EmmitAtPosition(eEmitterType.TapDust, mCamera.View.ToWorld(pointer.PressPosition), Dice.Range(5, 7));
+            GameEmmiterController.instance.EmmitAtPosition(
+                eEmitterType.TapDust, mCamera.View.ToWorld(pointer.PressPosition), Dice.Range(5, 7));
         RestartRoutine(ref fade, FadeIn());
         Tapped.Raise();
     }

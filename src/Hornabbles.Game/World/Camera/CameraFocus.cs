@@ -87,7 +87,9 @@ public sealed class CameraFocus : Component
         }
     }
 
-    /// <summary>On each axis the target is in the focus area, or the camera has gone as far toward it as the room allows.</summary>
+    /// <summary>
+    /// On each axis the target is in the focus area, or the camera has gone as far toward it as the room allows.
+    /// </summary>
     bool IsFramed(Vector2 target)
     {
         var onCanvas = View.Canvas.ToWorld(mCamera.View.ToScreen(target)) * Canvas.UnitsPerWorldUnit;

@@ -9,10 +9,16 @@ public static class CameraScene
     public static Node Build(Group fadedByDrags, Node newRoomHint)
     {
         var (camera, background) = (new Camera(), new HitArea());
-        var drag = new CameraDrag { mCamera = camera, mCollider = background, MainCanvasGroup = fadedByDrags, newRoomTutorial = newRoomHint };
+        var drag = new CameraDrag
+        {
+            mCamera = camera,
+            mCollider = background,
+            MainCanvasGroup = fadedByDrags,
+            newRoomTutorial = newRoomHint,
+        };
+        var focus = new CameraFocus { mCamera = camera, cameraDrag = drag, FocusArea = FocusArea };
         drag.Tapped.Join(() => Doggo.instance.OnCatUnselected());
         drag.Tapped.Join(() => CatInteractionUI.lastKitty?.UnselectCat());
-        return new Node("World", background, drag,
-            new Node("Camera", camera, new CameraFocus { mCamera = camera, cameraDrag = drag, FocusArea = FocusArea })).Sized(100, 100);
+        return new Node("World", background, drag, new Node("Camera", camera, focus)).Sized(100, 100);
     }
 }

@@ -17,7 +17,8 @@ public static class ItemManager
 
     public static Sprite UnknownSprite => Content.Sprite("Sprites/generic-item-image");
 
-    public static bool IsItemUnlocked(int localID, int room) => VordaSave.GetPairedIntValue(MixedKeys.RoomItem, localID, room) != 0;
+    public static bool IsItemUnlocked(int localID, int room) =>
+        VordaSave.GetPairedIntValue(MixedKeys.RoomItem, localID, room) != 0;
 
     public static bool IsDogUnlocked(int localID, int room) => VordaSave.GetPairedIntValue(MixedKeys.DogRoom, localID, room) != 0;
 
@@ -52,7 +53,8 @@ public static class ItemManager
         .SelectMany(GetUnlockedItems, (room, item) => PairedKey(MixedKeys.RoomItem, item, room))
         .ToDictionary(key => key, _ => 1);
 
-    public static Sprite? GetItemSprite(int localID, int room) => Content.FindSprite($"Rooms/Room_{room}/RoomItems/Item_{localID}");
+    public static Sprite? GetItemSprite(int localID, int room) =>
+        Content.FindSprite($"Rooms/Room_{room}/RoomItems/Item_{localID}");
 
     public static Sprite? GetMouthSprite(int localID, int room) => GetItemSprite(localID, room);
 

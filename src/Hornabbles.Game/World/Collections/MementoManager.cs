@@ -9,7 +9,8 @@ public static class MementoManager
 
     static IEnumerable<int> Pieces => Enumerable.Range(0, MementoLimit);
 
-    public static bool IsMementoUnlocked(int catId, int piece) => VordaSave.GetPairedIntValue(MixedKeys.CatMemento, catId, piece) != 0;
+    public static bool IsMementoUnlocked(int catId, int piece) =>
+        VordaSave.GetPairedIntValue(MixedKeys.CatMemento, catId, piece) != 0;
 
     public static void UnlockMemento(int catId, int piece) => VordaSave.SetPairedIntValue(MixedKeys.CatMemento, catId, piece, 1);
 

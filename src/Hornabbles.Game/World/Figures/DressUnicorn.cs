@@ -3,6 +3,9 @@ namespace Hornabbles.World;
 /// <summary>Paints a figure as one dog and puts on what that dog wears. It saves nothing.</summary>
 public sealed class DressUnicorn : Component
 {
+    /// <summary>A skin may have one picture for all of these, such as "paw" for "LeftPaw".</summary>
+    static readonly string[] PairedParts = ["Paw", "Ear"];
+
     Sprite? originalHorn;
 
     public IReadOnlyList<SpriteRenderer> catRenderers { get; private set; } = [];
@@ -94,8 +97,10 @@ public sealed class DressUnicorn : Component
             part.Color = data.faceColor;
         else if (name.Contains("Eye"))
             part.Color = data.eyesColor;
-        else if (data.textureDict.TryGetValue(name.ToLowerInvariant(), out var picture))
-            part.Sprite = picture;
+        else
+            part.Sprite = Picture(name) ?? Picture(PairedParts.FirstOrDefault(name.Contains) ?? name) ?? part.Sprite;
+
+        Sprite? Picture(string key) => data.textureDict.GetValueOrDefault(key.ToLowerInvariant());
     }
 
     static Color TintOf(BoutiqueSObject? wearable) => wearable?.baseColor ?? Color.White;

@@ -43,7 +43,8 @@ public static class NewDogScene
     static Node Card()
     {
         Color[] colors = [Palette.Sky, Palette.Pink, Palette.Mint, Palette.Lilac];
-        Node[] backgrounds = [.. colors.Select(color => Kit.Plate("Background", color, 1040, 800, 70).With(Kit.Rays(760, Color.White)))];
+        Node[] backgrounds =
+            [.. colors.Select(color => Kit.Plate("Background", color, 1040, 800, 70).With(Kit.Rays(760, Color.White)))];
         var portrait = new Node("Portrait", backgrounds).Sized(1040, 800).At(0, 220);
         return Kit.Window("DogCard", Kit.Ribbon("").As(out Label name), 1560,
                 portrait.With(

@@ -86,7 +86,8 @@ public sealed class ZEZManager : Component
     static void PayForRepeat(Trip trip)
     {
         HideItem(trip);
-        ParticleManager.instance.SpawnCoins(Math.Max(GetRewardGold(), GetRewardGold()), Dog.coinPosition, FinalRewardCallback, RewardCallback);
+        var coins = Math.Max(GetRewardGold(), GetRewardGold());
+        ParticleManager.instance.SpawnCoins(coins, Dog.coinPosition, FinalRewardCallback, RewardCallback);
         OnItemRepeated.Raise(null);
     }
 

@@ -7,7 +7,9 @@ public static class Props
     {
         var animator = new Animator(
             Clip.Still("Idle"),
-            Clip.Once("OnTap", 0.6f).Turn(picture, Curve.Through(0, 9, -8, 5, -3, 0)).Scale(picture, Curve.Through(1, 1.14f, 1.04f, 1))
+            Clip.Once("OnTap", 0.6f)
+                .Turn(picture, Curve.Through(0, 9, -8, 5, -3, 0))
+                .Scale(picture, Curve.Through(1, 1.14f, 1.04f, 1))
                 .Then("Idle"));
         var tap = new OnTapAnimator { animController = animator, waitBetweenTaps = 0.4f };
         tap.TapEvent.Join(() => SoundManager.Play(Dice.Pick(eSoundClips.TAP_SQUISHY_RR1_POST, eSoundClips.TAP_SQUISHY_RR2_POST)));

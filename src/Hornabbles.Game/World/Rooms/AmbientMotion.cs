@@ -37,5 +37,6 @@ public sealed class AmbientMotion(SpriteRenderer picture, Placement place) : Com
         (Node.Rotation, Node.Position) = (degrees, pivot - pivot.Rotated(degrees));
     }
 
-    void Travel(float distance, float cycle) => (Node.Y, picture.Alpha) = (distance * cycle, Maths.Clamp01(2 * MathF.Sin(cycle * MathF.PI)));
+    void Travel(float distance, float cycle) =>
+        (Node.Y, picture.Alpha) = (distance * cycle, Maths.Clamp01(2 * MathF.Sin(cycle * MathF.PI)));
 }

@@ -51,16 +51,19 @@ public sealed class GameInitializer : Component
     static void StartAfresh()
     {
         var userType = Prefs.GetString("UserType", "WW");
-        var (gdpr, age, sessions) = (Prefs.GetInt("HasShownGDPR"), Prefs.GetInt(CCPA.AgeKey, CCPA.AgeNotAsked), Prefs.GetInt("MySessions", 1));
+        var (gdpr, age) = (Prefs.GetInt(GDPRPopUp.AcceptedKey), Prefs.GetInt(CCPA.AgeKey, CCPA.AgeNotAsked));
+        var sessions = Prefs.GetInt("MySessions", 1);
         EraseSave();
         Prefs.SetString("UserType", userType);
-        Prefs.SetInt("HasShownGDPR", gdpr);
+        Prefs.SetInt(GDPRPopUp.AcceptedKey, gdpr);
         Prefs.SetInt(CCPA.AgeKey, age);
         Prefs.SetInt("MySessions", sessions);
         DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
     }
 
-    /// <summary>They end with the first and have no steps of their own, so a save that lacks their flags would never get a room.</summary>
+    /// <summary>
+    /// They end with the first and have no steps of their own, so a save that lacks their flags would never get a room.
+    /// </summary>
     static void FinishLaterTutorials()
     {
         TutorialStep.FinishSecondTutorial();

@@ -44,7 +44,8 @@ public sealed class ItemNode : RoomNode
         InitItem();
         SoundManager.Play(Dice.Range(0, 10) <= 5 ? eSoundClips.Puff_2 : eSoundClips.Puff_1);
         SoundManager.Play(eSoundClips.ITEM_POOF);
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, lRenderer.Node.LocalToWorld(lRenderer.Bounds.Center), PoofParticles);
+        var middle = lRenderer.Node.LocalToWorld(lRenderer.Bounds.Center);
+        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, middle, PoofParticles);
         StartRoutine(Tween.Over(PopSeconds, scale => Node.Scale = new(scale), Ease.OutBack));
         if (ItemManager.IsRoomFinished(Room))
             StartRoutine(CelebrateAllItems(Room));

@@ -84,13 +84,15 @@ public static class RoomController
 
     public static List<int> GetUnlockedRooms() => [.. Rooms.Where(IsRoomUnlocked)];
 
-    public static Dictionary<string, int> GetUnlockedDictionary() => GetUnlockedRooms().ToDictionary(room => $"Room_{room}", _ => 1);
+    public static Dictionary<string, int> GetUnlockedDictionary() =>
+        GetUnlockedRooms().ToDictionary(room => $"Room_{room}", _ => 1);
 
     public static int GetRandomUnlockedRoom() => Dice.Pick(GetUnlockedRooms());
 
     /// <summary>One of the given open rooms, the likelier the more items it still lacks.</summary>
     public static int GetRandomFixedUnlockedRoom(IEnumerable<int> roomsToRandomize) =>
-        roomsToRandomize.Where(IsRoomUnlocked).SelectMany(ItemManager.GetLockedItems, (room, _) => room).ToArray() is [_, ..] tickets
+        roomsToRandomize.Where(IsRoomUnlocked).SelectMany(ItemManager.GetLockedItems, (room, _) => room).ToArray()
+            is [_, ..] tickets
             ? Dice.Pick(tickets)
             : DefaultRoom;
 
@@ -98,8 +100,11 @@ public static class RoomController
     {
         if (room != 0 && TutorialStep.IsThirdTutorialFinsihed)
             return Dice.Range(0, ItemManager.RoomItemLimit[room]);
-        var forced = room == 0 ? ItemManager.ForcedTutorialShed : ItemManager.ForcedTutorialGraden;
-        return forced[CatTravelController.TravelCount < forced.Count ? CatTravelController.TravelCount : 0];
+        // The second list takes over on the trip after the first has run out.
+        var (forced, trip) = room == 0
+            ? (ItemManager.ForcedTutorialShed, CatTravelController.TravelCount)
+            : (ItemManager.ForcedTutorialGraden, CatTravelController.TravelCount - ItemManager.ForcedTutorialShed.Count);
+        return forced[trip >= 0 && trip < forced.Count ? trip : 0];
     }
 
     sealed class State

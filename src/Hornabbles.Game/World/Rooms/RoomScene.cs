@@ -26,7 +26,8 @@ public sealed class RoomScene(int room)
 
     /// <summary>Call a moment before a room loads: its backdrop takes many frames' time to paint.</summary>
     public static void Prepare(int room) => Content.Prepare(
-        Content.Sprite($"Rooms/Room_{room}/Scenery/{Backdrop}"), Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
+        Content.Sprite($"Rooms/Room_{room}/Scenery/{Backdrop}"),
+        Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
 
     Node Build() => new Node($"Room_{room}",
             new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
@@ -76,9 +77,11 @@ public sealed class RoomScene(int room)
 
     Sprite ScenerySprite(string name) => Content.Sprite($"Rooms/Room_{room}/Scenery/{name}");
 
-    SpriteRenderer SceneryPicture(string name, Placement place) => Picture(ScenerySprite(name), place, ScenerySprite(name).Size.X);
+    SpriteRenderer SceneryPicture(string name, Placement place) =>
+        Picture(ScenerySprite(name), place, ScenerySprite(name).Size.X);
 
-    Node Scenery(Placement place) => Spot(place.Picture!, place.At, AmbientMotion.Around(SceneryPicture(place.Picture!, place), place));
+    Node Scenery(Placement place) =>
+        Spot(place.Picture!, place.At, AmbientMotion.Around(SceneryPicture(place.Picture!, place), place));
 
     Node Item(Placement place, int id)
     {
@@ -102,7 +105,8 @@ public sealed class RoomScene(int room)
         return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
     }
 
-    static Node Figure(float size, bool facesRight) => new Node("Facing", HornabbleRig.Build(size)).Scaled(facesRight ? -1 : 1, 1);
+    static Node Figure(float size, bool facesRight) =>
+        new Node("Facing", HornabbleRig.Build(size)).Scaled(facesRight ? -1 : 1, 1);
 
     Node Puzzle()
     {

@@ -16,7 +16,8 @@ public static class CatTravelController
     const int TripsBeforeRatingOnGold = 25;
 
     /// <summary>By reward level. The emptiest rooms are level 5.</summary>
-    static readonly Odds[] Levels = [new(55, 25, 5, 3), new(40, 30, 4, 4), new(20, 50, 5, 2), new(35, 40, 5, 5), new(0, 40, 5, 5), new(100, 0, 10, 1)];
+    static readonly Odds[] Levels =
+        [new(55, 25, 5, 3), new(40, 30, 4, 4), new(20, 50, 5, 2), new(35, 40, 5, 5), new(0, 40, 5, 5), new(100, 0, 10, 1)];
 
     /// <summary>Completed trips: the measure of progress that gates tutorials, offers and bonuses.</summary>
     public static int TravelCount => Math.Max(0, VordaSave.GetInt(IntKeys.TravelTimes));

@@ -77,7 +77,8 @@ public sealed class Doggo : Component, IClickHandler
 
     public void OnTap()
     {
-        if (AnimatedGameText.noTap || Trip.Current.IsAway || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame)
+        if (AnimatedGameText.noTap || Trip.Current.IsAway || PopUpManager.instance.IsOpen(PopUp.Arcade)
+            || MiniGameController.OnMiniGame)
             return;
         OnCatTap.Raise();
         if (CatTravelController.CatIsBack())

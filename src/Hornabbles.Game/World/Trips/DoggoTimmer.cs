@@ -14,7 +14,9 @@ public sealed class DoggoTimmer : Component
 
     public static DoggoTimmer instance => Instance.Of<DoggoTimmer>();
 
-    /// <summary>Raised with the room whenever the dog is found at home: after a trip, and at every room load without one.</summary>
+    /// <summary>
+    /// Raised with the room whenever the dog is found at home: after a trip, and at every room load without one.
+    /// </summary>
     public static Event<int> onCatBack => App.State<State>().Back;
 
     public required Node timerUI { get; init; }

@@ -29,7 +29,8 @@ public static class HomeDogScene
                     Heart(out var happiness).As(out var heart))
                 .With(new InsideUI { heart = heart }).As(out var inHouse),
             Outside(out var timerUI, out var counter).Hidden().As(out var outside),
-            Kit.Popping("ItemText", Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
+            Kit.Popping("ItemText",
+                    Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
                 .With(SharingScene.ShareButton(eTheftTypes.GenericItem).At(510, -250)).At(0, 920).As(out var itemText));
 
         var dog = stand.Add(new Doggo
@@ -55,7 +56,8 @@ public static class HomeDogScene
         };
         var veil = new Node("Veil",
             new Image(Content.Sprite("Kit/Veil")) { Fit = ImageFit.Stretch, Alpha = 0 },
-            new MenuVeil(timer.catMenuCanvasComponents[0], hub.Get<Group>())).Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
+            new MenuVeil(timer.catMenuCanvasComponents[0], hub.Get<Group>()))
+            .Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
         return Canvas.Create("HomeDog", Layers.HomeDog, veil, stand, timer, timer.adsBanner, happiness);
     }
 
@@ -74,10 +76,14 @@ public static class HomeDogScene
 
     static Node ItemBubble()
     {
-        var bubble = new Node("ItemBubble", new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
+        var bubble = new Node("ItemBubble",
+            new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
             Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
-            Clip.Once("Close", 0.55f).Y(bubble, Curve.Through(0, 150, 260)).Scale(bubble, Curve.Through(1, 1.35f, 0)).FromAnywhere()));
+            Clip.Once("Close", 0.55f)
+                .Y(bubble, Curve.Through(0, 150, 260))
+                .Scale(bubble, Curve.Through(1, 1.35f, 0))
+                .FromAnywhere()));
     }
 
     static Node Portal() => new("Portal", Kit.Picture("Kit/Portal", 560, 560).With(new RotateAllTheTime { speed = -70 }));
@@ -131,7 +137,8 @@ public static class HomeDogScene
             coinsAd = Kit.Title($"{DoggoTimmer.VideoCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}", 170, 90, 62).At(60, 0),
             bellAd = Kit.Icon("Bell", 110).At(60, 0),
         };
-        offer.Banner.Add(Kit.Button("VideoOffer", Tone.Chosen, offer.ClickAd, 360, Kit.Icon("Video", 110).At(-84, 0), offer.coinsAd, offer.bellAd));
+        offer.Banner.Add(Kit.Button("VideoOffer", Tone.Chosen, offer.ClickAd, 360,
+            Kit.Icon("Video", 110).At(-84, 0), offer.coinsAd, offer.bellAd));
         return offer;
     }
 
@@ -142,7 +149,8 @@ public static class HomeDogScene
                 new Node("Countdown", Kit.Counter("Clock", "", 460).As(out timerUI).As(out counter)).At(10, -100),
                 Kit.IconButton("Bell", Tone.Plain, () => Doggo.instance.BellCall(), 220).At(-550, -170).As(out var bell)
                     .With(Kit.Title(price, 240, 70, 54).At(0, -124).As(out var bellPrice)),
-                Kit.IconButton("Games", Tone.Plain, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser), 220).At(550, -170).As(out var games))
+                Kit.IconButton("Games", Tone.Plain, () => PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser), 220)
+                    .At(550, -170).As(out var games))
             .With(new OutsideUI { bell = bell, bellTxt = bellPrice, minigames = games });
     }
 }

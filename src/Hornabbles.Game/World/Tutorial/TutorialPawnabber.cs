@@ -82,7 +82,20 @@ public sealed class TutorialPawnabber : TutorialStep
             (LanguagePopUp.Active, ChatUIMainBox.Active) = (true, false);
     }
 
-    void CheckCatSent() => Say(onShowText.catSent);
+    /// <summary>A dog on its way is the first thing worth a notification.</summary>
+    static IEnumerable<Wait> AskToNotify()
+    {
+        bool? isAllowed;
+        while ((isAllowed = Machine.Device.MayNotify()) is null)
+            yield return Wait.Frame;
+        Log.Info(isAllowed.Value ? "Permission granted" : "Permission denied");
+    }
+
+    void CheckCatSent()
+    {
+        StartRoutine(AskToNotify());
+        Say(onShowText.catSent);
+    }
 
     void CheckCatReturn(int room) => Say(onShowText.catBack);
 
@@ -113,6 +126,8 @@ public sealed class TutorialPawnabber : TutorialStep
                 window.Active = true;
                 break;
             case var row:
+                if (moment == onShowText.objectplaced)
+                    Log.Info($"Text missing is: {row.rowID}");
                 var goesOn = row.callMessageAfter && moment != onShowText.onCall;
                 ChatUI.instance.TriggerChat(eGameChats.main, row.rowID, null, goesOn ? CallMessage : null, row.arrow);
                 dismissable = row.canDismiss;

@@ -37,5 +37,6 @@ public static class TutorialScene
         Kit.Shade(),
         Kit.Panel(1160, 640,
             Kit.Text(Game.rowIds.welcome_new_room, 980, 280).At(0, 120),
-            Kit.Button(Game.rowIds.General_Ok, Tone.Go, hint.Add(new WindowExit { WindowToClose = hint }).CallClose).At(0, -150))));
+            Kit.Button(Game.rowIds.General_Ok, Tone.Go, hint.Add(new WindowExit { WindowToClose = hint }).CallClose)
+                .At(0, -150))));
 }

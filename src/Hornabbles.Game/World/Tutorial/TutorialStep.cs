@@ -1,6 +1,8 @@
 namespace Hornabbles.World;
 
-/// <summary>One step of a tutorial, running while its node is active; and the flags that say how far the player has come.</summary>
+/// <summary>
+/// One step of a tutorial, running while its node is active; and the flags that say how far the player has come.
+/// </summary>
 public class TutorialStep : Component
 {
     const string FirstKey = "Tutorial_Finished_Shed";

@@ -54,7 +54,8 @@ public static class Inventory
 
     public static bool CanSpend(eCurrencyType type, int price) => PurseOf(type)?.Balance >= price;
 
-    public static bool Spend(eCurrencyType type, int price) => PurseOf(type) is { } purse ? Pay(purse, price) : type == eCurrencyType.free;
+    public static bool Spend(eCurrencyType type, int price) =>
+        PurseOf(type) is { } purse ? Pay(purse, price) : type == eCurrencyType.free;
 
     /// <summary>The tag that puts the currency's icon into a text.</summary>
     public static string GetEmojiCode(eCurrencyType type) => type == eCurrencyType.coin ? "<sprite=29>" : "<sprite=26>";
@@ -65,7 +66,8 @@ public static class Inventory
     /// <summary>Whether the bell can be paid for; it takes nothing.</summary>
     public static bool PurchaseBell() => CanUseCoins(GetBellPrice());
 
-    static Purse? PurseOf(eCurrencyType type) => type switch { eCurrencyType.coin => My.Coins, eCurrencyType.gem => My.Gems, _ => null };
+    static Purse? PurseOf(eCurrencyType type) =>
+        type switch { eCurrencyType.coin => My.Coins, eCurrencyType.gem => My.Gems, _ => null };
 
     static void Add(Purse purse, int amount)
     {

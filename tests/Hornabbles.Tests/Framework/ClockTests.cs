@@ -15,7 +15,8 @@ public class ClockTests
         Prefs.SetString("SnapShotRealTime", Clock.Now.ToString(Machine.Culture));
         player.Clock.Advance(600);
         NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(25));
-        Assert.Equal((new DateTime(2020, 1, 2, 13, 10, 0), new DateTime(2020, 1, 2)), (NTimeManager.CurrentTime, NTimeManager.Today));
+        Assert.Equal((new DateTime(2020, 1, 2, 13, 10, 0), new DateTime(2020, 1, 2)),
+            (NTimeManager.CurrentTime, NTimeManager.Today));
         Prefs.SetString("SnapShotDateTime", "soon");
         Assert.Equal(Clock.Now.AddHours(25), NTimeManager.CurrentTime);
     }
@@ -50,7 +51,8 @@ public class ClockTests
             BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), packet[0] == 0x1B ? 3_786_825_600UL << 32 | 1UL << 31 : 0);
             server.Send(packet, client);
         }).Start();
-        using var player = new Player(new() { Scenes = [BootScene.Root], Settings = new { timeServers = new[] { $"{server.Client.LocalEndPoint}", "" } } });
+        using var player = new Player(
+            new() { Scenes = [BootScene.Root], Settings = new { timeServers = new[] { $"{server.Client.LocalEndPoint}", "" } } });
         FortelleTime.Init();
         Assert.Equal(Clock.DeviceNow, FortelleTime.Now);
         FortelleTime.Init();
@@ -61,12 +63,14 @@ public class ClockTests
     [Fact]
     public void The_trial_timer_survives_a_restart_and_the_day_has_its_periods()
     {
-        using var player = TestScene.Play(() => new Node("Trial", BootScene.Root(), new Node("Text", new Label()).As(out Label label), new TimeTest { feedback = label }));
+        using var player = TestScene.Play(() => new Node("Trial",
+            BootScene.Root(), new Node("Text", new Label()).As(out Label label), new TimeTest { feedback = label }));
         player.Find<TimeTest>().SetTimer();
         player.Skip(1);
         player.Wait(5);
         Assert.Equal(("Time Up", null), (player.Find<Label>().Text, player.Pref("TIME_MANAGER_TEST")));
-        Assert.Equal("none Dawn Day Night none", string.Join(' ', ((int[])[-1, 1, 2, 23, 24]).Select(NTimeManager.Config.GetPeriobByBlockIndex)));
+        Assert.Equal("none Dawn Day Night none",
+            string.Join(' ', ((int[])[-1, 1, 2, 23, 24]).Select(NTimeManager.Config.GetPeriobByBlockIndex)));
         Assert.Equal(18, NTimeManager.Config.GetCurrentTimePeriod(new(2021, 7, 4, 18, 30, 0)));
     }
 }

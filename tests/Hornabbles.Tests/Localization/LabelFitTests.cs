@@ -29,8 +29,10 @@ public class LabelFitTests
             Check(hidden.label, [LanguageWizard.GetGameText(hidden.id)]);
 
         var rooms = Enumerable.Range(0, RoomController.TotalRooms);
-        string[] items = [.. rooms.SelectMany(ItemManager.GetUnlockedItems, (room, item) => LanguageWizard.GetItemDescription(item, room))];
-        string[] dogs = [.. rooms.SelectMany(_ => CatManager.UnlockedCats, (room, dog) => LanguageWizard.GetDogDescription(dog, room))];
+        string[] items =
+            [.. rooms.SelectMany(ItemManager.GetUnlockedItems, (room, item) => LanguageWizard.GetItemDescription(item, room))];
+        string[] dogs =
+            [.. rooms.SelectMany(_ => CatManager.UnlockedCats, (room, dog) => LanguageWizard.GetDogDescription(dog, room))];
         Check(Doggo.instance.descriptionLabel, items);
         Check(player.Find<ItemLogWindow>().DescriptionLabel, items);
         Check(player.Find<DogCard>().dogText, dogs);
@@ -43,7 +45,8 @@ public class LabelFitTests
             {
                 label.UpdateText(text);
                 var (layout, box) = (label.Layout, label.Node.Size + new Vector2(label.FontSize / 2));
-                if (layout.FontSize < SmallestReadable || layout.HasMissingGlyphs || layout.Bounds.Width > box.X || layout.Bounds.Height > box.Y)
+                if (layout.FontSize < SmallestReadable || layout.HasMissingGlyphs
+                    || layout.Bounds.Width > box.X || layout.Bounds.Height > box.Y)
                     faults.Add($"{label.Node} at {layout.FontSize:0}: {text}");
             }
         }

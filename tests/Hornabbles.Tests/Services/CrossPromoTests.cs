@@ -63,7 +63,8 @@ public sealed class CrossPromoTests : IDisposable
         using var player = Boot(session: 2);
         player.WaitForRoom();
         player.Wait(1);
-        Assert.Contains("androidId: \\\"com.tallowmere.hornabbles\\\") {", server.Requests.Single(request => request.Method == "POST").Body);
+        Assert.Contains("androidId: \\\"com.tallowmere.hornabbles\\\") {",
+            server.Requests.Single(request => request.Method == "POST").Body);
 
         player.Skip(60);
         player.Choose("Picture", "Close");
@@ -103,8 +104,9 @@ public sealed class CrossPromoTests : IDisposable
     public void A_server_that_never_answers_holds_nothing_up()
     {
         using var silent = new LoopbackServer(_ => null);
+        var settings = new { crossPromoAddress = silent.Address, gameListAddress = silent.Address };
         using var player = new Save { Also = { ["MySessions"] = 3 } }
-            .Play(new() { WaitsForReplies = false, Settings = new { crossPromoAddress = silent.Address, gameListAddress = silent.Address } });
+            .Play(new() { WaitsForReplies = false, Settings = settings });
         player.SendDog();
     }
 
@@ -137,7 +139,8 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Contains("Banner Promo Click Game Name=Moles", player.Events());
 
         Assert.Equal("https://example.com/Moles", InterstitialLink(player));
-        CrossPromotionState.SuccesfullCall("""{"games":[{"name":"Newts","cross_promotion":1,"iOSLink":"https://example.com/Newts"}]}""");
+        CrossPromotionState.SuccesfullCall(
+            """{"games":[{"name":"Newts","cross_promotion":1,"iOSLink":"https://example.com/Newts"}]}""");
         Assert.Equal("https://example.com/Moles", InterstitialLink(player));
     }
 

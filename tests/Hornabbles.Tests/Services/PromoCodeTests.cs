@@ -19,7 +19,8 @@ public class PromoCodeTests
         using var player = AtTheSafe(new() { Settings = new { rewardsAddress = server.Address } });
         Enter(player, "Free Gems&Co");
         var request = Assert.Single(server.Requests);
-        Assert.Equal(("POST", "/api/claimV2/", $"uuid={Machine.Id}&reward=freegems%26co"), (request.Method, request.Path, request.Body));
+        Assert.Equal(("POST", "/api/claimV2/", $"uuid={Machine.Id}&reward=freegems%26co"),
+            (request.Method, request.Path, request.Body));
         Assert.Equal((25, 3, true), (Inventory.GoldCount, Inventory.GemCount, player.Sees("Enjoy!")));
         Assert.DoesNotContain(player.Log, entry => ((string[])["s3cret", "freegems", Machine.Id]).Any(entry.Message.Contains));
     }
@@ -102,7 +103,8 @@ public class PromoCodeTests
         RewardResponse? reply = null;
 
         http.HTTPGET(server.Address, null);
-        http.HTTPPATCH(server.Address, HttpRequestCore.Form(("a", "1")), done => reply = RewardResponseParser.ParseData(done.Text));
+        http.HTTPPATCH(server.Address, HttpRequestCore.Form(("a", "1")),
+            done => reply = RewardResponseParser.ParseData(done.Text));
         player.WaitUntil(() => reply is not null);
         Assert.Equal([("PATCH", "a=1")], server.Requests.Select(request => (request.Method, request.Body)));
         Assert.Equal(4, reply!.bundles![0].quantity);

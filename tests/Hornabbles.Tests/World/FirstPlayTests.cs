@@ -5,7 +5,8 @@ namespace Hornabbles.Tests.World;
 
 public class FirstPlayTests
 {
-    static readonly PlaytestOptions Adult = new() { Saved = new Dictionary<string, object> { ["HasShownGDPR"] = 1, ["PlayerAge"] = 30 } };
+    static readonly PlaytestOptions Adult =
+        new() { Saved = new Dictionary<string, object> { ["HasShownGDPR"] = 1, ["PlayerAge"] = 30 } };
 
     [Fact]
     public void A_new_player_goes_from_the_comic_to_the_bell_and_a_second_Hornabble()
@@ -53,7 +54,8 @@ public class FirstPlayTests
         player.Choose("Doggo");
         player.Skip(2);
         ReadComic(player);
-        Assert.Equal((null, null, 30), (player.Pref("IsStealingAtRoom_0"), player.Pref("SteallingRoom_0"), player.Pref("PlayerAge")));
+        Assert.Equal((null, null, 30),
+            (player.Pref("IsStealingAtRoom_0"), player.Pref("SteallingRoom_0"), player.Pref("PlayerAge")));
     }
 
     [Fact]

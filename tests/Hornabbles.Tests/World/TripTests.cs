@@ -17,7 +17,8 @@ public class TripTests
         player.Restart(afterSeconds: 60);
         var item = Trip.Current.CarriedItem;
         player.Collect();
-        Assert.Equal((1, 11, 0), (player.Pref($"Room_{item}Item_0"), player.Pref("TravelTimes"), player.Pref("HappyLevelRoom_0")));
+        Assert.Equal((1, 11, 0),
+            (player.Pref($"Room_{item}Item_0"), player.Pref("TravelTimes"), player.Pref("HappyLevelRoom_0")));
         Assert.True(RoomController.CurrentRoom!.roomItemNodes[item].Node.Active);
         Assert.Equal("01/01/0001 00:00:00", player.Pref("SteallingRoom_0"));
     }

@@ -1,3 +1,4 @@
+using Hornabbles.Engine.Physics;
 using Hornabbles.Interface;
 using Hornabbles.Minigames;
 using Hornabbles.World;
@@ -144,6 +145,53 @@ public class ArcadeTests
         }
 
         int[] OpenMouths() => [.. Enumerable.Range(0, fishes.Count).Where(index => fishes[index].IsMouthOpen)];
+    }
+
+    [Fact]
+    public void A_bite_wakes_the_angler_and_a_late_order_to_shut_does_not_spoil_the_next_gape()
+    {
+        using var player = Open("Vavorovir");
+        var (fish, angler) = (Shown<FishBehavior>().ElementAt(1), Shown<UnicornMovement>().Single());
+        Shown<MinigameCarnival02>().Single().StopRoutines();
+        fish.CloseMouth();
+        player.Wait(0.1f);
+        fish.MakeFishJump();
+        player.Wait(2);
+        Assert.True(fish.IsMouthOpen && angler.rod.IsIn("EyesClosed"));
+
+        fish.GetFish(angler.hook);
+        player.WaitFrames(2);
+        Assert.True(angler.rod.IsIn("EyesOpen"));
+        player.WaitUntil(() => Hub.score == 1, 5);
+        Assert.True(!fish.IsMouthOpen && angler.rod.IsIn("EyesClosed"));
+    }
+
+    [Fact]
+    public void A_reset_zone_sends_back_every_second_fish()
+    {
+        using var player = Open("Vavorovir");
+        var fish = Shown<FishBehavior>().First();
+        var home = fish.Node.Y;
+        fish.Node.Parent!.Add(new Node("Zone",
+            new Body { Kind = BodyKind.Kinematic }, new BoxCollider(Canvas.Width, 100) { IsTrigger = true }, new ResetFish()));
+        foreach (var (put, found) in new[] { (0, 0), (home, home), (0, home) })
+        {
+            fish.Node.Y = put;
+            player.Wait(0.1f);
+            Assert.Equal(found, fish.Node.Y);
+        }
+    }
+
+    [Fact]
+    public void A_ring_that_comes_down_on_an_empty_drum_is_a_miss()
+    {
+        using var player = Open("VidiZuzaz");
+        var hornabs = Shown<HornabBehaviour>().ToList();
+        var misses = 0;
+        Shown<RingBehaviour>().Single().Missed.Join(() => misses++);
+        var risen = hornabs.IndexOf(player.AwaitHornab());
+        player.Toss(hornabs[risen % 3 == 0 ? risen + 2 : risen - risen % 3], speed: 55);
+        Assert.Equal((1, 0), (misses, Hub.score));
     }
 
     [Fact]

@@ -79,6 +79,32 @@ public class PetGameTests
         Assert.Equal(0, MiniGame.Score);
     }
 
+    [Fact]
+    public void The_row_leans_into_a_turn_one_after_another_and_comes_back_in_by_the_far_side()
+    {
+        using var player = Open("Sneik");
+        var row = ((Minigame_Sneik)Game).Player;
+        Swipe(player, Vector2.UnitY);
+        player.Wait(0.6f);
+        Assert.Equal(["Up", "Up", "Sides"], row.cats.Select(cat => cat.Get<Animator>().State));
+        player.WaitUntil(() => row.Node.Y < -2, 5);
+    }
+
+    [Fact]
+    public void A_gliding_reward_stops_on_its_target_and_one_for_show_cannot_be_taken()
+    {
+        var (glider, ornament) = (new Minigame_SneikReward { target = new(3, 4), speed = 2.5f }, new Minigame_FishBurgerReward());
+        using var player = TestScene.Play(new Node("Glider", glider), new Node("Ornament", ornament));
+        player.Wait(1);
+        Assert.Equal(2.5f, glider.Node.Position.Length(), 0.1f);
+        player.Wait(2);
+        Assert.Equal(new(3, 4), glider.Node.Position);
+
+        glider.Touched();
+        ornament.Touched();
+        Assert.Equal((false, true), (glider.Node.Active, ornament.Node.Active));
+    }
+
     [Theory]
     [InlineData(50, 0, 0.1f, "tap left")]
     [InlineData(0, 0, 0.3f, "")]
@@ -137,7 +163,8 @@ public class PetGameTests
                 case Minigame_FishBurger { Alert.Active: true }:
                     player.Tap(Middle);
                     break;
-                case MiniGame_Catcher { Player.Node.X: var x } when pickup.MinBy(node => node.Y)?.X - x is { } gap and (< -1 or > 1):
+                case MiniGame_Catcher { Player.Node.X: var x }
+                    when pickup.MinBy(node => node.Y)?.X - x is { } gap and (< -1 or > 1):
                     player.Tap(Middle + new Vector2(MathF.CopySign(300, gap), 0));
                     break;
                 case Minigame_Sneik { Player: var row } when pickup.FirstOrDefault()?.Position - row.Middle is { } way:

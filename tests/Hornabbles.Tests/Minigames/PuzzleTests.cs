@@ -91,6 +91,34 @@ public class PuzzleTests
         Assert.Null(player.Pref("RoomSecret_0"));
     }
 
+    [Fact]
+    public void The_lock_without_buttons_takes_the_arrows_code_unheard_and_unreported()
+    {
+        using var player = Open(0);
+        var puzzle = new RoomPuzzle_Action { Pearls = player.Find<CodePuzzle>().Pearls };
+        player.Find<RoomPuzzleUI>().PuzzleParent.Add(new Node("Action", puzzle));
+        puzzle.Open(player.Find<RoomPuzzleUI>());
+        foreach (var code in (int[])[0, 2, 3, 3, 2, 0])
+            puzzle.EnterInput(code);
+        player.WaitUntil(() => IsShowOn, 2);
+        Assert.DoesNotContain("P_PUZZLE_SOLVE", player.Heard);
+        Assert.DoesNotContain(player.Events(), name => name.StartsWith("Puzzle:"));
+    }
+
+    [Fact]
+    public void A_room_hands_out_its_special_items_hidden_or_not_and_complains_of_a_missing_one()
+    {
+        using var player = new Save().Play();
+        var room = RoomController.CurrentRoom!;
+        var item = room.Node.Add(new Node("Special")).Add(new SpecialRoomItem());
+        var index = room.SpecialItems.Count - 1;
+        item.DisableItem();
+        room.GetSpecialItem(index)!.EnableItem();
+        Assert.True(item.Node.Active);
+        Assert.Null(room.GetSpecialItem(index + 1));
+        Assert.Contains(player.Log, entry => entry.Message == "Missing index at special items in room object: 0");
+    }
+
     internal static Player Open(int room, Dictionary<string, object>? also = null)
     {
         var player = new Save { Room = room, Also = also ?? [] }.Play();

@@ -6,6 +6,7 @@ public static class Layers
     // In the room's world.
     public const int Room = 1;
     public const int Visitors = 10;
+    public const int Secrets = 15;
     public const int RoomEffects = 20;
     public const int RoomLabels = 30;
 

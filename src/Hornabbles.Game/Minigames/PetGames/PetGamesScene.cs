@@ -47,7 +47,7 @@ public static class PetGamesScene
         Card("Fishing", Palette.Sky, MiniGameController.eMiniGameType.fishing),
     ];
 
-    public static Node Backdrop(string game) => Booth.Picture($"{game}/Backdrop", 2 * FieldSize * Screen.Aspect, 2 * FieldSize);
+    public static Node Backdrop(string game) => Booth.Backdrop(game).Sized(2 * FieldSize * Screen.Aspect, 2 * FieldSize);
 
     /// <summary>No room is loaded during a game, so its pets are the first room's.</summary>
     public static void CastPet(params IEnumerable<Node> figures)

@@ -4,47 +4,77 @@ public sealed class FishBehavior : Component
 {
     const float SwimSpeed = 10;
     const float GrowSeconds = 0.5f;
+    const float JumpSeconds = 3;
 
     bool isHooked;
 
     public required bool IsGolden { get; init; }
-    public required Image picture { get; init; }
+    public required Animator mouth { get; init; }
     public required Sway sway { get; init; }
 
     public Event Hooked { get; } = new();
+
+    /// <summary>It has dangled long enough, and begins to shrink away.</summary>
+    public Event Taken { get; } = new();
+
     public Event<FishBehavior> Landed { get; } = new();
-    public bool IsMouthOpen { get; private set; }
+    public bool IsMouthOpen => mouth.State != "FishMouthClosed";
 
-    public void OpenMouth() => MoveMouth(true, eSoundClips.FISH_OPEN);
+    public void OpenMouth() => MoveMouth("OpenMouth", eSoundClips.FISH_OPEN);
 
-    public void CloseMouth() => MoveMouth(false, eSoundClips.FISH_CLOSE);
+    public void CloseMouth() => MoveMouth("CloseMouth", eSoundClips.FISH_CLOSE);
+
+    /// <summary>One silent gape, outside the patterns.</summary>
+    public void MakeFishJump() => StartRoutine(OpenMouthCorutine());
 
     public void GetFish(Node hook)
     {
-        if (IsMouthOpen && !isHooked)
-            StartRoutine(Bite(hook));
+        if (!IsMouthOpen || isHooked)
+            return;
+        StopRoutines();
+        StartRoutine(Bite(hook));
     }
 
-    protected override void OnEnable() => StartRoutine(Reset(restSeconds: 1));
+    /// <summary>Grows back in its place, free.</summary>
+    public void Reset()
+    {
+        StopRoutines();
+        (isHooked, sway.Enabled) = (false, true);
+        sway.Rewind();
+        StartRoutine(Tween.Over(GrowSeconds, t => Node.Scale = new(t), Ease.OutBack));
+    }
 
-    void MoveMouth(bool open, eSoundClips sound)
+    protected override void OnEnable()
+    {
+        Reset();
+        StartRoutine(Rest(seconds: 1));
+    }
+
+    void MoveMouth(string trigger, eSoundClips sound)
     {
         if (isHooked)
             return;
         SoundManager.Play(sound);
-        ShowMouth(open);
+        mouth.Trigger(trigger);
     }
 
-    void ShowMouth(bool open)
+    IEnumerable<Wait> Rest(float seconds)
     {
-        IsMouthOpen = open;
-        picture.Sprite = Booth.Sprite($"Vavorovir/{(IsGolden ? "Golden" : "Blue")}{(open ? "Open" : "Shut")}");
-        picture.Node.Get<TweenCaller>().CallTween(0);
+        sway.Enabled = false;
+        yield return Wait.RealSeconds(seconds);
+        sway.Enabled = true;
+    }
+
+    IEnumerable<Wait> OpenMouthCorutine()
+    {
+        mouth.Trigger("OpenMouth");
+        yield return Wait.Seconds(JumpSeconds);
+        mouth.Trigger("CloseMouth");
     }
 
     IEnumerable<Wait> Bite(Node hook)
     {
-        (isHooked, sway.Enabled) = (true, false);
+        (isHooked, sway.Enabled, Node.Scale) = (true, false, Vector2.One);
         SoundManager.Play(eSoundClips.FISH_ATTRACTION);
         SoundManager.Play(eSoundClips.PET_VOX_YES);
         Hooked.Raise();
@@ -53,25 +83,16 @@ public sealed class FishBehavior : Component
             Node.WorldPosition = Maths.MoveTowards(Node.WorldPosition, hook.WorldPosition, SwimSpeed * Time.Delta);
             yield return Wait.Frame;
         }
-        ShowMouth(false);
+        mouth.Trigger("CloseMouth");
         yield return Wait.For(Tween.Over(1, _ => Dangle(1)));
+        Taken.Raise();
         yield return Wait.For(Tween.Over(GrowSeconds, t => Dangle(1 - t)));
         yield return Wait.Seconds(1 - GrowSeconds);
         SoundManager.Play(eSoundClips.MINIGAME_SUCCESS);
         Landed.Raise(this);
-        yield return Wait.For(Reset(restSeconds: 0));
+        Reset();
 
         void Dangle(float size) =>
             (Node.WorldPosition, Node.Rotation, Node.Scale) = (hook.WorldPosition, hook.Parent!.Rotation, new(size));
-    }
-
-    IEnumerable<Wait> Reset(float restSeconds)
-    {
-        (isHooked, sway.Enabled) = (false, false);
-        sway.Rewind();
-        ShowMouth(false);
-        StartRoutine(Tween.Over(GrowSeconds, t => Node.Scale = new(t), Ease.OutBack));
-        yield return Wait.RealSeconds(restSeconds);
-        sway.Enabled = !isHooked;
     }
 }

@@ -37,7 +37,8 @@ public sealed class MinigameCarnival02 : CarnivalGame
         foreach (var fish in fishes)
         {
             fish.Landed.Join(EndGame);
-            fish.Hooked.Join(unicornMovement.Cheer);
+            fish.Hooked.Join(unicornMovement.OpenEyes);
+            fish.Taken.Join(unicornMovement.CloseEyes);
         }
     }
 

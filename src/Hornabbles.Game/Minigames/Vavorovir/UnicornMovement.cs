@@ -1,16 +1,11 @@
-using Hornabbles.Engine.Physics;
-
 namespace Hornabbles.Minigames;
 
-/// <summary>The angler, who drifts to and fro over the fish and holds still while the bait is down.</summary>
+/// <summary>The angler, who drifts dozing over the fish, holds still while the bait is down and wakes at a bite.</summary>
 public sealed class UnicornMovement : Component
 {
-    public const int FishLayer = 11;
-
     const float Rate = 1.2f;
     const float BaitSway = 15;
     const float DownSeconds = 0.8f;
-    const float RayLength = 200;
 
     float movX;
     bool canMove;
@@ -18,8 +13,8 @@ public sealed class UnicornMovement : Component
     /// <summary>From the leftmost fish to the rightmost.</summary>
     public required float distanceToMove { get; init; }
 
+    /// <summary>The rod, with the eyes on a second layer.</summary>
     public required Animator rod { get; init; }
-    public required ArcadeDog angler { get; init; }
 
     /// <summary>Hangs from the rod's tip.</summary>
     public required Node baitTransform { get; init; }
@@ -33,21 +28,19 @@ public sealed class UnicornMovement : Component
             StartRoutine(Dip());
     }
 
-    public void Cheer() => angler.Eat();
+    public void OpenEyes() => rod.Trigger("OpenEyes");
+
+    public void CloseEyes() => rod.Trigger("ClosedEyes");
 
     protected override void OnEnable() => (canMove, particles.IsEmitting) = (true, false);
 
     protected override void OnFrame()
     {
-        if (canMove)
-        {
-            movX += Time.Delta * Rate;
-            Node.X = MathF.Sin(movX) * distanceToMove / 2;
-            baitTransform.Rotation = MathF.Sin(movX) * BaitSway;
-        }
-        if (rod.State == "roadStaysDown"
-            && Probe.Canvas.Raycast(hook.WorldPosition, -Vector2.UnitY, RayLength, 1 << FishLayer) is { } hit)
-            hit.Collider.Node.Get<FishBehavior>().GetFish(hook);
+        if (!canMove)
+            return;
+        movX += Time.Delta * Rate;
+        Node.X = MathF.Sin(movX) * distanceToMove / 2;
+        baitTransform.Rotation = MathF.Sin(movX) * BaitSway;
     }
 
     IEnumerable<Wait> Dip()

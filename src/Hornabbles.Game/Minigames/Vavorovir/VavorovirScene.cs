@@ -48,21 +48,35 @@ public static class VavorovirScene
             .With(new Sway(Swim, tilt: 0), new WaveAnimation());
 
     /// <summary>The origin is in its mouth, where the hook goes.</summary>
-    static Node Fish(bool isGolden)
+    public static Node Fish(bool isGolden)
     {
-        var picture = new Node("Picture", new Image()).Sized(FishSize, FishSize).At(0, -70);
+        var kind = isGolden ? "Golden" : "Blue";
+        var (shut, open) = (Booth.Sprite($"Vavorovir/{kind}Shut"), Booth.Sprite($"Vavorovir/{kind}Open"));
+        var body = new Node("Picture", new Image()).Sized(FishSize, FishSize).At(0, -70).As(out Image picture);
+        var breath = Bubbles(rate: 3, heading: (75, 105));
+        var mouth = new Animator(
+            // A pattern also shuts the mouths that a bite has shut already. Left set, that trigger would cut the next gape short.
+            Clip.Still("FishMouthClosed").OnEnter(() => (picture.Sprite, breath.IsEmitting) = (shut, false))
+                .On("CloseMouth", null).On("OpenMouth", "FishMouthOpen"),
+            Clip.Loop("FishMouthOpen", 0.6f).OnEnter(() => (picture.Sprite, breath.IsEmitting) = (open, true))
+                .Y(body, Curve.Wave(10, 30)).Scale(body, Curve.Wave(-0.04f, 1.1f), Curve.Wave(0.05f, 1.12f))
+                .On("OpenMouth", null).On("CloseMouth", "FishMouthClosed"));
         var sway = new Sway(Swim, tilt: 4);
-        return new Node("Fish", picture.With(TweenCaller.Bouncing(picture)), sway,
-            new BoxCollider(190, 120) { IsTrigger = true, Layer = UnicornMovement.FishLayer },
-            new FishBehavior { IsGolden = isGolden, picture = picture.Get<Image>(), sway = sway });
+        return new Node("Fish", body, new Node("Breath", breath).At(0, 60), mouth, sway,
+            new BoxCollider(190, 120) { IsTrigger = true, Layer = BaitBehavior.FishLayer },
+            new FishBehavior { IsGolden = isGolden, mouth = mouth, sway = sway });
     }
+
+    static ParticleEmitter Bubbles(float rate, (float, float) heading) =>
+        new(Content.Sprite("Particles/Bubble")) { Rate = rate, Heading = heading, Speed = (80, 260), Width = (24, 56) };
 
     /// <summary>The origin is the rod's tip, so that it is the bait that swings from the first fish to the last.</summary>
     static Node Unicorn()
     {
         var line = new Node("Line", new Box(Palette.Plum)).Sized(5, LineLength).Pivoted(0.5f, 1);
         var hook = new Node("Hook", Booth.Picture("Vavorovir/Hook", 170).At(0, 50)).At(0, -LineLength - 110);
-        var bubbles = new ParticleEmitter(Content.Sprite("Particles/Bubble")) { Rate = 24, Speed = (80, 260), Width = (24, 56) };
+        var bubbles = Bubbles(rate: 24, heading: (0, 360));
+        var figure = ArcadeDog.Build(300).At(170, -200).As(out ArcadeDog angler);
         var sunk = 1 + CastDepth / LineLength;
         var rod = new Animator(
             Clip.Still("roadStaysUp").On("GoDown", "Sinking"),
@@ -71,16 +85,18 @@ public static class VavorovirScene
             Clip.Still("roadStaysDown").Y(hook, -CastDepth).Scale(line, 1, sunk).BlendIn(0).On("GoUp", "Reeling"),
             Clip.Once("Reeling", 0.3f).Y(hook, Curve.Through(-CastDepth, 0)).Scale(line, 1, Curve.Through(sunk, 1))
                 .BlendIn(0).Then("roadStaysUp"));
+        rod.Layer(
+            Clip.Still("EyesClosed").OnEnter(() => angler.Keep("Sleep")).On("ClosedEyes", null).On("OpenEyes", "EyesOpen"),
+            Clip.Still("EyesOpen").OnEnter(() => angler.Keep("Heroic")).On("OpenEyes", null).On("ClosedEyes", "EyesClosed"));
         return new Node("Unicorn", rod,
             Kit.Picture("Kit/Cloud", 380, 175).At(200, -230),
             Booth.Picture("Vavorovir/Rod", 200).Pivoted(0.1f, 0.88f),
-            ArcadeDog.Build(300).At(170, -200).As(out ArcadeDog angler),
-            new Node("Bait", line, hook.With(new Node("Bubbles", bubbles))).As(out var bait),
+            figure,
+            new Node("Bait", line, hook.With(new BaitBehavior(rod), new Node("Bubbles", bubbles))).As(out var bait),
             new UnicornMovement
             {
                 distanceToMove = 4 * Pitch,
                 rod = rod,
-                angler = angler,
                 baitTransform = bait,
                 hook = hook,
                 particles = bubbles,

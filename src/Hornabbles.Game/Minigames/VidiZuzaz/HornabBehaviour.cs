@@ -20,8 +20,11 @@ public sealed class HornabBehaviour : Component
 
     public required Image hornabImage { get; init; }
 
-    /// <summary>Its head and its drum, which are there for the ring only once that has flown past them.</summary>
+    /// <summary>Its head, which is there for the ring only once that has flown past it.</summary>
     public required Node colliders { get; init; }
+
+    /// <summary>The top of its drum, where a ring can come down whether the Hornab is up or not.</summary>
+    public required Node stand { get; init; }
 
     public bool IsGold { get; private set; }
 
@@ -45,9 +48,9 @@ public sealed class HornabBehaviour : Component
         yield return Wait.For(Tween.Over(RiseSeconds, t => Figure.Y = -t * Depth));
     }
 
-    public void EnableColliders() => Delay(SolidSeconds, () => colliders.Active = hornabEnabled);
+    public void EnableColliders() => Delay(SolidSeconds, () => (colliders.Active, stand.Active) = (hornabEnabled, true));
 
-    public void DisableColliders() => colliders.Active = false;
+    public void DisableColliders() => colliders.Active = stand.Active = false;
 
     public void TerminateAnimation() => hornabOn = false;
 }

@@ -56,7 +56,7 @@ public sealed class RingBehaviour : Component, IPressHandler
 
     /// <summary>Makes a flying ring solid.</summary>
     /// <returns>False when it is not flying, or has arrived already.</returns>
-    public bool Arrive()
+    public bool ActivateColliders()
     {
         if (state != Flight.Thrown)
             return false;
@@ -107,8 +107,9 @@ public sealed class RingBehaviour : Component, IPressHandler
             stroke = last - before;
         if (stroke == Vector2.Zero)
             return;
-        (state, finger) = (Flight.Thrown, null);
-        flight = StartRoutine(Throw((1.5f * stroke).Limited(MaxForce)));
+        // Kept: a release with no drag to speak of repeats this throw, harder.
+        (state, finger, stroke) = (Flight.Thrown, null, (1.5f * stroke).Limited(MaxForce));
+        flight = StartRoutine(Throw(stroke));
     }
 
     IEnumerable<Wait> Throw(Vector2 force)
@@ -140,7 +141,7 @@ public sealed class RingBehaviour : Component, IPressHandler
     {
         if (other.Node.Name != "Stand")
         {
-            SoundManager.Play(eSoundClips.RING_BOUNCE_1);
+            SoundManager.Play(Dice.Pick(eSoundClips.RING_BOUNCE_1, eSoundClips.RING_BOUNCE_2));
             return;
         }
         if (state == Flight.OverRow)

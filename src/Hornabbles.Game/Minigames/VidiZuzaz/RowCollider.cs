@@ -13,8 +13,10 @@ public sealed class RowCollider(RingBehaviour ring, IReadOnlyList<HornabBehaviou
 
     void Crossed(Collider _)
     {
-        if (hornabs.FirstOrDefault(hornab => hornab.hornabEnabled) is { } risen && ring.Arrive())
-            risen.EnableColliders();
+        if (!hornabs.Any(hornab => hornab.hornabEnabled) || !ring.ActivateColliders())
+            return;
+        foreach (var hornab in hornabs)
+            hornab.EnableColliders();
     }
 
     void Clear()

@@ -19,7 +19,7 @@ public static class VidiZuzazScene
             correct = sparkles.Get<ParticleEmitter>(),
             mistake = dust.Get<ParticleEmitter>(),
         };
-        var scenery = new Node("Scenery", Booth.Backdrop("VidiZuzaz"), Balloons(-620, -5), Balloons(620, 5), Booth.Twinkles());
+        var scenery = new Node("Scenery", Booth.Backdrop("VidiZuzaz"), Balloons(-570), Balloons(570), Booth.Twinkles());
         return new Node("VidiZuzaz", [game, scenery.Sorted(-2), .. rows, new Node("Thrower", ring).At(0, 120), sparkles, dust]);
     }
 
@@ -32,11 +32,8 @@ public static class VidiZuzazScene
         .Hand((0, 280, -220), (0.18f, 0, -290), (0.3f, 0, -290), (0.38f, 0, -90), (0.6f, 300, -160))
         .Presses((0.22f, 0.37f));
 
-    static Node Balloons(float x, float lean)
-    {
-        var balloons = Booth.Picture("VidiZuzaz/Balloons", 220, 440).Pivoted(0.5f, 0).At(x, 60).Turned(lean);
-        return balloons.With(new Animator(Clip.Loop("Swing", MathF.Tau).Turn(balloons, Curve.Wave(lean))));
-    }
+    static Node Balloons(float x) =>
+        Booth.Picture("VidiZuzaz/Balloons", 220, 440).Pivoted(0.5f, 0).At(x, 60).With(new ArmAnimation());
 
     static Node Row(RingBehaviour ring, float y, float pitch)
     {
@@ -53,11 +50,11 @@ public static class VidiZuzazScene
             Booth.Picture("VidiZuzaz/Hornab", 240, 310).Pivoted(0.5f, 0.1f).At(0, -HornabBehaviour.Depth).As(out Image image))
             .Sized(280, 400).Pivoted(0.5f, 0.08f),
         Booth.Picture("VidiZuzaz/Drum", 280, 158).At(0, -74),
+        new Node("Stand", new BoxCollider(280, 40)).At(0, -10).Hidden().As(out var stand),
         new Node("Colliders",
             new Node("Head", new CircleCollider(30)).At(0, 170),
-            new Node("Character", new BoxCollider(170, 130) { IsTrigger = true }).At(0, 100),
-            new Node("Stand", new BoxCollider(280, 40)).At(0, -10)).Hidden().As(out var colliders),
-        new HornabBehaviour { hornabImage = image, colliders = colliders });
+            new Node("Character", new BoxCollider(170, 130) { IsTrigger = true }).At(0, 100)).Hidden().As(out var colliders),
+        new HornabBehaviour { hornabImage = image, colliders = colliders, stand = stand });
 
     static Node Ring()
     {

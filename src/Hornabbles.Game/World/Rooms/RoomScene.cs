@@ -30,16 +30,17 @@ public sealed class RoomScene(int room)
         Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
 
     Node Build() => new Node($"Room_{room}",
-            new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
-            new Node("Props", layout.Props.Select(Prop)),
-            Puzzle(),
-            new Node("Items", layout.Items.Select(Item)).As(out var items),
-            new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
-            new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),
-            Spot("GemDogNode", layout.GemDog).As(out var gemDog),
-            Spot("Bubbles", BubbleSpring, new BubblesGame()).Sorted(AirOrder),
-            SecretsScene.Build(room).Sorted(AirOrder).As(out RoomPuzzleAction secret),
-            Logo().As(out var logo))
+            new Node("Place",
+                new Node("Scenery", layout.Scenery.Select(Scenery)).Sorted(SceneryOrder),
+                new Node("Props", layout.Props.Select(Prop)),
+                Puzzle(),
+                new Node("Items", layout.Items.Select(Item)).As(out var items),
+                new Node("Dogs", layout.Dogs.Select(Dog)).As(out var dogs),
+                new Node("SafeNodes", layout.SafeNodes.Select(spot => Spot("SafeNode", spot))).As(out var safeNodes),
+                Spot("GemDogNode", layout.GemDog).As(out var gemDog),
+                Spot("Bubbles", BubbleSpring, new BubblesGame()).Sorted(AirOrder),
+                Logo().As(out var logo)).Sorted(Layers.Room),
+            SecretsScene.Build(room).Sorted(Layers.Secrets).As(out RoomPuzzleAction secret))
         .With(new RoomObject
         {
             data = new RoomData
@@ -55,8 +56,7 @@ public sealed class RoomScene(int room)
             CatBoxNode = safeNodes.Children[0],
             RoomPuzzleObject = secret,
             logo = logo,
-        })
-        .Sorted(Layers.Room);
+        });
 
     static Node Spot(string name, Vector2 pixel, params IEnumerable<SceneObject?> parts) =>
         new Node(name, parts).At(RoomLayout.ToWorld(pixel));

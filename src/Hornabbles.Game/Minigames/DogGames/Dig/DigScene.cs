@@ -4,12 +4,13 @@ public static class DigScene
 {
     public static Node Build()
     {
+        var digger = ArcadeDog.Build(380).At(0, 420).As(out ArcadeDog dog);
         Node[] holes =
-            [.. from row in Enumerable.Range(0, 4) from x in (float[])[-410, 0, 410] select Hole().At(x, 220 - 360 * row)];
+            [.. from row in Enumerable.Range(0, 4) from x in (float[])[-410, 0, 410] select Hole(dog).At(x, 220 - 360 * row)];
         return new Node("Dig", new Minigame_Dig { allHoles = holes },
             Booth.Backdrop("Dig"),
             Booth.Twinkles(),
-            ArcadeDog.Build(380).At(0, 420)).With(holes);
+            digger).With(holes);
     }
 
     public static Demo Explain()
@@ -23,7 +24,7 @@ public static class DigScene
             .Hand((0, 300, -200), (0.15f, 40, -100), (0.55f, 40, -100), (0.7f, 300, -200)).Taps(0.2f, 0.35f, 0.5f);
     }
 
-    static Node Hole()
+    static Node Hole(ArcadeDog dog)
     {
         var dirt = new ParticleEmitter(Content.Sprite("Particles/Puff"))
         {
@@ -46,7 +47,14 @@ public static class DigScene
                 .Scale(mound, new Curve((0.8f, 1), (1, 0)))
                 .Scale(find, new Curve((0, 0.3f), (0.2f, 1.2f), (0.35f, 1), (0.8f, 1), (1, 0)))
                 .Y(find, new Curve((0, 0), (0.25f, 130), (1, 170))));
-        return node.Sized(360, 320).Hidden().With(motion,
-            new Minigame_DigHole { hole = mound.Get<Image>(), hand = hand, prize = prize, motion = motion, dirt = dirt });
+        return node.Sized(360, 320).Hidden().With(motion, new Minigame_DigHole
+        {
+            hole = mound.Get<Image>(),
+            hand = hand,
+            prize = prize,
+            motion = motion,
+            dirt = dirt,
+            dog = dog,
+        });
     }
 }

@@ -17,6 +17,7 @@ public sealed class Minigame_DigHole : Component, IPressHandler
     public required Prize prize { get; init; }
     public required Animator motion { get; init; }
     public required ParticleEmitter dirt { get; init; }
+    public required ArcadeDog dog { get; init; }
 
     public void OnPress(PointerEvent pointer)
     {
@@ -25,6 +26,7 @@ public sealed class Minigame_DigHole : Component, IPressHandler
         (taps, lastTap) = (taps + 1, Time.Now);
         hole.Sprite = Booth.Sprite($"Dig/Hole{taps}");
         dirt.Emit(8);
+        dog.Face(Node.X - dog.Node.X);
         motion.Trigger(taps < TapsToOpen ? "Dig" : "Open");
         if (taps < TapsToOpen)
             SoundManager.Play(eSoundClips.TAP_DUST_RR1_POST);
@@ -50,6 +52,7 @@ public sealed class Minigame_DigHole : Component, IPressHandler
         prize.Node.Active = true;
         prize.Roll();
         prize.Pay();
+        dog.Eat();
         Delay(OpenSeconds, () => Node.Active = false);
     }
 }

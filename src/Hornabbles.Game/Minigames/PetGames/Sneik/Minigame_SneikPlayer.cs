@@ -36,11 +36,11 @@ public sealed class Minigame_SneikPlayer : PickupCollector
         for (var age = Lag * (cats.Count - 1); age >= 0; age--)
             trail.Add((Node.Position - Direction * age * Time.Frame, Direction));
         foreach (var cat in cats)
-            cat.Find<Animator>()!.Trigger("Walk");
+            FigureOf(cat).Get<Animator>().Trigger("Walk");
         PlaceFigures();
     }
 
-    protected override void OnStart() => PetGamesScene.CastPet(cats.Select(cat => cat.Children[0]));
+    protected override void OnStart() => PetGamesScene.CastPet(cats.Select(FigureOf));
 
     protected override void OnFrame()
     {
@@ -51,6 +51,8 @@ public sealed class Minigame_SneikPlayer : PickupCollector
         PlaceFigures();
     }
 
+    static Node FigureOf(Node cat) => cat.Find<DoggoUI>()!.Node;
+
     static float Wrap(float value, float min, float max) => value < min ? max : value > max ? min : value;
 
     void PlaceFigures()
@@ -59,6 +61,9 @@ public sealed class Minigame_SneikPlayer : PickupCollector
         {
             var (place, heading) = trail[^(1 + i * Lag)];
             (cats[i].Position, cats[i].Scale) = (place, new(heading.X > 0 ? -1 : 1, 1));
+            var (motion, way) = (cats[i].Get<Animator>(), heading.Y > 0 ? "Up" : heading.Y < 0 ? "Down" : "Sides");
+            if (motion.State != way)
+                motion.Trigger(way);
 
             // Lower is nearer, and the leader is in front of its equals.
             cats[i].SortOrder = (int)((PlayArea.Max.Y - place.Y) * 100) + cats.Count - i;

@@ -32,7 +32,15 @@ public static class SneikScene
             sparkles.Node);
     }
 
-    static Node Walker(float height) => new("Walker", HornabbleRig.Build(height));
+    /// <summary>The figure is only ever seen from the side, so it leans into the way it is going.</summary>
+    static Node Walker(float height)
+    {
+        var figure = HornabbleRig.Build(height);
+        var lean = new Node("Lean", figure.At(0, -height / 2)).At(0, height / 2);
+        return new Node("Walker", lean, new Animator(Heading("Sides", 0), Heading("Up", -28), Heading("Down", 28)));
+
+        Clip Heading(string name, float degrees) => Clip.Still(name).Turn(lean, degrees).BlendIn(0.2f).FromAnywhere();
+    }
 
     static Queue<Minigame_CatcherReward> Stock(int count, Func<Minigame_CatcherReward> build) =>
         new(Enumerable.Range(0, count).Select(_ => build()));

@@ -68,6 +68,17 @@ public class ArcadeTests
     }
 
     [Fact]
+    public void The_daily_chest_waits_for_the_game_to_be_closed()
+    {
+        using var player = Open("Dig");
+        GemDogManager.instance.FocusGemDog();
+        player.Wait(3);
+        Assert.False(PopUpManager.instance.IsOpen(PopUp.DailyChest));
+        player.Choose("Close");
+        player.WaitUntil(() => PopUpManager.instance.IsOpen(PopUp.DailyChest), 2);
+    }
+
+    [Fact]
     public void Every_drop_ends_its_round_with_one_prize()
     {
         using var player = Open("LuckyDrop");

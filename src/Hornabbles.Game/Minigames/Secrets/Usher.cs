@@ -11,6 +11,8 @@ public sealed class Usher(Box curtain) : Component
     /// <summary>Clear, unless a show darkens it.</summary>
     public Box BlackScreen => curtain;
 
+    public bool IsShowOn => curtain.Node.Active;
+
     public static Node Build()
     {
         var curtain = new Box(Color.Clear) { CatchesPointer = true };
@@ -26,7 +28,7 @@ public sealed class Usher(Box curtain) : Component
 
     public void GiveScreenBack()
     {
-        if (!curtain.Node.Active)
+        if (!IsShowOn)
             return;
         (curtain.Color, curtain.Node.Active, CanvasManager.instance.Node.Active) = (Color.Clear, false, true);
         Doggo.instance.dogTransitions.Trigger("ObjectPlaced");

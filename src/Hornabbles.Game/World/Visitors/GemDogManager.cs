@@ -79,7 +79,7 @@ public sealed class GemDogManager : Component
             PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
     }
 
-    /// <summary>Opens the chest in a moment, but never over loot that waits or under a care.</summary>
+    /// <summary>Opens the chest in a moment, but never over loot that waits, a care, a game or a secret show.</summary>
     public void FocusGemDog() => StartRoutine(OpenWhenFree());
 
     protected override void OnWake()
@@ -109,7 +109,8 @@ public sealed class GemDogManager : Component
     {
         do
             yield return Wait.Seconds(1);
-        while (CatTravelController.CatIsBack() || CatInteractionUI.OnInteraction);
+        while (CatTravelController.CatIsBack() || CatInteractionUI.OnInteraction
+            || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame || Usher.instance.IsShowOn);
         OpenChest();
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Hornabbles.DevTools;
 using Hornabbles.Framework;
+using Hornabbles.Interface;
 using Hornabbles.World;
 using static Hornabbles.Tests.DevTools.Tester;
 
@@ -52,6 +53,29 @@ public class CheatTests
         player.Back();
         player.Wait(0.5f);
         Assert.Equal((false, true), (player.Sees("Sections"), player.Sees("RatePrompt")));
+    }
+
+    [Fact]
+    public void Every_cheat_is_listed_and_is_found_by_its_GUIDs_in_any_case()
+    {
+        using var player = InThePopup();
+        var cheats = CheatMethodInvoker.GetAllCheatMethods();
+        Assert.Equal([5, 8, 10, 3], cheats.CountBy(cheat => cheat.className).Select(listed => listed.Value));
+        Assert.All(cheats, cheat => Assert.Equal(cheat.methodName,
+            CheatMethodInfo.Find(cheat.classGUID.ToLowerInvariant(), cheat.methodGUID.ToLowerInvariant(), false).methodName));
+        Assert.Throws<KeyNotFoundException>(() => CheatMethodInfo.Find(TestClass, TestClass, false));
+        Assert.Equal(["", "False"], cheats.SelectMany(cheat => cheat.parameters)
+            .Where(parameter => parameter.hasDefaultValue).Select(parameter => parameter.defaultValue));
+        Assert.Equal(["0.3333333", "0.3", "True"],
+            CheatMethodInvoker.GetInvokeInfo(cheats[0], 1 / 3f, 0.1 + 0.2, true).parameters.Select(argument => argument.value));
+
+        player.Choose("TestCheatsDefinition", "DoSomethingB", "Apply", "Return");
+        Assert.Equal(("BBB", true), (player.Log[^1].Message, player.Sees("ReplaySystemCheats")));
+
+        var trial = Stage.Current.Scene.Add(new TestCheatComponent());
+        trial.GetMethodsInfo();
+        Assert.Equal(cheats.Count, JsonSerializer.Deserialize<ExportedCheatMethodsData>(player.Log[^1].Message)!.methods.Count);
+        Assert.Throws<ArgumentException>(trial.InvokeMethod);
     }
 
     [Theory]
@@ -151,6 +175,54 @@ public class CheatTests
     }
 
     [Fact]
+    public void A_refused_device_is_told_why_and_stays_unsubscribed()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Response.Of("""{"success":0,"message":"Who?"}""", 403));
+        using var player = InThePopup(server);
+        player.RunCheat("SubscribeUser", ("email", "ada"));
+        Assert.True(player.Sees("SubscribeMe: Not subscribed (Who?)"));
+        player.RunCheat("VerifyUser", ("key", "123456"));
+        Assert.Equal((true, false), (player.Sees("VerifyMeError: Not subscribed (Who?)"), CheatsManager.CheckSubscribeMe()));
+    }
+
+    [Fact]
+    public void A_plain_code_field_tells_its_scene_how_each_request_went()
+    {
+        using var server = new LoopbackServer(request => request.Body.EndsWith("=good") ? """{"bundles":[]}""" : "{}");
+        using var player = InThePopup(server);
+        player.Choose("Done");
+        var form = Kit.Column(Kit.Field("Code", 800).As(out InputField field), Kit.Button("Send", Tone.Go, () => { }));
+        var request = new HttpPasswordRequest { _inputField = field, _acceptButton = form.Find("Send")!.Get<Button>() };
+        List<string> heard = [];
+        request.OnRequestStart.Join(() => heard.Add("start"));
+        request.OnRequestSuccess.Join(_ => heard.Add("success"));
+        request.OnRequestError.Join(() => heard.Add("error"));
+        Stage.Current.Scene.Add(Canvas.Create("Trial", 0, form.With(request)));
+        player.SendCode("Good");
+        player.SendCode("bad");
+        Assert.Equal(["start", "success", "start", "error"], heard);
+    }
+
+    [Fact]
+    public void Flags_and_fractions_are_edited_and_a_collection_is_saved_or_cancelled_alone()
+    {
+        using var player = InThePopup();
+        VariableBase Declare<T>(string collection, string name, T value) => VariableRev.Of(collection, name, value).Declare();
+        VariableBase[] variables = [Declare("Pets", "Fed", false), Declare("Pets", "Pace", 1.5f), Declare("Shop", "Tax", 0.25)];
+        SaveManager.RestartCollection(new([new("First"), new("Pets"), new("Shop")], variables));
+        player.OpenTab("Variables");
+        player.Choose("Shop", "Tax (0.25)");
+        player.Fill("TaxValue", "9");
+        player.Choose("Return", "Pets", "Fed (False)", "FedValue", "Pace (1.5)");
+        player.Fill("PaceValue", "-2.x5");
+        player.Choose("Save");
+        Assert.Equal([variables[2]], GodModeVarsCheatsUISection.Pending.Keys);
+        player.Choose("Cancel");
+        Assert.Equal(["True", "-2.5", "0.25"], variables.Select(variable => variable.Value));
+        Assert.Empty(GodModeVarsCheatsUISection.Pending);
+    }
+
+    [Fact]
     public void Edits_of_variables_wait_until_they_are_saved_and_unticking_drops_one()
     {
         using var player = InThePopup();
@@ -185,6 +257,8 @@ public class CheatTests
         player.Fill("Days", "2147483647");
         player.Choose("Overwrite");
         Assert.Equal(TimeSpan.FromHours(6), NTimeManager.CurrentTime - Clock.Now);
+        player.Choose("Reset");
+        Assert.Equal((true, Clock.Now), (player.Sees("Cheat Result: Time Reset"), NTimeManager.CurrentTime));
     }
 
     static LoopbackServer Redeeming(string json, int success = 1) =>

@@ -70,10 +70,39 @@ public class MacroTests
         player.RunCheat("StartRecordingInputs");
         player.RunCheat("StopRecordingAndUpload");
         Assert.Equal((false, true), (Recorder.isWriting, Recorded.Contains("Tap")));
+        player.RunCheat("StartRecordingInputs");
+        player.RunCheat("CancelRecording");
+        Assert.Equal((false, true), (Recorder.IsBusy, Recorded.Contains("Tap")));
         player.OpenTab("Macros");
         player.Choose("Show tool");
         player.Choose("Hide tool");
         Assert.False(player.Sees("Record"));
+    }
+
+    [Theory]
+    [InlineData("""{"success":1,"message":{"idMacro":7,"macro":"Dance"}}""", true)]
+    [InlineData("""{"success":2,"message":{"idMacro":7,"macro":"Dance"}}""", false)]
+    [InlineData("""{"success":0,"message":"No such macro"}""", false)]
+    public void A_downloaded_macro_plays_only_if_the_service_says_yes(string reply, bool plays)
+    {
+        using var server = new LoopbackServer(_ => reply);
+        using var player = InThePopup(server, bare: false);
+        player.RunCheat("DownloadAndExecuteMacro", ("idMacro", "7"));
+        Assert.Equal((plays, !plays),
+            (Replay.IsReading, player.Log.Any(entry => entry.Message.StartsWith("Error downloading macro: "))));
+    }
+
+    [Fact]
+    public void The_keyboard_types_only_what_its_field_takes_and_a_refused_upload_shows_no_id()
+    {
+        using var server = new LoopbackServer(_ => """{"success":0,"message":"Full"}""");
+        using var player = WithTheTool(server);
+        player.Choose("MacroId", "Key_a", "Space", "Numbers", "Key_4", "Symbols", "Key_[", "Alphabeth", "Hide");
+        Assert.Equal("4", player.Find<RecordInputsView>().macroId.Text);
+        SaveReplayInputs.Instance.WriteReplayMacroAsString("Wait 0");
+        player.Choose("Play recording", "Upload");
+        Assert.Contains(player.Log, entry => entry.Message == "Error uploading macro: Full");
+        Assert.False(player.Sees("Server Message"));
     }
 
     [Theory]

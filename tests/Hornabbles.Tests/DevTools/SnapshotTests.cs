@@ -96,19 +96,43 @@ public class SnapshotTests
         player.Fill("SnapshotName", "Old");
         player.Choose("Save", "Snapshot-0-1", "Compare", "OK");
         Assert.Equal(
-            $$"""[{"collection":"User","variables":[{"idVar":"{{DaysId}}","name":"Days","val1":"1","val2":"2","overValue":null,"included":true}],"GroupIncluded":true}]""",
+            $$"""
+            [{"collection":"User","variables":[{"idVar":"{{DaysId}}","name":"Days","val1":"1","val2":"2","overValue":null,
+            "included":true}],"GroupIncluded":true}]
+            """.ReplaceLineEndings(""),
             player.Device.Clipboard);
         player.Choose("Settings");
         player.Fill("Filter", "Snap");
         player.Choose("Delete");
         Assert.Equal(
-            $$"""{"snapShot":[{"idServer":-1,"branch":0,"timestamp":{{older.timestamp}},"file":"{{older.file}}","type":2,"author":"","prevFile":"","nextFile":"","name":"Old","description":"","important":false,"version":"1.0.0","os":"Android"}]}""",
+            $$"""
+            {"snapShot":[{"idServer":-1,"branch":0,"timestamp":{{older.timestamp}},"file":"{{older.file}}","type":2,"author":"",
+            "prevFile":"","nextFile":"","name":"Old","description":"","important":false,"version":"1.0.0","os":"Android"}]}
+            """.ReplaceLineEndings(""),
             File.ReadAllText(Path.Combine(player.DataFolder, "SHDB.txt")));
+    }
+
+    [Fact]
+    public void The_open_tab_follows_the_store_and_its_filters_fold_with_the_settings()
+    {
+        using var player = InThePopup();
+        player.OpenTab("Snapshots");
+        var (lost, kept) = (Take(1), Take(2));
+        File.Delete(SnapShotDB.PathOf(lost.file));
+        player.Choose(lost.name, "Restore");
+        Assert.Equal((false, true), (player.Sees(lost.name), player.Sees("Snapshots: 1")));
+
+        File.WriteAllText(Path.Combine(player.DataFolder, "SnapShotsToAdd", $"{kept.file}.txt"), Backup(5));
+        Store.SwitchOn();
+        Assert.Equal([Backup(2), Backup(5)], Kept.All.Select(snapshot => snapshot.GetJSON()));
+        player.Choose("Settings", "Filters", "ShowLocal", "Settings", "Settings");
+        Assert.Equal((false, true, false), (player.Sees(kept.name), player.Sees("Imported"), player.Sees("ShowLocal")));
     }
 
     [Theory]
     [InlineData("""{"success":2,"insertId":77}""", "Snapshot server ID: 77", 77)]
     [InlineData("""{"success":1,"message":"Updated"}""", "updated successfully", -1)]
+    [InlineData("""{"success":0,"message":"Update refused"}""", "Failed to update", -1)]
     [InlineData("""{"success":0}""", "Failed to upload", -1)]
     [InlineData("<html>", "Failed to upload", -1)]
     public void An_upload_ends_in_one_outcome(string reply, string shown, int serverId)

@@ -73,6 +73,43 @@ public class TrialTests
         Assert.Equal(new(2, 3), player.Find<Mesh>().Bounds.Size);
     }
 
+    [Theory]
+    [InlineData(true, new[] { true, false, true }, 1)]
+    [InlineData(false, new[] { false, false, false }, 0, 1, 2)]
+    public void A_memento_covers_the_pieces_that_are_not_owned(bool showsGrid, bool[] covered, params int[] owned)
+    {
+        Node[] parts = [new("A"), new("B"), new("C")];
+        var grid = new Node("Grid");
+        using var player = TestScene.Play(
+            [new MementoPuzzle { mementoParts = parts, gridLayout = grid, ownedMementos = owned }, grid, .. parts]);
+        Assert.Equal([showsGrid, .. covered], [grid.Active, .. parts.Select(part => part.Active)]);
+    }
+
+    [Fact]
+    public void A_drifter_moves_along_its_own_axis()
+    {
+        var drifter = new Node("Drifter", new RoomDrifter(), new VertHandler()).Turned(90);
+        using var player = TestScene.Play(drifter);
+        player.Wait(4);
+        Assert.Equal(0, Vector2.Distance(new(0, 2), drifter.Position), 0.05f);
+    }
+
+    [Fact]
+    public void The_notification_trial_cancels_on_resume_and_shares_a_greeting()
+    {
+        using (var bench = TestScene.Play(new TestNotifications()))
+        {
+            bench.Pause();
+            Hornabbles.Services.NotificationMngr.CreateNotification(Clock.Now.AddDays(1), "Come back");
+            Assert.NotEmpty(NotificationSchedule.Current.Waiting);
+            bench.Resume();
+            Assert.Empty(NotificationSchedule.Current.Waiting);
+        }
+        using var player = new Save().Play();
+        Stage.Current.Scene.Add(new TestNotifications()).TestShare(Content.Sprite("Icons/Horn"));
+        player.WaitFor("hellooooo");
+    }
+
     [Fact]
     public void Another_teams_word_counts_once_a_share_day()
     {

@@ -31,7 +31,9 @@ public class VariableSaveTests
     [Theory]
     [InlineData("null", 0)]
     [InlineData("{broken", 0)]
-    [InlineData($$"""[null,{"idvariable":"nonsense"},{"VALUE":"4","IdVariable":"{{DaysId}}"},{"idVariable":"{{DaysId}}","value":"5"}]""", 5)]
+    [InlineData($$"""
+        [null,{"idvariable":"nonsense"},{"VALUE":"4","IdVariable":"{{DaysId}}"},{"idVariable":"{{DaysId}}","value":"5"}]
+        """, 5)]
     public void A_damaged_save_loads_as_far_as_it_can(string stored, int days)
     {
         using var player = TestScene.Play(BootScene.Root);
@@ -50,6 +52,54 @@ public class VariableSaveTests
         Prefs.SetString("Collection", Old);
         Assert.Equal((9, Old, null), (TestSaveManager.Days.Value, player.Pref("OldCollection"), player.Pref("Collection")));
         Assert.Contains("\"9\"", SaveManager.MakeBackup());
+        OldSave.RestoreOldSave();
+        OldSave.RestoreOldSave();
+        Assert.Equal((Old, null), (player.Pref("Collection"), player.Pref("OldCollection")));
+    }
+
+    [Fact]
+    public void A_scene_can_load_the_save_early_and_try_the_handles_out()
+    {
+        var loader = new Node("Loader", new SaveManagerInitializator());
+        using var player = TestScene.Play(loader);
+        player.WaitFrames(2);
+        Assert.Equal(("[]", true), (player.Pref("CollectionN"), loader.IsDestroyed));
+        TestSaveManager.Days.Value = 5;
+        Stage.Current.Scene.Add(new TestSaveManager { test = TestSaveManager.Days.Body()! });
+        player.WaitFrames(1);
+        player.Press(Key.Keypad0);
+        Assert.True(TestSaveManager.Name.Equals("John") && TestSaveManager.Days.Equals(0));
+        Assert.Single(player.Log, entry => entry.Message == "Remaking File");
+    }
+
+    [Fact]
+    public void Declarations_are_compared_and_looked_up_and_a_batch_stops_at_an_unknown_one()
+    {
+        using var player = TestScene.Play(BootScene.Root);
+        var (save, days) = (SaveManager.SaveAssetFile, TestSaveManager.Days.Body()!);
+        Assert.True(days.Equals(days.GetVariableRev().Declare(days.Owner)));
+        Assert.False(days.Equals(days.GetVariableRev().Declare(VarOwner.Tutorial)));
+        Assert.Equal(["Date", "Days", "Name"], save.Variables.Order().Select(variable => variable.NameVariable));
+        Assert.True(days.Collection!.ContainVariable(days.IdVariable) && SaveManager.ExistPersistentVariable("User", "Days"));
+        Assert.Equal(3, save.VariablesIDFromOwner(VarOwner.SaveManagerCode).Count());
+        Assert.Equal([false, false, true], save.Collections.Append(new("Empty")).Select(collection => collection.IsEditable()));
+        Assert.Equal([new("User:Days", DaysId)], SaveManager.GetAllVariablesKeys(typeof(int)));
+
+        var addOne = $$"""{"idVariable":"{{DaysId}}","value":"1","operation":2}""";
+        Assert.Throws<KeyNotFoundException>(() =>
+            SaveManager.JSONAssimilation($$"""{"Variables":[{{addOne}},{"idVariable":"{{Guid.Empty}}"},{{addOne}}]}"""));
+        Assert.Equal("1", days.Value);
+    }
+
+    [Fact]
+    public void A_named_value_lasts_only_until_the_game_quits()
+    {
+        using var player = TestScene.Play(BootScene.Root);
+        SaveManager.SetGlobalVar("Pace", 1.5f);
+        Assert.Equal((1.5f, "1.5", typeof(float)),
+            (SaveManager.GetGlobalVar("Pace", 0f), SaveManager.GetStringGlobalVar("Pace"), SaveManager.GetGlobalType("Pace")));
+        player.Skip(1);
+        Assert.Equal((false, 7), (SaveManager.ExistVar("Pace"), SaveManager.GetGlobalVar("Pace", 7)));
     }
 
     [Fact]

@@ -7,6 +7,14 @@ public sealed record CheatMethodInfo(
     string classGUID, string className, string classDescription, string methodGUID, string methodName, string methodDescription,
     bool isInternal, IReadOnlyList<CheatMethodInfo.ParameterInfo> parameters)
 {
+    public static CheatMethodInfo Find(string classGuid, string methodGuid, bool isInternal)
+    {
+        var cheatClass = CheatSystemUtility.RequireClass(classGuid);
+        var method = CheatSystemUtility.GetMethodInfoByGuid(cheatClass, methodGuid) ?? throw new KeyNotFoundException(
+            $"There's no Cheat Method in the class {cheatClass.Name} with the GUID {methodGuid}");
+        return Of(method) with { isInternal = isInternal };
+    }
+
     public static CheatMethodInfo Of(MethodInfo method)
     {
         var cheatClass = method.DeclaringType!;

@@ -20,7 +20,12 @@ public sealed record CheatMethodInvokeInfo(string classGUID = "", string methodG
 
         public static bool Supports(string type) => Readers.ContainsKey(type);
 
-        public static ParameterInfo Of(object value) => new(value.GetType().FullName!, SaveText.Of(value));
+        public static ParameterInfo Of(object value) => new(value.GetType().FullName!, value switch
+        {
+            float number => number.ToString("G7", SaveText.Culture),
+            double number => number.ToString("G15", SaveText.Culture),
+            _ => SaveText.Of(value),
+        });
 
         /// <summary>Null when the type is not supported or the text is not of it.</summary>
         public object? GetValue() => Readers.GetValueOrDefault(type)?.Invoke(value);

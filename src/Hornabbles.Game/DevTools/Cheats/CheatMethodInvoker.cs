@@ -20,8 +20,7 @@ public static class CheatMethodInvoker
     /// </summary>
     public static void Invoke(CheatMethodInvokeInfo call)
     {
-        var cheatClass = CheatSystemUtility.GetClassByGuid(call.classGUID)
-            ?? throw new KeyNotFoundException($"There's no Cheat Class with the GUID {call.classGUID}");
+        var cheatClass = CheatSystemUtility.RequireClass(call.classGUID);
         if (CheatSystemUtility.GetMethodInfoByGuid(cheatClass, call.methodGUID) is not { } method)
             return;
         var parameters = method.GetParameters();

@@ -18,6 +18,9 @@ public static class CheatSystemUtility
 
     public static Type? GetClassByGuid(string guid) => WithGuid(GetAllCheatClasses(), guid);
 
+    public static Type RequireClass(string guid) =>
+        GetClassByGuid(guid) ?? throw new KeyNotFoundException($"There's no Cheat Class with the GUID {guid}");
+
     public static MethodInfo? GetMethodInfoByGuid(Type cheatClass, string guid) => WithGuid(GetAllCheatMethods(cheatClass), guid);
 
     static T? WithGuid<T>(IEnumerable<T> members, string guid) where T : MemberInfo =>

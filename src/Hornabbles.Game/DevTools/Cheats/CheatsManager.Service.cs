@@ -24,18 +24,19 @@ public sealed partial class CheatsManager
 
     public static bool CheckSubscribeMe() => IsSubscribed && Vorda.CheatsManager.GetCheatUses(SnapshotCheat) > 0;
 
-    public static void SubscribeMe(string username) => Post("/game/devices",
-        [
-            ("deviceUniqueIdentifier", Machine.Id), ("deviceDescription", $"{Machine.Device.Model} ({Environment.MachineName})"),
-            ("OS", Platform), ("mailAddress", username), ("tokenCM", ""), ("bundleName", BundleName),
-            ("resH", $"{Screen.Height}"), ("resW", $"{Screen.Width}"), ("framerate", $"{1 / Time.Frame:0}"),
-        ],
-        reply =>
-        {
-            if (reply is { success: not 0 })
-                Prefs.SetFlag(SubscribedKey);
-            Announce(reply, $"SubscribeMe: {reply?.message}", "SubscribeMe");
-        });
+    public static void SubscribeMe(string username)
+    {
+        var description = $"{Machine.Device.Model} ({Environment.MachineName})";
+        Log.Info($"DUI: {Machine.Id}");
+        Log.Info($"Device Description: {description}");
+        Post("/game/devices",
+            [
+                ("deviceUniqueIdentifier", Machine.Id), ("deviceDescription", description), ("OS", Platform),
+                ("mailAddress", username), ("tokenCM", ""), ("bundleName", BundleName),
+                ("resH", $"{Screen.Height}"), ("resW", $"{Screen.Width}"), ("framerate", $"{1 / Time.Frame:0}"),
+            ],
+            OnSusbcribedSuccess);
+    }
 
     public static void VerifyMe(string key) => Post("/game/verifyDevice",
         [("deviceUniqueIdentifier", Machine.Id), ("bundleName", BundleName), ("key", key)],
@@ -58,6 +59,13 @@ public sealed partial class CheatsManager
         if (reply is null)
             Log.Warning($"VordaCheats server response invalid: {request.Error} {request.Text}");
         return reply is Response envelope ? envelope with { Text = request.Text } as T : reply;
+    }
+
+    static void OnSusbcribedSuccess(Response? reply)
+    {
+        if (reply is { success: not 0 })
+            Prefs.SetFlag(SubscribedKey);
+        Announce(reply, $"SubscribeMe: {reply?.message}", "SubscribeMe");
     }
 
     static void Announce(Response? reply, string done, string refusal)

@@ -17,6 +17,9 @@ public sealed partial class CheatsManager : VordaToolManager
 
     public static Event<string> OnResultNotifyCheatSystem => App.State<State>().Result;
 
+    /// <summary>Raised when a snapshot has joined the index, whether it was taken, downloaded or imported.</summary>
+    public static Event OnSnapshotCreated => App.State<State>().SnapshotCreated;
+
     /// <summary>Where the cheats button goes.</summary>
     public required Node MenuToShow { get; init; }
 
@@ -109,5 +112,6 @@ public sealed partial class CheatsManager : VordaToolManager
     sealed class State
     {
         public Event<string> Result { get; } = new();
+        public Event SnapshotCreated { get; } = new();
     }
 }

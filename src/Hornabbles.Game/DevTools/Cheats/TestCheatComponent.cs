@@ -13,13 +13,16 @@ public sealed class TestCheatComponent : Component
     public void GetMethodsInfo()
     {
         methodsInfo = CheatMethodInvoker.GetAllCheatMethods();
-        Log.Error(JsonSerializer.Serialize(new ExportedCheatMethodsData(methodsInfo), Indented));
+        LogListing();
     }
 
     /// <summary>Calls the fourth listed cheat twice, with a number and a text.</summary>
     public void InvokeMethod()
     {
+        LogListing();
         CheatMethodInvoker.Invoke(CheatMethodInvoker.GetInvokeInfo(methodsInfo[3], 130, "First test"));
         CheatMethodInvoker.Invoke(CheatMethodInvoker.GetInvokeInfo(methodsInfo[3], 214341, "Second test"));
     }
+
+    void LogListing() => Log.Error(JsonSerializer.Serialize(new ExportedCheatMethodsData(methodsInfo), Indented));
 }

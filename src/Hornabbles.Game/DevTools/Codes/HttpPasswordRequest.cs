@@ -30,7 +30,10 @@ public partial class HttpPasswordRequest : Component
         var form = HttpRequestCore.Form(("uuid", Machine.Id), ("reward", Uri.EscapeDataString(code)));
         HttpRequestCore.Instance?.HTTPPOST(NetState.URL, form, request =>
         {
-            if (RewardResponseParser.ParseData(request.Text) is { bundles: not null } reward)
+            var reward = RewardResponseParser.ParseData(request.Text);
+            if (reward is null)
+                Log.Info($"Cheats server response invalid: {request.Error} {request.Text}");
+            if (reward is { bundles: not null })
                 OnSuccessCheat.Raise(new(code, reward));
             else
                 CallVordaCheat(code, CheatsManager.CleanParameters(parameters));

@@ -40,6 +40,7 @@ public static class MacroScene
                 Field("MacroDescription", Inner, "Description", keyboard).At(0, 22).As(out InputField description),
                 Kit.Button("Cancel", Tone.Quiet, () => view.CancelMacro(), 350).At(-185, -156),
                 Kit.Button("Upload", Tone.Go, () => view.SendAndUploadMacro(), 350).At(185, -156)).Hidden().As(out var form));
+        id.Alphabet = "0123456789";
         view = new RecordInputsView
         {
             timer = timer,

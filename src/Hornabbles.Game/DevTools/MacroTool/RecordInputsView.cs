@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hornabbles.DevTools;
 
 /// <summary>The floating tool's panel: record, stop, play, upload and download.</summary>
@@ -63,7 +61,7 @@ public sealed class RecordInputsView : Component
 
     public void DownloadMacro()
     {
-        if (int.TryParse(macroId.Text, CultureInfo.InvariantCulture, out var id))
+        if (SaveText.Read<int>(macroId.Text) is { } id)
             CheatsManager.DownloadMacro(id, GetMacro);
         else
             Dialogs.Toast("A macro's id is a whole number");

@@ -27,8 +27,7 @@ public static class ReplayUtils
     public static float GetFloatTime(string[] words) => Number(words, 1);
 
     public static int Whole(string[] words, int index) =>
-        int.TryParse(words.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var number)
-            ? number : throw Unreadable(index);
+        SaveText.Read<int>(words.ElementAtOrDefault(index)) ?? throw Unreadable(index);
 
     static Vector2 Point(string[] words, int n, int w, int h) =>
         ConvertToAbsolute(Number(words, 2 * n + 1), Number(words, 2 * n + 2), w, h);

@@ -28,6 +28,7 @@ public sealed class VirtualKeyBoard : Component
             return;
         InputFieldSelected = selected;
         (InputFieldDisplay.Text, InputFieldDisplay.MaxLength) = (selected.Text, selected.MaxLength);
+        InputFieldDisplay.Alphabet = selected.Alphabet;
         InputFieldDisplay.Placeholder?.Text = selected.Placeholder?.Text ?? "";
         VkCanvas.Active = true;
         InputFieldDisplay.Focus();

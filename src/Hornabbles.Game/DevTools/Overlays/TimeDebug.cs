@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Hornabbles.DevTools;
 
 /// <summary>Shows the framework's clock with the developer's offset, and sets that in hours. Every part is optional.</summary>
@@ -14,8 +12,7 @@ public sealed class TimeDebug : Component
 
     public void OverwriteHours()
     {
-        if (int.TryParse(OverwritenHours?.Text, CultureInfo.InvariantCulture, out var hours)
-            && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
+        if (SaveText.Read<int>(OverwritenHours?.Text) is { } hours && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
             NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(hours));
     }
 

@@ -21,9 +21,17 @@ public sealed class CheatsController : Component
         Open(0);
     }
 
-    protected override void OnEnable() => OnShow.Raise();
+    protected override void OnEnable()
+    {
+        Log.Info("Open");
+        OnShow.Raise();
+    }
 
-    protected override void OnDisable() => OnClose.Raise();
+    protected override void OnDisable()
+    {
+        Log.Info("Close");
+        OnClose.Raise();
+    }
 
     static void OfferInMenu(bool isOffered)
     {

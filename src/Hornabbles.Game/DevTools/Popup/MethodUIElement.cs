@@ -53,7 +53,8 @@ public static class MethodUIElement
 
         ParameterUIElement Lines()
         {
-            var box = Kit.Field($"{parameter.name}Value", EditorWidth, "one action a line", 4 * RowHeight, 40).As(out InputField field);
+            var box = Kit.Field($"{parameter.name}Value", EditorWidth, "one action a line", 4 * RowHeight, 40)
+                .As(out InputField field);
             (field.IsMultiline, field.MaxLength) = (true, int.MaxValue);
             return new(Row(title, box), () => field.Text, () => field.Text = "");
         }

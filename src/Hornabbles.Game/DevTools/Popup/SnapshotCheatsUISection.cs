@@ -24,7 +24,7 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
 
     protected override void OnWake()
     {
-        var settings = SettingsCard().Hidden();
+        var settings = SettingsCard(out var unfoldFilters).Hidden();
         var top = Row(
             Text("", 350).As(out Label total),
             Button("Take now", Tone.Go, Take, 300),
@@ -32,17 +32,22 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
             Arrow("Settings", 320).As(out Toggle unfold));
         Node.Add(Page(top, Column(settings, snapshotsContent), Actions()));
         sort.Changed.Join(isOn => List(() => isReversed = isOn));
-        unfold.Changed.Join(isOn => settings.Active = isOn);
-        Changed.Join(() => total.Text = $"Snapshots: {Store.SHDB?.Count ?? 0}");
+        unfold.Changed.Join(isOn => (settings.Active, unfoldFilters.IsOn) = (isOn, false));
+        Changed.Join(() => total.Text = $"Snapshots: {Store.GetSnapshotsCount()}");
     }
 
     protected override void OnEnable()
     {
         Store.disableSnapShotsTimer = true;
+        CheatsManager.OnSnapshotCreated.Join(AddAllSnapshots);
         List(selected.Clear);
     }
 
-    protected override void OnDisable() => Store.disableSnapShotsTimer = false;
+    protected override void OnDisable()
+    {
+        Store.disableSnapShotsTimer = false;
+        CheatsManager.OnSnapshotCreated.Leave(AddAllSnapshots);
+    }
 
     static Node Setting(string name, string caption, int value, Action<int> store)
     {
@@ -56,7 +61,7 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
         return row;
     }
 
-    Node SettingsCard()
+    Node SettingsCard(out Toggle unfold)
     {
         var checks = Kit.Grid(3, 0, Enum.GetValues<TypeSH>()
             .Select(type => Choice(SnapshotUIElement.LookOf(type).Label, true, isOn => isListed[type] = isOn))
@@ -67,7 +72,7 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
                 seconds => SnapshotStore.TimeToSnapshot = seconds),
             Setting("Limit", "Most snapshots kept", SnapShotDB.MaxSnapShots, most => SnapShotDB.MaxSnapShots = most),
             Row(Field("Filter", Inner - SettingWidth - Gap, "name contains").As(out InputField name),
-                Arrow("Filters", SettingWidth).As(out Toggle unfold)),
+                Arrow("Filters", SettingWidth).As(out unfold)),
             checks);
         rows.Active = true;
         name.Changed.Join(text => List(() => filter = text));
@@ -89,11 +94,11 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
             When(() => selected is [], id),
             When(() => selected is [], Button("Download", Tone.Go, () => Download(idToDownload.Text), 340)),
             When(() => selected is [] && SnapshotStore.Original.Length > 0,
-                Button("Back to present", Tone.Chosen, Store.RestoreOriginal, 480)),
+                Button("Back to present", Tone.Chosen, () => List(() => Store.RestoreSnapshot(SnapshotStore.Original)), 480)),
             When(() => selected is not [], Button("Delete", Tone.Stop, Delete, 300)),
             When(() => selected is [_] or [_, _], Button("Compare", Tone.Quiet, Compare, 320)),
             When(() => selected is [{ idServer: SnapShot.NotUploaded }], Button("Upload", Tone.Quiet, Upload, 300)),
-            When(() => selected is [_], Button("Restore", Tone.Go, () => Store.RestoreSnapshot(selected[0]), 300)));
+            When(() => selected is [_], Button("Restore", Tone.Go, () => List(() => Store.RestoreSnapshot(selected[0])), 300)));
 
         Node When(Func<bool> applies, Node control)
         {
@@ -102,11 +107,17 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
         }
     }
 
-    /// <summary>Makes a change and lists the snapshots anew. One that is no longer listed is no longer ticked.</summary>
-    void List(Action? change = null)
+    /// <summary>Makes a change and lists the snapshots anew.</summary>
+    void List(Action change)
     {
-        change?.Invoke();
-        var shown = (Store.SHDB?.All ?? []).Where(IsShown).ToList();
+        change();
+        AddAllSnapshots();
+    }
+
+    /// <summary>One that is no longer listed is no longer ticked.</summary>
+    void AddAllSnapshots()
+    {
+        var shown = Store.GetAllSnapShots().Where(IsShown).ToList();
         if (isReversed)
             shown.Reverse();
         selected.RemoveAll(snapshot => !shown.Contains(snapshot));
@@ -136,10 +147,9 @@ public sealed class SnapshotCheatsUISection(WarningLogic warning) : CheatsUISect
     {
         if (Store.MakeSnapshot(TypeSH.demand) is null)
             SnapshotStore.SayItIsOff();
-        List();
     }
 
-    void Delete() => List(() => selected.ForEach(snapshot => Store.SHDB?.RemoveSnapshot(snapshot)));
+    void Delete() => List(() => selected.ForEach(Store.RemoveSnapshot));
 
     void Compare()
     {

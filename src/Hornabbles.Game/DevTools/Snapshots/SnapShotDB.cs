@@ -90,6 +90,7 @@ public sealed class SnapShotDB
         Prefs.SetInt(CounterKey, number + 1);
         last?.nextFile = added.file;
         SaveDB();
+        CheatsManager.OnSnapshotCreated.Raise();
         return added;
     }
 
@@ -99,6 +100,7 @@ public sealed class SnapShotDB
         MakeRoom();
         Append(json, entry);
         SaveDB();
+        CheatsManager.OnSnapshotCreated.Raise();
     }
 
     /// <summary>Takes in every backup that was put in the import folder.</summary>
@@ -120,7 +122,10 @@ public sealed class SnapShotDB
                 version = CheatsManager.Version,
                 os = "???",
             });
-            File.Move(source, Path.Combine(Folder, name), overwrite: true);
+            // A file of that name may be another snapshot's.
+            if (!File.Exists(Path.Combine(Folder, name)))
+                File.Copy(source, Path.Combine(Folder, name));
+            File.Delete(source);
         }
     }
 

@@ -29,6 +29,17 @@ public sealed class SnapshotStore : Component
 
     public bool disableSnapShotsTimer { get; set; }
 
+    /// <summary>For what cannot be done while the store is off.</summary>
+    SnapShotDB? Index
+    {
+        get
+        {
+            if (SHDB is null)
+                Log.Info("Snapshot database not initialized");
+            return SHDB;
+        }
+    }
+
     public static void SayItIsOff()
     {
         const string Advice = "Usa ñJoinTheCrew y ñToolBasket para acceder a las snapshots";
@@ -58,12 +69,16 @@ public sealed class SnapshotStore : Component
         return SHDB?.AddSnapshot(SaveManager.MakeBackup(), type);
     }
 
-    public void RestoreOriginal()
+    public IReadOnlyList<SnapShot> GetAllSnapShots() => SHDB?.All ?? [];
+
+    public int GetSnapshotsCount() => SHDB?.Count ?? 0;
+
+    public void RemoveSnapshot(SnapShot snapshot) => Index?.RemoveSnapshot(snapshot);
+
+    public void RestoreSnapshot(string file)
     {
-        if (SHDB is null)
-            Log.Info("Snapshot database not initialized");
-        else if (SHDB.Find(Original) is { } present)
-            RestoreSnapshot(present);
+        if (Index?.Find(file) is { } snapshot)
+            RestoreSnapshot(snapshot);
     }
 
     /// <summary>Nothing changes unless the snapshot can be read, but that an entry without a file leaves the index.</summary>
@@ -93,6 +108,7 @@ public sealed class SnapshotStore : Component
         SaveSnapRoutine?.Stop();
         if (Original.Length == 0)
             KeepThePresent(index, snapshot);
+        Log.Info($"Restore to {snapshot.nextFile}");
         SnapShotDB.ContinueFrom(snapshot);
         if (snapshot.file == Original)
         {

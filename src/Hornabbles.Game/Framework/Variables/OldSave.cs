@@ -11,9 +11,14 @@ public sealed record OldSave(OldSave.Table<OldSave.Group>? DataBase)
         from variable in collection.Value.Collection?.Pairs ?? []
         select (collection.Key, variable.Key, variable.Value);
 
+    /// <summary>Whether an old save waits to be taken over.</summary>
+    public static bool CheckCollection() => Prefs.Has(Key);
+
     /// <summary>Puts the old text back, so that the next load takes it over again.</summary>
     public static void RestoreOldSave()
     {
+        if (!Prefs.Has(BackupKey))
+            return;
         Prefs.SetString(Key, Prefs.GetString(BackupKey));
         Prefs.Delete(BackupKey);
     }
@@ -21,12 +26,12 @@ public sealed record OldSave(OldSave.Table<OldSave.Group>? DataBase)
     /// <summary>Takes the old values over, once. Their text is kept under another key, even when it cannot be read.</summary>
     internal static void Migrate(SaveController into)
     {
-        if (!Prefs.Has(Key) || Content.FindData<OldSave>("SaveManager/Collections") is not { } declarations)
+        if (!CheckCollection() || Content.FindData<OldSave>("SaveManager/Collections") is not { } declarations)
             return;
         var text = Prefs.GetString(Key);
         foreach (var (collection, name, saved) in Reply.Parse<OldSave>(text)?.Entries ?? [])
         {
-            if (Guid.TryParse(declarations.IdOf(collection, name), out var id) && into.GetVariable(id) is not null)
+            if (Guid.TryParse(declarations.IdOf(collection, name), out var id) && into.ExistVariable(id))
                 into.SetVariableValue(id, saved.defaultData);
         }
         // Stored in the same commit that takes the old key away, so that a crash cannot lose both.

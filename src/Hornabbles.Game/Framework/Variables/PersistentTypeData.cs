@@ -12,4 +12,8 @@ public static class PersistentTypeData
 
     public static TypeData GetEnumFromType<T>() =>
         Array.IndexOf(ByCode, typeof(T)) is >= 0 and var code ? (TypeData)code : TypeData.Null;
+
+    /// <summary>A value as a variable of its own type stores it.</summary>
+    public static string TextOf<T>(T value) =>
+        GetEnumFromType<T>() == TypeData.Null ? SaveText.ToJson(value) : SaveText.Of(value);
 }

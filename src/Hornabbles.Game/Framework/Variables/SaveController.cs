@@ -37,7 +37,14 @@ public sealed class SaveController
 
     public VariableBase? GetVariable(Guid id) => declared.GetValueOrDefault(id);
 
+    public bool ExistVariable(Guid id) => declared.ContainsKey(id);
+
+    /// <summary>The empty GUID when either name is unknown.</summary>
+    public Guid GetVariableID(string collection, string name) => GetCollection(collection)?.GetVariableID(name) ?? Guid.Empty;
+
     public IEnumerable<VariableBase> VariablesFromOwner(VarOwner owner) => Variables.Where(variable => variable.Owner == owner);
+
+    public IEnumerable<Guid> VariablesIDFromOwner(VarOwner owner) => VariablesFromOwner(owner).Select(owned => owned.IdVariable);
 
     public string? GetVariableValue(Guid id) => UserValues.GetValueOrDefault(id);
 

@@ -13,6 +13,11 @@ public static partial class SaveManager
         : Guid.TryParse(index, out var id) ? GetPersistentVariableBase(id)
         : null;
 
+    public static bool ExistPersistentVariable(Guid id) => SaveAssetFile.ExistVariable(id);
+
+    public static bool ExistPersistentVariable(string collectionName, string variableName) =>
+        GetPersistentVariableBase(collectionName, variableName) is not null;
+
     public static bool ExistPersistentVariable(string index) => GetPersistentVariableBase(index) is not null;
 
     public static bool ExistCollection(string collectionName) => SaveAssetFile.GetCollection(collectionName) is not null;
@@ -42,7 +47,7 @@ public static partial class SaveManager
     }
 
     public static void SetPersistentVariable<T>(string collectionName, string variableName, T value) =>
-        SetPersistentVariable(GetPersistentVariableBase(collectionName, variableName)?.IdVariable ?? Guid.Empty, value);
+        SetPersistentVariable(SaveAssetFile.GetVariableID(collectionName, variableName), value);
 
     /// <summary>An unknown path is passed over; an unknown GUID is an error.</summary>
     public static void SetPersistentVariable<T>(string index, T value)

@@ -5,7 +5,7 @@ public enum VarOwner { System, SaveManagerGUI, SaveManagerCode, InventoryManager
 /// <summary>One declared variable. Its value is kept apart, as text, by the <see cref="SaveController"/>.</summary>
 public sealed class VariableBase(
     Guid idVariable, string nameCollection, string nameVariable, TypeData idType,
-    string defaultValue = "", string description = "", VarOwner owner = VarOwner.System)
+    string defaultValue = "", string description = "", VarOwner owner = VarOwner.System) : IComparable<VariableBase>
 {
     public Guid IdVariable => idVariable;
     public string NameCollection => nameCollection;
@@ -16,6 +16,7 @@ public sealed class VariableBase(
     public VarOwner Owner => owner;
 
     public string FullPath => $"{nameCollection}:{nameVariable}";
+    public Collection? Collection => SaveManager.SaveAssetFile.GetCollection(nameCollection);
     public Type DataType => PersistentTypeData.GetTypeFromEnum(idType)!;
     public bool saved => SaveManager.SaveAssetFile.GetVariableValue(idVariable) is not null;
 
@@ -43,7 +44,7 @@ public sealed class VariableBase(
     {
         if (ValidateType<T>())
         {
-            Value = idType == TypeData.Null ? SaveText.ToJson(data) : SaveText.Of(data);
+            Value = PersistentTypeData.TextOf(data);
             return;
         }
         Log.Warning($"The type dont match in {nameVariable}");
@@ -58,6 +59,13 @@ public sealed class VariableBase(
     }
 
     public VariableRev GetVariableRev() => new(nameVariable, defaultValue, idType, nameCollection, description, idVariable);
+
+    public int CompareTo(VariableBase? other) => idVariable.CompareTo(other?.IdVariable);
+
+    public override bool Equals(object? other) =>
+        other is VariableBase variable && variable.Owner == owner && variable.GetVariableRev() == GetVariableRev();
+
+    public override int GetHashCode() => idVariable.GetHashCode();
 
     T? Parse<T>(string text) =>
         idType != TypeData.Null ? (T)Convert.ChangeType(text, typeof(T), SaveText.Culture)

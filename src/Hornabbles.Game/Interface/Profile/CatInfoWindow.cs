@@ -56,6 +56,13 @@ public sealed class CatInfoWindow : Component
         Doggo.instance.SetDog(ID);
     }
 
+    /// <summary>Back to the room, with no pet selected.</summary>
+    public void CallTarget()
+    {
+        PopUpManager.instance.CloseAll();
+        CatInteractionUI.lastKitty?.UnselectCat();
+    }
+
     protected override void OnWake() => nameLabel.EditingEnded.Join(SetName);
 
     sealed class State

@@ -155,6 +155,26 @@ public sealed class Doggo : Component, IClickHandler
         OnCatDeselected.Raise();
     }
 
+    /// <summary>Lets go of the selected room pet, unless it is being cared for.</summary>
+    public void UnselectCat()
+    {
+        if (!TutorialStep.TutorialFinished)
+            return;
+        Locked = false;
+        if (!CatInteractionUI.OnInteraction)
+            CatInteractionUI.instance.DisableUI();
+        PopUpManager.instance.ShowAll();
+    }
+
+    public bool CanCatTravel() => CatInteractionUI.instance.CanCatTravel();
+
+    /// <summary>Sends the selected room pet in the dog's place.</summary>
+    public void SendCatToSteal()
+    {
+        PopUpManager.instance.ShowAll();
+        CatInteractionUI.instance.CallCatTravel();
+    }
+
     public void CallMoodAction(eCatInteraction interaction)
     {
         CatOptionCanvas.SetGroupActive(eCatMenus.Mood, false);

@@ -14,6 +14,8 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     public override void OnTap()
     {
+        if (CatInteractionUI.lastKitty is not null)
+            return;
         Log.Info("AdCat Tapped");
         DateEvents.UpdateDatePair(NextVisitKey, Clock.Now.AddHours(HoursAway));
         VordaAds.instance.ShowRewardedVideo(e_TypeOfReward.give50Coins, GiveReward);

@@ -88,14 +88,32 @@ public class BootTests
     }
 
     [Fact]
-    public void The_older_title_screen_loads_and_merges_its_scene()
+    public void The_outside_services_stand_ins_pay_nothing_and_attribution_reconnects_only_when_allowed()
     {
-        using var player = new Player(new() { Scenes = [Title, () => new Node("Unused"), () => new Node("Game")] });
-        player.Wait(5);
-        Assert.Equal("Game", Stage.Current.Scene.Name);
-        Assert.Null(Stage.Current.Root.Find("Title"));
+        using var player = new Save().Play();
+        VordaMomentsManager.AddReward();
+        Stage.Current.Scene.Add(new SocialTracking()).OnInitialised();
+        foreach (var optsOut in (bool[])[false, true])
+        {
+            CCPA.GDPROptOut(optsOut);
+            player.Pause();
+            player.Resume();
+        }
+        Assert.Equal((0, 2), (player.Pref("gems"), player.Log.Count(entry => entry.Message == "[Attribution] Connect")));
+    }
 
-        static Node Title() => Canvas.Create("Title", 0,
+    [Theory]
+    [InlineData(true, "Game", "Next")]
+    [InlineData(false, "Next", "Game")]
+    public void The_older_title_screen_loads_its_scene_and_merges_if_it_has_a_picture(bool hasPicture, string loaded, string not)
+    {
+        using var player = new Player(new() { Scenes = [Title, () => new Node("Next"), () => new Node("Game")] });
+        player.Wait(5);
+        Assert.Equal([true, false, !hasPicture], ((string[])[loaded, not, "Title"]).Select(IsThere));
+
+        static bool IsThere(string name) => Stage.Current.Root.Find(name) is not null;
+
+        Node Title() => Canvas.Create("Title", 0,
                 Kit.Shade().As(out Box color), Kit.Icon("App", 300).As(out Image logo), Kit.Icon("Bell", 90).As(out Image bar),
                 new Node("Tap").As(out var tap), new Node("Picture", new Group()).As(out Group picture))
             .With(new SplashSceneLoader
@@ -106,7 +124,7 @@ public class BootTests
                 progressBar = bar,
                 progressBG = tap,
                 tapToContinue = tap,
-                gameSplashImage = picture,
+                gameSplashImage = hasPicture ? picture : null,
             });
     }
 }

@@ -53,7 +53,12 @@ public class ClockTests
         }).Start();
         using var player = new Player(
             new() { Scenes = [BootScene.Root], Settings = new { timeServers = new[] { $"{server.Client.LocalEndPoint}", "" } } });
-        FortelleTime.Init();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.WaitFrames(1);
+            FortelleTime.UpdateCache();
+        }
+        Assert.Single(player.Log, entry => entry.Message.StartsWith("Could not get"));
         Assert.Equal(Clock.DeviceNow, FortelleTime.Now);
         FortelleTime.Init();
         Assert.Equal(new DateTime(2020, 1, 1, 1, 0, 0, 500), FortelleTime.Now);
@@ -72,5 +77,20 @@ public class ClockTests
         Assert.Equal("none Dawn Day Night none",
             string.Join(' ', ((int[])[-1, 1, 2, 23, 24]).Select(NTimeManager.Config.GetPeriobByBlockIndex)));
         Assert.Equal(18, NTimeManager.Config.GetCurrentTimePeriod(new(2021, 7, 4, 18, 30, 0)));
+
+        FortelleTime.SetSimulatedTime(new(2021, 7, 4, 23, 0, 0));
+        player.Find<TimeTest>().GetCurrentBlock();
+        Assert.Equal("Curren Period Name : Night", player.Log[^1].Message);
+    }
+
+    [Fact]
+    public void Blocks_that_no_period_covers_are_filled_up_to_a_day()
+    {
+        var day = new TimeConfiguration
+        {
+            dayDuration = 4,
+            colorByPeriod = [new() { ownerPeriod = eDayPeriods.Dawn, blocksOnDay = 0 }, new() { ownerPeriod = eDayPeriods.Day }],
+        };
+        Assert.Equal("Day none none none", string.Join(' ', day.GetArrangedTimeDay().Select(block => block.ownerPeriod)));
     }
 }

@@ -85,6 +85,17 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void The_box_gives_each_pet_once_and_never_the_first()
+    {
+        var given = new List<int>();
+        CatManager.CatUnlocked.Join(given.Add);
+        while (CatManager.LockedCats.Count > 0)
+            CatManager.UnlockCat(CatManager.GetLockedCatID());
+        Assert.Equal(Enumerable.Range(1, 14), given.Order());
+        Assert.Empty(CatManager.GetUnlockedDictionary());
+    }
+
+    [Fact]
     public void Nodes_are_numbered_by_their_names_until_one_has_no_number()
     {
         var tool = new SetItemNodesLocalID { RoomID = 1 };

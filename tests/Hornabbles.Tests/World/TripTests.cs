@@ -132,6 +132,24 @@ public class TripTests
         Assert.True(Trip.Current.IsAway);
     }
 
+    [Fact]
+    public void The_menus_other_send_takes_the_selected_room_pet_and_needs_one()
+    {
+        using var player = new Save().Play();
+        var pet = RoomPets.Seat(2, [RoomPets.Waypoint(0, 1, KActions.stand)]);
+        var travellers = new List<int>();
+        CatTravelController.CatWentToSteal.Join(travellers.Add);
+
+        CatInteractionUI.instance.EnableUIAtPosition(pet);
+        Doggo.instance.UnselectCat();
+        Doggo.instance.SendCatToSteal();
+        Assert.Equal((false, 0), (Doggo.instance.CanCatTravel(), travellers.Count));
+
+        CatInteractionUI.instance.EnableUIAtPosition(pet);
+        Doggo.instance.SendCatToSteal();
+        Assert.Equal([2], travellers);
+    }
+
     static Player Returned(Save save)
     {
         var player = save.Play();

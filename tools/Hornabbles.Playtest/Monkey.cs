@@ -15,10 +15,9 @@ public sealed class Monkey(Player player, int seed)
     ];
 
     readonly Random random = new(seed);
-    readonly Dictionary<string, int> tried = [];
 
     /// <summary>How often each thing was touched, by the names of its parent and itself.</summary>
-    public IReadOnlyDictionary<string, int> Tried => tried;
+    readonly Dictionary<string, int> tried = [];
 
     public void Play(int actions)
     {
@@ -103,8 +102,10 @@ public sealed class Monkey(Player player, int seed)
         if (player.Sight.Tappables() is not [_, ..] things)
             return Anywhere();
         // The least of exponential draws picks each thing in proportion to its rate, here one over its tries.
-        var (thing, _, point) = things.MinBy(each => -Math.Log(random.NextDouble()) * (1 + tried.GetValueOrDefault(NameOf(each.Node))));
-        tried[NameOf(thing)] = tried.GetValueOrDefault(NameOf(thing)) + 1;
+        var (thing, _, point) = things.MinBy(each => -Math.Log(random.NextDouble()) * (1 + TriesOf(each.Node)));
+        tried[NameOf(thing)] = TriesOf(thing) + 1;
         return point;
     }
+
+    int TriesOf(Node thing) => tried.GetValueOrDefault(NameOf(thing));
 }

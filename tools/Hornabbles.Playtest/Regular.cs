@@ -13,24 +13,27 @@ public sealed class Regular(Player player)
     /// <summary>The controls that put a question or a card away, by name, since the language may be any.</summary>
     static readonly string[] WaysOut = ["General_No", "Close", "Accept", "General_Ok", "English", "Comic"];
 
-    /// <summary>Puts away whatever is open and takes whatever loot waits, until the room and its interface are in reach.</summary>
+    bool IsAtRest => TutorialStep.TutorialFinished && RoomController.CurrentRoom is not null && !Trip.Current.IsBack
+        && CanUse("Album") && CanUse("CurrencyBar") && player.Sees(nameof(CameraDrag));
+
+    /// <summary>Puts away what is open and takes waiting loot, until the room and its interface are in reach.</summary>
     public void Settle() => Until(() => IsAtRest, "The room never came to rest.");
 
     public void SendDog() =>
         Until(() => Trip.Current.IsAway && IsAtRest, "The dog could not be sent.", () => TapFirstOf("Dog_Act_Go", nameof(Doggo)));
 
-    /// <summary>Sends the dog of the room that is showing, lets the time pass and takes what it brings.</summary>
+    /// <summary>A whole trip in the room that is showing, after the end of any that is under way.</summary>
     public void MakeTrip()
     {
+        CollectDog();
         SendDog();
-        LetTripPass();
-        Until(() => Trip.Current.IsIdle && IsAtRest, "The dog could not be collected.");
+        CollectDog();
     }
 
-    bool IsAtRest => TutorialStep.TutorialFinished && RoomController.CurrentRoom is not null && !Trip.Current.IsBack
-        && CanUse("Album") && CanUse("CurrencyBar") && player.Sees(nameof(CameraDrag));
+    void CollectDog() => Until(() => Trip.Current.IsIdle && IsAtRest, "The dog could not be collected.", LetTripPass);
 
-    bool CanUse(string button) => player.Sees(button) && Stage.Current.Root.Find(button)?.Own<Button>() is { IsUsable: true };
+    bool CanUse(string button) =>
+        player.Sees(button) && Stage.Current.Root.Find(button)?.Own<Button>() is { IsUsable: true };
 
     void Until(Func<bool> isDone, string failure, Action? whenAtRest = null)
     {
@@ -49,7 +52,8 @@ public sealed class Regular(Player player)
 
     void LetTripPass()
     {
-        player.Clock.Advance(Math.Clamp((Trip.Current.ReturnDate - player.Clock.GameNow).TotalSeconds, 0, TimeSpan.SecondsPerDay));
+        var left = Trip.Current.ReturnDate - player.Clock.GameNow;
+        player.Clock.Advance(Math.Clamp(left.TotalSeconds, 0, TimeSpan.SecondsPerDay));
         player.Wait(1);
     }
 

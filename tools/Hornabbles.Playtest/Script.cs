@@ -44,6 +44,7 @@ public sealed partial class Script(Player player, int seed, TextWriter output)
             case ["pref", var key]: output.WriteLine(Describe(key.Trim('"'))); break;
             case ["shot", var file]: player.Shot(file.Trim('"')); break;
             case ["monkey", var actions]: monkey.Play(int.Parse(actions)); break;
+            case ["trip"]: new Regular(player).MakeTrip(); break;
             default: throw new PlaytestException("There is no such command.");
         }
     }

@@ -15,7 +15,7 @@ static class GameScene
         var windowLayer = WindowLayerScene.Build(hub, mainCanvas.Get<Group>(), out var windows);
         var transition = TransitionManager.Build().As(out TransitionManager wipe);
         windows.dontCloseGamePopUps.Add(wipe.TapBlocker);
-        var homeDog = HomeDogScene.Build(hub);
+        var homeDog = HomeDogScene.Build(hub, windows);
         ArcadeScene.Build(windows);
         PuzzlesScene.Build(windows);
         var hud = new HubScene(hub, wipe, new AlbumScene(windows));
@@ -32,7 +32,7 @@ static class GameScene
             windowLayer,
             world.With(visitors, coins, GameEmmiterController.Build(), hud.WorldHand),
             homeDog,
-            CareScene.Build(windows),
+            CareScene.Build(windows, world),
             ProfileScene.Build(windows),
             new Node("Loot", RevealScene.Build(windows), NewDogScene.Build(windows, drag.mCollider)),
             PetGamesScene.Build(windows),

@@ -49,6 +49,19 @@ public sealed class SlotBarTests : IDisposable
         Assert.True(TimerManager.instance.IsLocked);
     }
 
+    [Fact]
+    public void A_locked_card_stays_out_says_so_and_reports_its_tap()
+    {
+        var taps = 0;
+        UISlot.LockedTap.Join(_ => taps++);
+        player.Wait(1);
+        Card.LinkedCatSlot = new CatSlot(0, isUnlocked: false);
+        TimerManager.instance.EnableSlotsOnUI();
+        player.Wait(2);
+        player.Choose("Locked");
+        Assert.Equal(1, taps);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -65,5 +65,18 @@ public class CareTests
         Assert.True(player.Sees("Treat"));
     }
 
+    [Fact]
+    public void The_heart_explains_itself_until_the_back_key_or_the_dog_is_touched()
+    {
+        using var player = new Save().Play();
+        player.Wait(1);
+        player.Choose("Heart");
+        Assert.True(player.Sees("MoodExplanation"));
+        player.Back();
+        Assert.False(player.Sees("MoodExplanation") || PopUpManager.instance.IsOpen(PopUp.Quit));
+        player.Choose("Heart", "Doggo");
+        Assert.Equal((false, true), (player.Sees("MoodExplanation"), player.Sees("Go out")));
+    }
+
     static int Happiness => DogHappyness.instance.GetHappyness();
 }

@@ -16,7 +16,7 @@ public sealed class OlderTutorialTests : IDisposable
     [Fact]
     public void The_six_steps_run_to_their_end()
     {
-        var pet = Seat(0, [Waypoint(0, 1, KActions.sit)]);
+        Seat(0, [Waypoint(0, 1, KActions.sit)]);
         Begin();
         player.Wait(2);
         TalkUntilTheSlotIsAwaited();
@@ -25,7 +25,9 @@ public sealed class OlderTutorialTests : IDisposable
         FillSlot(0, pet: 0, seconds: 1, eTheftTypes.Gold, 0);
         TimerManager.instance.EnableSlotsOnUI();
         player.WaitUntil(() => CanvasManager.instance.Hand.Active);
-        player.Choose("Slot_0");
+        player.Wait(0.5f);
+        player.Tap(CanvasManager.instance.Hand.ScreenPosition);
+        Assert.False(CanvasManager.instance.Hand.Active);
         player.WaitUntil(() => Trip.Current.IsIdle);
         TutorialZEZEntry_04.MoveToCat();
         player.Wait(3);
@@ -38,8 +40,8 @@ public sealed class OlderTutorialTests : IDisposable
         Step<TutorialPortal_06>().EnablePetTutorial();
         player.Wait(1);
         Assert.False(player.Sees("Dog_Act_Wash"));
-        player.Choose("Dog_Act_Pet");
-        Assert.False(CanvasManager.instance.Hand.Active);
+        player.Tap(CanvasManager.instance.WorldHand.ScreenPosition);
+        Assert.Equal((true, false), (CatInteractionUI.OnInteraction, CanvasManager.instance.WorldHand.Active));
         Assert.Empty(chain.FindAll<TutorialStep>());
     }
 

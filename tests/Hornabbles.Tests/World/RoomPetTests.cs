@@ -1,4 +1,5 @@
 using Hornabbles.Interface;
+using Hornabbles.Localization;
 using Hornabbles.World;
 using static Hornabbles.Tests.World.RoomPets;
 
@@ -51,6 +52,71 @@ public sealed class RoomPetTests : IDisposable
         player.Tap(new Vector2(1000, 1300));
         player.Wait(1.5f);
         Assert.Null(CatInteractionUI.lastKitty);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_of_room_lets_go_of_the_selected_pet_even_in_the_middle_of_its_jump(bool jumps)
+    {
+        SeatAt(0, 1);
+        player.Choose(nameof(Kitty));
+        player.Wait(1);
+        Assert.False(player.Sees("Doggo"));
+        if (jumps)
+            player.Tap("PetPortal");
+        RoomController.LoadRoom(0);
+        player.Wait(1);
+        Assert.False(CameraDrag.Locked || Kitty.SelectionLocked || !CameraDrag.instance.mCollider.Enabled);
+        player.Choose("Doggo", "Go out");
+    }
+
+    [Fact]
+    public void The_selected_pet_can_be_looked_up_let_go_and_sent_without_its_portal()
+    {
+        var (pet, selection) = (SeatAt(0, 1), CatInteractionUI.instance);
+        player.Choose(nameof(Kitty));
+        selection.CallCatInfo();
+        Assert.Equal(3, CanvasManager.instance.CatInfo.ID);
+        CanvasManager.instance.CatInfo.CallTarget();
+        player.Wait(1.5f);
+        selection.TrySendCatTravel();
+        Assert.False(Trip.Current.IsUnderWay || selection.InteractionWindow.Active);
+
+        selection.EnableUIAtPosition(pet);
+        selection.TriggerMenuInteraction();
+        player.WaitFor("Dog_Act_Wash");
+        selection.TrySendCatTravel();
+        Assert.Equal((true, false), (Trip.Current.IsUnderWay, pet.CatOptionCanvas.Node.Active));
+    }
+
+    [Fact]
+    public void The_home_dog_can_send_the_selected_pet_or_let_it_go_and_a_barred_portal_sends_nobody()
+    {
+        var (pet, dog, sent) = (SeatAt(0, 1), Doggo.instance, 0);
+        pet.Menu.onCatSent.Join(() => sent++);
+        pet.Menu.SetStealButton(false);
+        player.Choose(nameof(Kitty));
+        player.Wait(1);
+        player.Choose("PetPortal");
+        Assert.Equal((0, true), (sent, dog.CanCatTravel()));
+        dog.UnselectCat();
+        Assert.False(dog.CanCatTravel());
+        pet.OnTap();
+        dog.SendCatToSteal();
+        Assert.True(Trip.Current.IsUnderWay);
+    }
+
+    [Fact]
+    public void A_share_scene_brings_the_first_pet_on_after_a_second_in_one_colour()
+    {
+        var pet = CameraDrag.instance.Node.Add(RoomPetScene.Pet().Hidden()).Get<Kitty>();
+        CameraDrag.instance.Node.Add(new Node("Studio", new ShareCatSceneManager(pet, Color.Black)));
+        player.Wait(0.9f);
+        Assert.False(pet.IsRunning);
+        player.Wait(0.2f);
+        Assert.Equal((true, LanguageWizard.GetCatName(0)), (pet.IsRunning, pet.Node.Name));
+        Assert.All(pet.Figure.catRenderers, part => Assert.Equal(Color.Black, part.Silhouette));
     }
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed class CatInteractionUI : Component
     /// <summary>With the pet's id.</summary>
     public static Event<int> CatSelected => instance.selected;
 
+    /// <summary>Marks the selected pet in the room.</summary>
+    public required Node InteractionWindow { get; init; }
+
     public required CatFeedInteraction catFeedInteraction { get; init; }
     public required CatPetinteraction catPetInteraction { get; init; }
     public required CatWashInteraction catWashInteraction { get; init; }
@@ -38,15 +41,17 @@ public sealed class CatInteractionUI : Component
         CameraDrag.Locked = true;
         lastKitty?.OnCatSwaped();
         CameraFocus.instance.CallTargetAndZoom(CatCaller.Node, null, ZoomOffset);
-        selection = CatCaller;
+        (selection, InteractionWindow.Active) = (CatCaller, true);
         selected.Raise(CatCaller.SkinID);
     }
+
+    public void TriggerMenuInteraction() => lastKitty?.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, true);
 
     public void DisableUI()
     {
         if (lastKitty is not { } pet)
             return;
-        CameraDrag.Locked = false;
+        CameraDrag.Locked = InteractionWindow.Active = false;
         CameraFocus.instance.CallUnfocus();
         pet.OnCatUnselected();
         selection = null;
@@ -62,26 +67,46 @@ public sealed class CatInteractionUI : Component
         return true;
     }
 
-    /// <summary>Does nothing for <see cref="eCatInteraction.Normal"/>.</summary>
-    public void EnableCareUI(ICareTarget target, eCatInteraction care, Action? finished = null)
+    /// <summary>Sends the selected pet off without its jump, and puts its menu away.</summary>
+    public void TrySendCatTravel()
     {
-        if (OverlayOf(care) is not { } overlay)
+        if (lastKitty is not { } pet || !CallCatTravel())
             return;
-        isLatched = checkMouseDown = true;
-        overlay.Begin(target, InteractionFinished + finished);
+        pet.CatOptionCanvas.Node.Active = false;
+        Log.Info("Cat Send");
     }
+
+    public void CallCatInfo()
+    {
+        if (lastKitty is { } pet)
+            CanvasManager.instance.EnableCatInfo(pet.SkinID);
+    }
+
+    public void EnableFeedUI(ICareTarget target) => catFeedInteraction.StartFeeding(target, Latch(target));
+
+    public void EnablePetUI(ICareTarget target) => catPetInteraction.StartPetting(target, Latch(target));
+
+    public void EnableWashUI(ICareTarget target) => catWashInteraction.StartWashing(target, Latch(target));
 
     protected override void OnWake() => Instance.Publish(this);
 
     protected override void OnStep() => isLatched &= checkMouseDown || Pointer.IsDown;
 
-    CareOverlay? OverlayOf(eCatInteraction care) => care switch
+    /// <summary>A pet that was hanging somewhere jumps down after it is selected.</summary>
+    protected override void OnLateFrame()
     {
-        eCatInteraction.Feed => catFeedInteraction,
-        eCatInteraction.Pet => catPetInteraction,
-        eCatInteraction.Wash => catWashInteraction,
-        _ => null,
-    };
+        if (lastKitty is { } pet)
+            InteractionWindow.WorldPosition = pet.Node.WorldPosition;
+    }
 
-    void InteractionFinished() => checkMouseDown = false;
+    /// <returns>What to call when the care is over.</returns>
+    Action Latch(ICareTarget target)
+    {
+        isLatched = checkMouseDown = true;
+        return () =>
+        {
+            checkMouseDown = false;
+            target.InteractionFinished();
+        };
+    }
 }

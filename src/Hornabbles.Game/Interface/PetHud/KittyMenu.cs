@@ -11,6 +11,9 @@ public sealed class KittyMenu : Component
     /// <summary>The brush was chosen.</summary>
     public Event<Kitty> StartCatPet { get; } = new();
 
+    /// <summary>The portal was paid for.</summary>
+    public Event onCatSent { get; } = new();
+
     /// <summary>The first pet to leave goes free.</summary>
     static int TravelPrice => CatSlotsActions.Instance.GetTotalFreeSlots() switch
     {
@@ -20,6 +23,7 @@ public sealed class KittyMenu : Component
     };
 
     Kitty LinkedKitty => Node.FindAbove<Kitty>()!;
+    Button sendButton => PortalPrice.FindAbove<Button>()!;
 
     public void CheckPortalPrice()
     {
@@ -35,6 +39,8 @@ public sealed class KittyMenu : Component
         foreach (var (index, button) in LinkedKitty.CatOptionCanvas.InteractionButtons.Index())
             button.Find<Box>()!.Color = (int)LinkedKitty.Mood.currentMood == index + 1 ? Tone.Chosen : Palette.Sky;
     }
+
+    public void SetStealButton(bool status) => sendButton.Interactable = status;
 
     public void CallCare(eCatInteraction care)
     {
@@ -55,10 +61,13 @@ public sealed class KittyMenu : Component
     {
         if (!LinkedKitty.CanCatTravel() || Kitty.SelectionLocked)
             return;
-        if (Inventory.PurchaseWithCoins(TravelPrice))
-            LinkedKitty.TrySendToSteal();
-        else
+        if (!Inventory.PurchaseWithCoins(TravelPrice))
+        {
             CanvasManager.instance.EnableStore();
+            return;
+        }
+        LinkedKitty.TrySendToSteal();
+        onCatSent.Raise();
     }
 
     IEnumerable<Wait> ShowPriceSoon()

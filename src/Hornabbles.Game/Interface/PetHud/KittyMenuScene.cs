@@ -3,6 +3,8 @@ namespace Hornabbles.Interface;
 /// <summary>A room pet's menu, in canvas units from its hooves: name and portal or wish above it, care to its left.</summary>
 public static class KittyMenuScene
 {
+    public static readonly Vector2 Brush = new(-510, 350);
+
     static readonly Vector2 Overhead = new(0, 850);
 
     public static Node Build(out Animator portal, out Image wish)
@@ -12,7 +14,7 @@ public static class KittyMenuScene
         Node[] care =
         [
             Care(eCatInteraction.Feed, Game.rowIds.Dog_Act_Treat).At(-470, 640),
-            Care(eCatInteraction.Pet, Game.rowIds.Dog_Act_Pet).At(-510, 350),
+            Care(eCatInteraction.Pet, Game.rowIds.Dog_Act_Pet).At(Brush),
             Care(eCatInteraction.Wash, Game.rowIds.Dog_Act_Wash).At(-470, 60),
         ];
         var thought = Kit.Bubble(280, 240, Kit.BubbleTail().At(0, -120), new Node("Wish", wish = new()).Sized(180, 180));

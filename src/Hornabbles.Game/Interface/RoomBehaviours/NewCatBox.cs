@@ -5,7 +5,9 @@ public sealed class NewCatBox(int uniqueCatBoxID) : SpecialRoomItem, IClickHandl
 {
     string TakenKey => $"CatBox_{uniqueCatBoxID}";
 
-    public void OnClick(PointerEvent pointer)
+    public void OnClick(PointerEvent pointer) => OnTap();
+
+    public void OnTap()
     {
         CatManager.CatUnlocked.Leave(Redeem);
         CatManager.CatUnlocked.Join(Redeem);
@@ -15,7 +17,8 @@ public sealed class NewCatBox(int uniqueCatBoxID) : SpecialRoomItem, IClickHandl
 
     protected override void OnWake()
     {
-        if (Prefs.Has(TakenKey) || Enumerable.Range(1, CatManager.MaxCats - 1).Any(pet => VordaSave.HasFixedInt(FixedIntKeys.Cat_, pet)))
+        if (Prefs.Has(TakenKey)
+            || Enumerable.Range(1, CatManager.MaxCats - 1).Any(pet => VordaSave.HasFixedInt(FixedIntKeys.Cat_, pet)))
             DisableItem();
     }
 

@@ -60,11 +60,11 @@ public static class SlotBarScene
             .With(Kit.Icon("Bell", 84).At(-66, 0), price).At(0, -212).Hidden();
 
     /// <summary>
-    /// A card comes out only for a trip, so the empty ones that every send of the home dog wakes are never seen.
+    /// An empty card stays tucked in, so those that every send of the home dog wakes are never seen.
     /// </summary>
     static Animator Motion(Node body) => new(
         Clip.Still("Tucked").Scale(body, 0).BlendIn(0.3f).FromAnywhere("EnterZEZ")
-            .When(animator => animator.Bool("OnTrip"), "Out"),
+            .When(animator => animator.Bool("HasNews"), "Out"),
         Clip.Still("Out").BlendIn(0.2f),
         Clip.Once("Back", 0.6f).Scale(body, Curve.Through(1, 1.18f, 0.95f, 1.05f, 1)).FromAnywhere("CatIsBack").Then("Out"));
 }

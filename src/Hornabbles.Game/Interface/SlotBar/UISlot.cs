@@ -15,6 +15,7 @@ public sealed class UISlot : Component
     /// <summary>A card has shown its pet back.</summary>
     public static Event onCatBack => My.CatBack;
 
+    public static Event<UISlot> LockedTap => My.Locked;
     public static Event<UISlot> NotReadyTap => My.NotReady;
     public static Event<UISlot> OnSlotReady => My.Ready;
     public static Event<UISlot> SlotSendToSteal => My.Sent;
@@ -37,12 +38,12 @@ public sealed class UISlot : Component
     public required BellUI BellObject { get; init; }
     public required Node ADBellUI { get; init; }
 
-    public CatSlot LinkedCatSlot => CatSlotsActions.Instance.GetSlot(ID);
+    public CatSlot LinkedCatSlot { get => field ??= CatSlotsActions.Instance.GetSlot(ID); set; }
 
     static State My => App.State<State>();
     static TimerManager Bar => TimerManager.instance;
 
-    bool IsTravelling => !LinkedCatSlot.IsReady();
+    bool IsTravelling => LinkedCatSlot.IsUnlocked() && !LinkedCatSlot.IsReady();
 
     public void InitSlotData()
     {
@@ -66,7 +67,7 @@ public sealed class UISlot : Component
 
     public void UpdateSlotUI()
     {
-        UIAnimation.Set("OnTrip", LinkedCatSlot.OnTheft());
+        UIAnimation.Set("HasNews", LinkedCatSlot.OnTheft() || !LinkedCatSlot.IsUnlocked());
         CatPreview.Node.Active = BgScroll.Node.Active = IsTravelling;
         if (IsTravelling)
         {
@@ -74,7 +75,9 @@ public sealed class UISlot : Component
             return;
         }
         BellObject.Node.Active = ADBellUI.Active = false;
-        if (LinkedCatSlot.OnTheft())
+        if (!LinkedCatSlot.IsUnlocked())
+            (Arrival.Active, TimerLabel.Text) = (false, "Locked");
+        else if (LinkedCatSlot.OnTheft())
             DrawReady();
         else
             DrawEmpty();
@@ -84,7 +87,9 @@ public sealed class UISlot : Component
     {
         if (Bar.IsLocked || IsTravelling)
             return;
-        if (LinkedCatSlot.OnTheft())
+        if (!LinkedCatSlot.IsUnlocked())
+            LockedTap.Raise(this);
+        else if (LinkedCatSlot.OnTheft())
             Open(eSoundClips.Meow_2);
         else
             NotReadyTap.Raise(this);
@@ -201,6 +206,7 @@ public sealed class UISlot : Component
     sealed class State
     {
         public Event CatBack { get; } = new();
+        public Event<UISlot> Locked { get; } = new();
         public Event<UISlot> NotReady { get; } = new();
         public Event<UISlot> Ready { get; } = new();
         public Event<UISlot> Sent { get; } = new();

@@ -17,7 +17,7 @@ public abstract class CareOverlay(eCatInteraction care) : Component
     public abstract float Remaining { get; }
 
     /// <summary>Takes the place of a care that is running, whose end then never comes.</summary>
-    public void Begin(ICareTarget target, Action? endCallback)
+    protected void Begin(ICareTarget target, Action? endCallback)
     {
         target.BeginCare(care);
         Tool.Node.Position = ToolRest;

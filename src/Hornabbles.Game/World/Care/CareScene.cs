@@ -18,10 +18,12 @@ public static class CareScene
         _ => "Care/Sponge",
     };
 
-    public static Node Build(PopUpManager windows)
+    /// <param name="world">Takes the glow under the selected room pet.</param>
+    public static Node Build(PopUpManager windows, Node world)
     {
         var ui = new CatInteractionUI
         {
+            InteractionWindow = world.Add(Glow().Sorted(Layers.Visitors - 1).Hidden()),
             catFeedInteraction =
                 Overlay(eCatInteraction.Feed, (tool, hint) => new CatFeedInteraction { Tool = tool, Hint = hint }),
             catPetInteraction =
@@ -43,6 +45,10 @@ public static class CareScene
             return windows.AddSheet(overlay).Add(create(tool, overlay.Add(new CareHint { Hand = hand, Bar = bar })));
         }
     }
+
+    /// <summary>A disc that lies on the ground, in world units.</summary>
+    static Node Glow() => new Node("InteractionWindow",
+        new Node("Disc", new Box(Palette.Gold.WithAlpha(0.6f), Box.Round)).Sized(1.7f, 1.7f).Scaled(1, 0.26f).At(0.1f, 0));
 
     static Node Gauge(eCatInteraction care, out Node bar) =>
         Kit.Plate("Gauge", Palette.Cream, GaugeSize.X, GaugeSize.Y, Box.Round).With(

@@ -9,6 +9,8 @@ public sealed class CatFeedInteraction() : CareOverlay(eCatInteraction.Feed)
 
     public override float Remaining => (float)FoodValue / Bites;
 
+    public void StartFeeding(ICareTarget target, Action? ended) => Begin(target, ended);
+
     protected override void Prepare() => Leave(Bites);
 
     protected override void OnHit()

@@ -11,14 +11,24 @@ public sealed class CatInteraction : Component
     public required CatInteractionUI catInteractionUI { get; init; }
     public required DogCare HomeDog { get; init; }
 
-    public void CallCatInteraction(eCatInteraction interaction) => catInteractionUI.EnableCareUI(HomeDog, interaction);
+    public void CallCatInteraction(eCatInteraction interaction) => Open(HomeDog, interaction);
 
     /// <summary>Selects the pet first; <see cref="eCatInteraction.Normal"/> does no more than that.</summary>
     public void CallCatInteraction(Kitty Caller, eCatInteraction interaction)
     {
         catInteractionUI.EnableUIAtPosition(Caller);
-        catInteractionUI.EnableCareUI(new KittyCare(Caller), interaction, Caller.CareFinished);
+        Open(new KittyCare(Caller), interaction);
     }
 
     protected override void OnWake() => Instance.Publish(this);
+
+    void Open(ICareTarget target, eCatInteraction care)
+    {
+        if (care == eCatInteraction.Feed)
+            catInteractionUI.EnableFeedUI(target);
+        else if (care == eCatInteraction.Pet)
+            catInteractionUI.EnablePetUI(target);
+        else if (care == eCatInteraction.Wash)
+            catInteractionUI.EnableWashUI(target);
+    }
 }

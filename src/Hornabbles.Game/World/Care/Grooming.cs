@@ -1,5 +1,3 @@
-using static Hornabbles.Interface.eSoundClips;
-
 namespace Hornabbles.World;
 
 /// <summary>A care that lasts its time, whether or not the tool ever touches.</summary>
@@ -15,7 +13,3 @@ public abstract class Grooming(eCatInteraction care, params eSoundClips[] stroke
 
     protected override void OnHit() => SoundManager.Play(Dice.Pick(strokes));
 }
-
-public sealed class CatPetinteraction() : Grooming(eCatInteraction.Pet, BRUSH_1, BRUSH_2, BRUSH_3, BRUSH_4);
-
-public sealed class CatWashInteraction() : Grooming(eCatInteraction.Wash, WASH_1, WASH_2, WASH_3, WASH_4);

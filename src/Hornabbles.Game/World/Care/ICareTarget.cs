@@ -19,4 +19,7 @@ public interface ICareTarget
     void Rub(eCatInteraction care) { }
 
     void EndCare(eCatInteraction care);
+
+    /// <summary>After <see cref="EndCare"/>, just before the menu comes back.</summary>
+    void InteractionFinished() { }
 }

@@ -48,9 +48,10 @@ public sealed class ZEZManager : Component
     public IEnumerable<Wait> CallZEZCoRoutine(CatSlot slot, float waitTime)
     {
         yield return Wait.Seconds(waitTime);
-        if (slot.GetStealList() is [(eTheftTypes.GenericItem, _), ..])
+        var loot = slot.GetStealList();
+        if (loot is [(eTheftTypes.GenericItem, _), ..])
             zezItem.TriggerZEZ(slot);
-        else if (slot.GetStealList() is [(eTheftTypes.Memento, _), ..])
+        else if (loot is [(eTheftTypes.Memento, _), ..])
             zezMemento.TriggerZEZ(slot);
     }
 

@@ -3,7 +3,6 @@ namespace Hornabbles.World;
 /// <summary>Points at the first travel slot when its pet is back, until the player opens it.</summary>
 public sealed class TutorialCatReady_03 : RoomPetStep
 {
-    const float HandHeight = -2.64433f;
     const float HandAngle = 86.11f;
 
     public override void StartStep()
@@ -21,10 +20,11 @@ public sealed class TutorialCatReady_03 : RoomPetStep
     }
 
     static void DrawRedHand() =>
-        CanvasManager.instance.EnableHand(new(TimerManager.instance.timerSlots[0].Node.WorldPosition.X, HandHeight), HandAngle);
+        CanvasManager.instance.EnableHand(TimerManager.instance.timerSlots[0].Node.WorldPosition, HandAngle);
 
     void CatReady(CatSlot slot)
     {
+        CanvasManager.instance.DisableHand();
         ChatUI.instance.DisableChat(eGameChats.uppper);
         EndStep();
     }

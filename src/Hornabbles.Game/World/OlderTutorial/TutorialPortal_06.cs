@@ -23,7 +23,7 @@ public sealed class TutorialPortal_06 : RoomPetStep
         {
             pet.DisablePortal();
             SetLesson(pet.CatOptionCanvas, true);
-            CanvasManager.instance.EnableHand(new(0.4f, -1.6f), 0);
+            CanvasManager.instance.EnableWorldHand(pet.Node.LocalToWorld(KittyMenuScene.Brush * RoomPetScene.MenuScale), 0);
             Once(CatTravelController.CatWentToSteal, () => SetLesson(pet.CatOptionCanvas, false));
             pet.Menu.StartCatPet.Join(this, ClearPetHand);
         }
@@ -40,7 +40,7 @@ public sealed class TutorialPortal_06 : RoomPetStep
 
     static void ClearPetHand(Kitty caller)
     {
-        CanvasManager.instance.DisableHand();
+        CanvasManager.instance.DisableWorldHand();
         caller.Locked = false;
     }
 }

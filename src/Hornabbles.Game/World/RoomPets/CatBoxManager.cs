@@ -9,13 +9,16 @@ public sealed class CatBoxManager(SceneCatBox catbox) : Component
             return;
         if (LoadedRoom is not null)
             catbox.PlaceBox(LoadedRoom.CatBoxNode.WorldPosition);
-        catbox.Node.Active = LoadedRoom is { UniqueId: > 0 } && CatManager.LockedDogs.Count > 0;
+        if (LoadedRoom is { UniqueId: > 0 } && CatManager.LockedDogs.Count > 0)
+            catbox.EnableBox();
+        else
+            catbox.DisableBox();
     }
 
     protected override void OnWake()
     {
         RoomController.OnRoomLoaded.Join(CheckBoxStatus);
-        RoomController.OnRoomUnloaded.Join(this, _ => catbox.Node.Active = false);
+        RoomController.OnRoomUnloaded.Join(this, _ => catbox.DisableBox());
     }
 
     protected override void OnStart() => Delay(3, () => CheckBoxStatus(RoomController.CurrentRoom));

@@ -6,6 +6,7 @@ public sealed class Kitty : Component, IClickHandler
     const float PortalGuardSeconds = 2;
 
     float lastPortalCall = float.MinValue;
+    Routine? jump;
 
     /// <summary>Keeps every pet from being selected.</summary>
     public static bool SelectionLocked
@@ -54,7 +55,7 @@ public sealed class Kitty : Component, IClickHandler
 
     public void Spawn()
     {
-        Node.Active = true;
+        Node.Active = CatOptionCanvas.Node.Active = true;
         IA.Initialize();
         IA.ResetActions();
         Mood.DamageHappyOvertime();
@@ -66,7 +67,16 @@ public sealed class Kitty : Component, IClickHandler
         Mood.DamageHappyOvertime();
     }
 
-    public void Disable() => Node.Active = false;
+    /// <summary>Its routines end with it, so it gives back here whatever they and its selection were holding.</summary>
+    public void Disable()
+    {
+        if (jump is { IsRunning: true })
+            EndJump();
+        Locked = false;
+        if (CatInteractionUI.lastKitty == this)
+            CatInteractionUI.instance.DisableUI();
+        Node.Active = false;
+    }
 
     public void OnClick(PointerEvent pointer)
     {
@@ -106,14 +116,6 @@ public sealed class Kitty : Component, IClickHandler
             KittyPet.Raise(this);
     }
 
-    public void CareFinished()
-    {
-        Mood.UpdateThinkSprite();
-        RunStandAnimation();
-        Menu.UpdateInteractionButtons();
-        TryEnablePortal();
-    }
-
     public KActions GetStandAction() => Mood.currentMood switch
     {
         eCatInteraction.Feed => KActions.hungry,
@@ -147,7 +149,7 @@ public sealed class Kitty : Component, IClickHandler
             return;
         Mood.OnTravelDamageHappy();
         lastPortalCall = Time.Now;
-        StartRoutine(GoThroughPortal());
+        jump = StartRoutine(GoThroughPortal());
     }
 
     public void UnselectCat()
@@ -199,9 +201,14 @@ public sealed class Kitty : Component, IClickHandler
         yield return Wait.Seconds(0.3f);
         SetMaterial(Color.White);
         yield return Wait.Seconds(1);
+        CatInteractionUI.instance.CallCatTravel();
+        EndJump();
+    }
+
+    void EndJump()
+    {
         SetMaterial(null);
         CameraDrag.BoxColliderEnabled(true);
-        CatInteractionUI.instance.CallCatTravel();
         Locked = SelectionLocked = false;
         DisablePortal();
         PopUpManager.instance.ShowAll();

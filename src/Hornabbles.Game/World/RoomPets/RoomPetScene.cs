@@ -8,7 +8,7 @@ public static class RoomPetScene
     const float PetHeight = 1.5f;
 
     /// <summary>Menus are laid out in canvas units, and seen at about that size once the camera has closed in.</summary>
-    const float MenuScale = 1 / 400f;
+    public const float MenuScale = 1 / 400f;
 
     static readonly KActions[] Pastimes =
     [

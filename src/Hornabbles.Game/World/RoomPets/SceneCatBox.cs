@@ -9,6 +9,10 @@ public sealed class SceneCatBox(Label label) : Component, IClickHandler
         DrawPrice();
     }
 
+    public void EnableBox() => Node.Active = true;
+
+    public void DisableBox() => Node.Active = false;
+
     public void OnClick(PointerEvent pointer) => MainMenu.TriggerNewPet();
 
     protected override void OnStart()

@@ -56,6 +56,8 @@ public sealed class SceneCatController : Component
     {
         Instance.Publish(this);
         RoomController.OnRoomUnloaded.Join(this, _ => DisableActiveCats());
+        // A change of room reports no unloading, yet the waypoints went with the old room.
+        RoomController.OnRoomLoaded.Join(this, _ => DisableActiveCats());
     }
 
     /// <summary>A secret show hides the pets for a while, which ends the routine.</summary>
@@ -86,7 +88,7 @@ public sealed class SceneCatController : Component
         return pool[index];
     }
 
-    void DisableActiveCats() => pool.FindAll(pet => pet.Node.IsActiveInTree).ForEach(Despawn);
+    void DisableActiveCats() => pool.FindAll(pet => pet.Node.Active).ForEach(Despawn);
 
     IEnumerable<Wait> RotateActions()
     {

@@ -1,7 +1,7 @@
 namespace Hornabbles.World;
 
 /// <summary>One travel slot as the save has it: free, out on a trip, or ready to be opened.</summary>
-public sealed class CatSlot(int iD)
+public sealed class CatSlot(int iD, bool isUnlocked = true)
 {
     static readonly TimeSpan LastStretch = TimeSpan.FromMinutes(10);
 
@@ -31,13 +31,15 @@ public sealed class CatSlot(int iD)
 
     public float GetTotalSpanSeconds() => VordaSave.GetFixedFloat(FixedFloatKeys.CatSlotTotalSeconds_, iD);
 
-    public string GetTimeLeft() => GetSpan().TotalSeconds is > 0 and var seconds ? $"{seconds:###,###}" : "0";
+    public string GetTimeLeft() =>
+        GetSpan().TotalSeconds is > 0 and var seconds ? seconds.ToString("###,###", Machine.Culture) : "0";
 
     public float GetRawTimeLeft() => (float)Math.Max(0, GetSpan().TotalSeconds);
 
     public int GetTimeLeftInt() => (int)Math.Max(0, GetSpan().TotalSeconds);
 
-    public bool IsUnlocked() => true;
+    /// <summary>True of all three slots of the game.</summary>
+    public bool IsUnlocked() => isUnlocked;
 
     public void Unlock() => VordaSave.SetFixedInt(FixedIntKeys.CatSlotUnlock_, iD, 1);
 

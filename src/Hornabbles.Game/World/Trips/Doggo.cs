@@ -197,6 +197,7 @@ public sealed class Doggo : Component, IClickHandler
         DoggoTimmer.onCatBack.Join(CatIsBack);
         CatInfoWindow.NameChanged.Join(this, _ => CatOptionCanvas.DrawName());
         UISlot.onCatBack.Join(SlotIsBack);
+        CatInteractionUI.CatSelected.Join(this, _ => OnCatUnselected());
     }
 
     static IEnumerable<Wait> CheckAndReload()

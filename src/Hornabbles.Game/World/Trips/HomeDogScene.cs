@@ -2,7 +2,7 @@ namespace Hornabbles.World;
 
 /// <summary>
 /// The home dog and all that goes with it. It is fixed to the foot of the screen on a cloud of its own, and ducks out of
-/// the way while the room is dragged or a find is placed.
+/// the way while the room is dragged, a find is placed or a room pet is selected.
 /// </summary>
 public static class HomeDogScene
 {
@@ -19,14 +19,15 @@ public static class HomeDogScene
     const float DuckSeconds = 0.3f;
 
     /// <param name="hub">Takes the dog's menus, which fade with the rest of the interface.</param>
-    public static Node Build(Node hub)
+    public static Node Build(Node hub, PopUpManager windows)
     {
         var stand = Stand(out var dogUI, out var transitions, out var bubble);
         var menus = hub.Add(new Node("DogMenus").At(Ground));
         menus.With(
             new Node("DogInHouse",
                     DogMenuScene.Build().As(out CatMenuOptionsUI options),
-                    Heart(out var happiness).As(out var heart))
+                    Heart(out var happiness).As(out var heart),
+                    MoodExplanation().As(out MenuToggler explanation))
                 .With(new InsideUI { heart = heart }).As(out var inHouse),
             Outside(out var timerUI, out var counter).Hidden().As(out var outside),
             Kit.Popping("ItemText",
@@ -47,6 +48,11 @@ public static class HomeDogScene
             descriptionLabel = description,
             coinPosition = menus.Add(new Node("CoinPosition").At(0, 400)),
         });
+        Kit.Tappable(heart, explanation.ToggleMenu);
+        windows.Togglers.Add(explanation);
+        dog.OnCatTap.Join(explanation.HideMenu);
+        dog.OnCatDeselected.Join(explanation.HideMenu);
+        RoomController.OnRoomLoaded.Join(explanation, _ => explanation.HideMenu());
         var timer = new DoggoTimmer
         {
             timerUI = timerUI,
@@ -58,7 +64,7 @@ public static class HomeDogScene
             new Image(Content.Sprite("Kit/Veil")) { Fit = ImageFit.Stretch, Alpha = 0 },
             new MenuVeil(timer.catMenuCanvasComponents[0], hub.Get<Group>()))
             .Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
-        return Canvas.Create("HomeDog", Layers.HomeDog, veil, stand, timer, timer.adsBanner, happiness);
+        return Canvas.Create("HomeDog", Layers.HomeDog, veil, MakingWayForPets(stand), timer, timer.adsBanner, happiness);
     }
 
     static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)
@@ -116,6 +122,10 @@ public static class HomeDogScene
         Clip.Still("Ducked").Y(stand, DuckDepth).BlendIn(DuckSeconds).FromAnywhere("PlaceObject"),
     ];
 
+    static Node MakingWayForPets(Node stand) => new Node("Aside", stand).As(out var aside).With(new Animator(
+        Clip.Still("Up").BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is not null, "Ducked"),
+        Clip.Still("Ducked").Y(aside, DuckDepth).BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is null, "Up")));
+
     static bool IsOut(Animator animator) => animator.Bool("IsOut");
 
     static Node Heart(out DogHappyness happiness)
@@ -127,6 +137,14 @@ public static class HomeDogScene
             Kit.Title("", 170, 70, 48).At(0, 6).As(out Label percent));
         happiness = new DogHappyness { heartFill = fill, happyText = percent, raycaster = heart.Get<Group>() };
         return heart.Sized(200, 200).At(-570, -220);
+    }
+
+    /// <summary>What a tap on the heart unfolds beside it.</summary>
+    static Node MoodExplanation()
+    {
+        var toggler = new MenuToggler { ChildMenu = Kit.Popping("MoodExplanation").At(120, -230) };
+        var bubble = Kit.Bubble(1120, 230, Kit.Text(Game.rowIds.tutorial_mood, 1020, 180, 50));
+        return new Node("MoodToggle", toggler, toggler.ChildMenu.With(Kit.Tappable(bubble, toggler.HideMenu)));
     }
 
     static VideoOffer Offer(Node outside)

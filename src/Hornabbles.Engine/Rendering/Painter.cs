@@ -82,6 +82,19 @@ public sealed class Painter : IDisposable
         graphic.Draw(this);
     }
 
+    internal void DrawSprite(Sprite sprite, Rect area, Color tint, MeshDeformer deformer)
+    {
+        if (rasters.Get(sprite, ScaleOf(toPixels) * area.Size / sprite.Size, exact: false) is not { } raster)
+            return;
+        var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
+        var places = Array.ConvertAll(MeshDeformer.Mesh, share => (SKPoint)(area.Min + area.Size * deformer.Bend(share)));
+        var texels = Array.ConvertAll(
+            MeshDeformer.Mesh, share => (SKPoint)(mirrored + new Vector2(share.X, 1 - share.Y) * sprite.Size * raster.Scale));
+        using var texture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using var paint = new SKPaint { Shader = texture, ColorFilter = TintFilter(tint, flat: false), Color = tint.ToSkia(Opacity) };
+        Local().DrawVertices(SKVertexMode.Triangles, places, texels, null, paint);
+    }
+
     /// <summary>The canvas, set to the graphic's units.</summary>
     internal SKCanvas Local() => Under(toPixels);
 

@@ -50,6 +50,8 @@ sealed class RasterCache : IDisposable
     /// <param name="exact">Whether only this very scale will do; otherwise any sharp enough raster is taken.</param>
     public Raster? Get(Sprite sprite, Vector2 scale, bool exact)
     {
+        if (!float.IsNormal(scale.X * scale.Y))
+            return null;
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
         if (coming.Remove(sprite, out var prepared))

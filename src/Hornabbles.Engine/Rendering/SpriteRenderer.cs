@@ -30,7 +30,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not null)
+        if (Sprite is null)
+            return;
+        if (Silhouette is null && Node.Own<MeshDeformer>() is { Enabled: true } deformer)
+            painter.DrawSprite(Sprite, Bounds, Color, deformer);
+        else
             painter.DrawSprite(Sprite, Bounds, Silhouette ?? Color, FlipX, flat: Silhouette is not null);
     }
 }

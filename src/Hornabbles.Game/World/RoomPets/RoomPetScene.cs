@@ -26,6 +26,7 @@ public static class RoomPetScene
     public static Node Body()
     {
         var figure = HornabbleRig.Build(PetHeight).Sorted(0).As(out Animator animator);
+        figure.Find("Tail")!.Add(new MeshDeformer(share => new(0, 0.1f * share.X * MathF.Sin(3 * Time.Now - 4 * share.X))));
         var order = figure.Add(
             new CatAnimationSortingOrder(figure.Find("Dock")!, figure.Find("NearHind")!, figure.Find("NearFront")!));
         animator.Layer(

@@ -35,6 +35,15 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Black, PixelAt(new(0.75f, 0)));
     }
 
+    [Fact]
+    public void A_deformer_carries_the_picture_with_its_mesh()
+    {
+        var shear = new MeshDeformer(share => new(0, 2 * share.X));
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)), shear));
+        Assert.Equal((SKColors.Red, SKColors.White), (PixelAt(new(-0.5f, 0.5f)), PixelAt(new(0.5f, 1.5f))));
+        Assert.NotEqual(SKColors.White, PixelAt(new(0.5f, 0)));
+    }
+
     static SKColor PixelAt(Vector2 world)
     {
         using var picture = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());

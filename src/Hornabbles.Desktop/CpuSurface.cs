@@ -13,7 +13,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         {
             Dispose();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = pixels is null ? null : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            surface = pixels is null
+                ? null
+                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
         return surface?.Canvas;
     }

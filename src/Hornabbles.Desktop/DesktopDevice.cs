@@ -6,7 +6,8 @@ namespace Hornabbles.Desktop;
 sealed unsafe class DesktopDevice : IDevice
 {
     /// <summary>A system with no language set, as with the "C" locale, speaks English.</summary>
-    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture is { Name: not "" } set ? set : CultureInfo.GetCultureInfo("en");
+    public CultureInfo Culture { get; } =
+        CultureInfo.CurrentUICulture is { Name: not "" } set ? set : CultureInfo.GetCultureInfo("en");
 
     public string Model => $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.OSDescription;

@@ -28,7 +28,9 @@ sealed unsafe class GameWindow : IDisposable
             if (OperatingSystem.IsLinux() && SDL_GetCurrentVideoDriver() == "x11")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             window = Open(title, 0);
-            surface = window is not null ? new CpuSurface(window) : throw new DisplayException($"No window opens: {SDL_GetError()}");
+            surface = window is not null
+                ? new CpuSurface(window)
+                : throw new DisplayException($"No window opens: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * Screen.Aspect), LeastHeight);
         SetIcon(Sprite.FromSvg(iconFile));
@@ -84,7 +86,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
             height = MathF.Min(height, usable.h * 0.92f);
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, (int)MathF.Round(height * Screen.Aspect), (int)height, flags);
     }
 
@@ -92,7 +95,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         using var image = icon.Rasterize(new Vector2(IconSize) / icon.Size);
         var pixels = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), pixels->pixels, pixels->pitch);
+        var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, pixels->pixels, pixels->pitch);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);
     }

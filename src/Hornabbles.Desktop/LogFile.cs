@@ -1,6 +1,6 @@
 namespace Hornabbles.Desktop;
 
-/// <summary>The data folder's log.txt. When it is full it becomes log.old.txt; when it cannot be written the game goes on.</summary>
+/// <summary>The data folder's log.txt. A full one becomes log.old.txt; if it cannot be written, the game goes on.</summary>
 sealed class LogFile(string folder) : IDisposable
 {
     const long MostBytes = 1 << 20;

@@ -47,7 +47,7 @@ public sealed class App : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
-    /// <summary>The app's one <typeparamref name="T"/>, made on first use. It survives scene loads and is disposed at quit.</summary>
+    /// <summary>The app's one <typeparamref name="T"/>, made on first use. It outlives scenes and is disposed at quit.</summary>
     public static T State<T>() where T : class, new()
     {
         var states = Current.states;

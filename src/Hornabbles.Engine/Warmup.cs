@@ -21,7 +21,8 @@ public static class Warmup
         Task.Run(() =>
         {
             using var typesetter = new Typesetter();
-            typesetter.Layout(new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
+            typesetter.Layout(
+                new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
         });
         Task.Run(() => JsonSerializer.Deserialize<Sample>("""{ "Names": ["a"], "Count": 1 }"""));
     }

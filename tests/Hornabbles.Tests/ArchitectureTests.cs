@@ -16,17 +16,22 @@ public class ArchitectureTests
         Assert.Equal(["Hornabbles.Engine"], Libraries(TheGame));
 
         static IEnumerable<string> Libraries(Assembly assembly) => assembly.GetReferencedAssemblies()
-            .Select(reference => reference.Name!).Where(name => !name.StartsWith("System") && !name.StartsWith("Microsoft.Win32"));
+            .Select(reference => reference.Name!)
+            .Where(name => !name.StartsWith("System") && !name.StartsWith("Microsoft.Win32"));
     }
 
     [Fact]
     public void No_static_field_can_change()
     {
-        Type[] containers = [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(Event<>), typeof(Event)];
+        Type[] containers =
+        [
+            typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>),
+            typeof(Event<>), typeof(Event),
+        ];
         var mutable =
             from type in TheEngine.GetTypes().Concat(TheGame.GetTypes())
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<')
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            from field in type.GetTypeInfo().DeclaredFields.Where(field => field.IsStatic)
             let kind = field.FieldType.IsGenericType ? field.FieldType.GetGenericTypeDefinition() : field.FieldType
             where !(field.IsInitOnly || field.IsLiteral) || containers.Contains(kind)
             select $"{type.Name}.{field.Name}";

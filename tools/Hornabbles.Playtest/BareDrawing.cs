@@ -16,7 +16,8 @@ sealed class BareDrawing(SKCanvas canvas, Rect viewport)
         for (var i = 0; i < shown.Count; i++)
         {
             var graphic = shown[i].Graphic;
-            if (((graphic as SpriteRenderer)?.Sprite ?? (graphic as Image)?.Sprite) is not { } sprite || shown[i] is { Opacity: <= 0 } or { Area.IsEmpty: true })
+            if (((graphic as SpriteRenderer)?.Sprite ?? (graphic as Image)?.Sprite) is not { } sprite
+                || shown[i] is { Opacity: <= 0 } or { Area.IsEmpty: true })
                 continue;
             var area = graphic.Bounds.Transformed(shown[i].ToScreen * Screen.ToViewport(viewport));
             if (!bitmaps.TryGetValue(graphic, out var bitmap))

@@ -33,7 +33,8 @@ sealed class Bench(Player player, TextWriter output)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static double Percentile(IReadOnlyList<double> samples, int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);
+    static double Percentile(IReadOnlyList<double> samples, int percent) =>
+        samples.Order().ElementAt((samples.Count - 1) * percent / 100);
 
     static double Resident()
     {

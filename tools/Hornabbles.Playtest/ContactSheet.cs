@@ -23,7 +23,8 @@ static class ContactSheet
         {
             var corner = new SKPoint(index % columns * cell, index / columns * (cell + Caption));
             using var image = picture.Rasterize(new((cell - 2 * Margin) / MathF.Max(picture.Size.X, picture.Size.Y)));
-            page.Canvas.DrawImage(image, corner.X + (cell - image.Width) / 2, corner.Y + (cell - image.Height) / 2, default(SKSamplingOptions));
+            var (left, top) = (corner.X + (cell - image.Width) / 2, corner.Y + (cell - image.Height) / 2);
+            page.Canvas.DrawImage(image, left, top, default(SKSamplingOptions));
             page.Canvas.DrawText($"{index}", corner.X + cell / 2f, corner.Y + cell + Margin, SKTextAlign.Center, font, ink);
         }
         using var whole = page.Snapshot();

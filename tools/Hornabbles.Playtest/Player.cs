@@ -74,7 +74,8 @@ public sealed class Player : IDisposable
         }
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         App.Enter();
         for (var frames = (int)(seconds / Time.Frame); !condition(); frames--)

@@ -50,6 +50,7 @@ public static class Playing
 
         /// <summary>The analytics events sent so far, each as its name and then " key=value" for every parameter.</summary>
         public List<string> Events() =>
-            [.. player.Log.Where(entry => entry.Message.StartsWith("[Analytics] ")).Select(entry => entry.Message["[Analytics] ".Length..])];
+            [.. player.Log.Where(entry => entry.Message.StartsWith("[Analytics] "))
+                .Select(entry => entry.Message["[Analytics] ".Length..])];
     }
 }

@@ -20,7 +20,8 @@ try
     }
     return 0;
 }
-catch (Exception problem) when (problem is PlaytestException or DataFolderInUseException or FormatException or CultureNotFoundException or IOException)
+catch (Exception problem)
+    when (problem is PlaytestException or DataFolderInUseException or FormatException or CultureNotFoundException or IOException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;
@@ -39,6 +40,7 @@ static PlaytestOptions With(PlaytestOptions options, string[] option) => option 
     ["--now", var now] => options with { Now = DateTime.Parse(now) },
     ["--utc-offset", var hours] => options with { UtcOffset = TimeSpan.FromHours(double.Parse(hours)) },
     ["--lang", var language] => options with { Culture = CultureInfo.GetCultureInfo(language) },
-    ["--size", var size] when size.Split('x') is [var width, var height] => options with { Size = (int.Parse(width), int.Parse(height)) },
+    ["--size", var size] when size.Split('x') is [var width, var height] =>
+        options with { Size = (int.Parse(width), int.Parse(height)) },
     _ => throw new PlaytestException(Usage),
 };

@@ -36,7 +36,8 @@ public sealed record Save
             "NewRoomTutorial", "SafeBoxTutorialScene", "Rated",
             .. Enumerable.Range(1, Everything ? RoomController.TotalRooms - 1 : Room).Select(room => $"Room_{room}"),
             .. Everything
-                ? Enumerable.Range(0, RoomController.TotalRooms).SelectMany(room => Owned(room, ItemManager.RoomItemLimit[room], CatManager.MaxCats))
+                ? Enumerable.Range(0, RoomController.TotalRooms)
+                    .SelectMany(room => Owned(room, ItemManager.RoomItemLimit[room], CatManager.MaxCats))
                 : Owned(Room, Items, Dogs),
         ];
         var keys = flags.ToDictionary(flag => flag, object (_) => 1);

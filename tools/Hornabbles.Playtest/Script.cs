@@ -49,7 +49,8 @@ public sealed partial class Script(Player player, int seed, TextWriter output)
         }
     }
 
-    string Describe(string key) => player.Pref(key) is { } value ? FormattableString.Invariant($"{key}={value}") : $"{key} absent";
+    string Describe(string key) =>
+        player.Pref(key) is { } value ? FormattableString.Invariant($"{key}={value}") : $"{key} absent";
 
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
     private static partial Regex Word();

@@ -22,7 +22,8 @@ public sealed class Sight(Rect viewport)
     IEnumerable<int> TopFirst => Enumerable.Range(0, shown.Count).Reverse();
 
     /// <summary>A screen point at which the target can be reached.</summary>
-    public Vector2 Locate(string target) => Find(target) ?? throw new PlaytestException($"{target} cannot be reached. {Summary()}");
+    public Vector2 Locate(string target) =>
+        Find(target) ?? throw new PlaytestException($"{target} cannot be reached. {Summary()}");
 
     public Vector2? Find(string target)
     {
@@ -93,7 +94,7 @@ public sealed class Sight(Rect viewport)
         return points.FirstOrDefault(point => point is not null);
     }
 
-    /// <summary>Whether a press that hits a graphic is one on the node: it is the node's own, or that of the control it is part of.</summary>
+    /// <summary>Whether a press on a graphic counts for the node: the graphic is its own, or its control's.</summary>
     bool Answers(int hit, Node node)
     {
         if (hit < 0)
@@ -108,12 +109,14 @@ public sealed class Sight(Rect viewport)
         var area = shown[index].Area;
         return area.IsEmpty
             ? null
-            : Probes.Select(probe => (Vector2?)(area.Min + area.Size * probe)).FirstOrDefault(point => accepts(shown.HitTest(point!.Value)));
+            : Probes.Select(probe => (Vector2?)(area.Min + area.Size * probe))
+                .FirstOrDefault(point => accepts(shown.HitTest(point!.Value)));
     }
 
     Vector2? ParsePoint(string target) =>
         target.Split(',') is [var left, var right]
-        && float.TryParse(left, CultureInfo.InvariantCulture, out var x) && float.TryParse(right, CultureInfo.InvariantCulture, out var y)
+        && float.TryParse(left, CultureInfo.InvariantCulture, out var x)
+        && float.TryParse(right, CultureInfo.InvariantCulture, out var y)
             ? Vector2.Transform(new(x, y), Screen.ToViewport(viewport).Inverse)
             : null;
 

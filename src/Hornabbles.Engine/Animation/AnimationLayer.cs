@@ -30,7 +30,8 @@ sealed class AnimationLayer
         amounts = new float[channels.Length];
         blendFrom = new float[channels.Length];
         Clip = clips[0];
-        if (clips.SelectMany(clip => clip.Exits).FirstOrDefault(exit => exit.Target is { } name && Find(name) is null) is { } lost)
+        var exits = clips.SelectMany(clip => clip.Exits);
+        if (exits.FirstOrDefault(exit => exit.Target is { } name && Find(name) is null) is { } lost)
             throw new ArgumentException($"There is no clip {lost.Target} to go to.");
     }
 
@@ -43,11 +44,7 @@ sealed class AnimationLayer
 
     public void Restart() => Begin(clips[0], 0, blend: 0);
 
-    public void Enter(Clip next, float progress = 0)
-    {
-        Clip.Left?.Invoke();
-        Begin(next, progress, next.Blend);
-    }
+    public void Enter(Clip next, float progress = 0) => Begin(next, progress, next.Blend);
 
     public void Advance(Animator animator, float seconds)
     {

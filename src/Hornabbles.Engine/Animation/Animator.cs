@@ -40,8 +40,6 @@ public sealed class Animator : Component
             triggers.Add(name);
     }
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     public void Set(string name, bool value) => values[name] = value ? 1 : 0;
 
     public void Set(string name, float value) => values[name] = value;

@@ -25,7 +25,6 @@ public sealed class Clip
     internal List<Transition> Exits { get; } = [];
     internal List<Transition> Entrances { get; } = [];
     internal Action? Entered { get; private set; }
-    internal Action? Left { get; private set; }
 
     /// <summary>Plays once and holds its last pose.</summary>
     public static Clip Once(string name, float seconds) => new(name, seconds, loops: false);
@@ -56,8 +55,6 @@ public sealed class Clip
 
     public Clip OnEnter(Action action) => Also(() => Entered += action);
 
-    public Clip OnExit(Action action) => Also(() => Left += action);
-
     /// <summary>How long the pose takes to go over into this clip; 0 cuts.</summary>
     public Clip BlendIn(float seconds) => Also(() => Blend = seconds);
 
@@ -65,7 +62,8 @@ public sealed class Clip
     public Clip Then(string next, Func<Animator, bool>? when = null) => Also(() => Exits.Add(new(next, null, when, AtEnd: true)));
 
     /// <summary>Goes to <paramref name="next"/> on a trigger, and uses the trigger up. A null target only uses it up.</summary>
-    public Clip On(string trigger, string? next, Func<Animator, bool>? when = null) => Also(() => Exits.Add(new(next, trigger, when)));
+    public Clip On(string trigger, string? next, Func<Animator, bool>? when = null) =>
+        Also(() => Exits.Add(new(next, trigger, when)));
 
     public Clip When(Func<Animator, bool> condition, string next) => Also(() => Exits.Add(new(next, null, condition)));
 

@@ -1,6 +1,6 @@
 namespace Hornabbles.Engine;
 
-/// <summary>Deals out frames and the physics steps that fall in them. Totals are doubles so that days of play do not drift.</summary>
+/// <summary>Deals out frames and the physics steps within them. Totals are doubles, so days of play do not drift.</summary>
 sealed class FrameClock
 {
     double frameTime;

@@ -1,6 +1,6 @@
 namespace Hornabbles.Engine;
 
-/// <summary>The frame clock, in seconds. Inside a physics step, <see cref="Now"/> and <see cref="Delta"/> are the step's.</summary>
+/// <summary>The frame clock, in seconds. In a physics step, <see cref="Now"/> and <see cref="Delta"/> are the step's.</summary>
 public static class Time
 {
     public const float Frame = 1f / 60;

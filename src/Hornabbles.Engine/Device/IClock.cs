@@ -8,6 +8,6 @@ public interface IClock
     /// <summary>What the device's clock says.</summary>
     DateTimeOffset DeviceNow { get; }
 
-    /// <summary>Calls back once, on another thread and also while the app is paused, unless the result is disposed first.</summary>
+    /// <summary>Calls back once, on another thread, even while the app is paused, unless the result is disposed first.</summary>
     IDisposable After(TimeSpan delay, Action elapsed);
 }

@@ -26,7 +26,8 @@ public sealed class PointerRouter
     /// <summary>The node that takes a drag from <paramref name="hit"/>.</summary>
     public static Node? DragTarget(Node? hit) => Nearest(hit, component => component is IDragHandler);
 
-    internal Node? NodeAt(Vector2 screen) => shown.Capture().HitTest(screen) is >= 0 and var index ? shown[index].Graphic.Node : null;
+    internal Node? NodeAt(Vector2 screen) =>
+        shown.Capture().HitTest(screen) is >= 0 and var index ? shown[index].Graphic.Node : null;
 
     internal bool HasChanged(int finger) => Find(finger) is { Phase: TouchPhase.Began or TouchPhase.Ended };
 
@@ -82,7 +83,7 @@ public sealed class PointerRouter
     internal void Scroll(float notches)
     {
         Wheel += notches;
-        Send<IWheelHandler>(Nearest(NodeAt(Position), component => component is IWheelHandler), handler => handler.OnWheel(notches));
+        Send<IWheelHandler>(Nearest(NodeAt(Position), part => part is IWheelHandler), handler => handler.OnWheel(notches));
     }
 
     static void StartDrag(PointerEvent touch)

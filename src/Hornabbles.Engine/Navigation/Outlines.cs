@@ -1,5 +1,4 @@
 using NetTopologySuite.Geometries;
-using NetTopologySuite.Triangulate.Polygon;
 
 namespace Hornabbles.Engine.Navigation;
 
@@ -15,10 +14,4 @@ static class Outlines
 
     public static bool Encloses(this IReadOnlyList<Vector2> outline, Vector2 point) =>
         outline.ToPolygon().Intersects(new Point(point.ToCoordinate()));
-
-    public static Vector2[][] Triangles(this IReadOnlyList<Vector2> outline) =>
-    [
-        .. ((GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(outline.ToPolygon())).Geometries
-            .Select(triangle => Array.ConvertAll(triangle.Coordinates[..3], ToVector)),
-    ];
 }

@@ -8,5 +8,5 @@ public sealed class BoxCollider(float width, float height) : Collider
 
     public override Rect Bounds => Rect.Around(Offset, Size);
 
-    private protected override IEnumerable<Shape?> Build(ShapeMaker make) => [make.Box(Size)];
+    private protected override Shape? Build(ShapeMaker make) => make.Box(Size);
 }

@@ -10,5 +10,5 @@ public sealed class CircleCollider(float radius) : Collider
 
     public override bool Contains(Vector2 local) => Vector2.Distance(local, Offset) <= Radius;
 
-    private protected override IEnumerable<Shape?> Build(ShapeMaker make) => [make.Circle(Vector2.Zero, Radius)];
+    private protected override Shape? Build(ShapeMaker make) => make.Circle(Radius);
 }

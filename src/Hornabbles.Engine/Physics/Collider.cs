@@ -15,9 +15,8 @@ public abstract class Collider : Graphic
     /// <summary>In world units: a shape that has moved less within its body is not built again.</summary>
     const float Tolerance = 1e-3f;
 
-    readonly List<Fixture> fixtures = [];
+    Fixture? fixture;
     Matrix3x2 builtSpan;
-    SolverBody? holder;
 
     private protected Collider()
     {
@@ -35,15 +34,15 @@ public abstract class Collider : Graphic
 
     public Body? Body => Node.FindAbove<Body>() is { Solver: not null } body ? body : null;
 
-    /// <summary>Convex pieces, relative to <see cref="Owner"/>, or to the world without one.</summary>
-    internal List<Shape> Shapes { get; } = [];
+    /// <summary>Relative to <see cref="Owner"/>, or to the world without one. Null while scaled to nothing.</summary>
+    internal Shape? Shape { get; private set; }
 
     /// <summary>The body, as of the last <see cref="Refresh"/>.</summary>
     internal Body? Owner { get; private set; }
 
     internal bool IsOnCanvas { get; private set; }
 
-    /// <summary>The box around <see cref="Shapes"/>.</summary>
+    /// <summary>The box around <see cref="Shape"/>.</summary>
     internal Rect Extent { get; private set; }
 
     protected internal sealed override void OnEnable() => Simulation.Current.Add(this);
@@ -56,7 +55,7 @@ public abstract class Collider : Graphic
 
     protected internal sealed override void Draw(Painter painter) { }
 
-    /// <summary>Brings the shapes up to date with the node.</summary>
+    /// <summary>Brings the shape up to date with the node.</summary>
     internal void Refresh()
     {
         (Owner, IsOnCanvas) = (Body, Probe.Around(Node).IsCanvas);
@@ -67,35 +66,30 @@ public abstract class Collider : Graphic
         if (change.X.Length() + change.Y.Length() + change.Z.Length() < Tolerance)
             return;
         Release();
-        Shapes.Clear();
-        Shapes.AddRange(Build(new ShapeMaker(Matrix3x2.CreateTranslation(Offset) * toOwner)).OfType<Shape>());
+        Shape = Build(new ShapeMaker(Matrix3x2.CreateTranslation(Offset) * toOwner));
         (builtSpan, Extent) = (span, bounds.Transformed(toOwner).Grown(Overreach(span)));
     }
 
-    /// <summary>Hands a solid collider's shapes to the solver. Triggers never reach it.</summary>
+    /// <summary>Hands a solid collider's shape to the solver. Triggers never reach it.</summary>
     internal void Attach(SolverBody ground)
     {
-        var wanted = IsTrigger ? null : Owner?.Solver ?? ground;
-        if (wanted != holder)
+        var holder = IsTrigger || Shape is null ? null : Owner?.Solver ?? ground;
+        if (holder != fixture?.Body)
         {
             Release();
-            holder = wanted;
-            if (wanted is not null)
-                fixtures.AddRange(Shapes.Select(shape => wanted.CreateFixture(shape)));
+            fixture = holder?.CreateFixture(Shape);
         }
-        foreach (var fixture in fixtures)
+        if (fixture is not null)
             (fixture.Tag, fixture.Friction, fixture.Restitution) = (this, Surface.Friction, Surface.Bounciness);
     }
 
     internal void Release()
     {
-        foreach (var fixture in fixtures)
-            holder!.Remove(fixture);
-        fixtures.Clear();
-        holder = null;
+        fixture?.Body.Remove(fixture);
+        fixture = null;
     }
 
-    private protected abstract IEnumerable<Shape?> Build(ShapeMaker make);
+    private protected abstract Shape? Build(ShapeMaker make);
 
     /// <summary>A squashed circle stays round, so it may stand out of its squashed box.</summary>
     static float Overreach(Matrix3x2 span) => MathF.Abs(span.X.Length() - span.Y.Length()) / 2;

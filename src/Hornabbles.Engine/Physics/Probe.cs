@@ -35,25 +35,12 @@ public readonly record struct Probe(bool IsCanvas)
         return nearest;
     }
 
-    /// <summary>A collider that overlaps the circle, if any does.</summary>
-    public Collider? OverlapCircle(Vector2 center, float radius, int mask = AllLayers)
-    {
-        var circle = new CircleShape(radius, 0);
-        return Shapes(mask).FirstOrDefault(found => Overlap(circle, new(center, 0), found.Shape, found.Pose)).Collider;
-    }
-
-    internal static bool Overlap(Shape first, Pose firstPose, Shape second, Pose secondPose)
-    {
-        var (firstFrame, secondFrame) = (firstPose.ToSolver(), secondPose.ToSolver());
-        return Collision.TestOverlap(first, 0, second, 0, ref firstFrame, ref secondFrame);
-    }
-
     IEnumerable<(Collider Collider, Shape Shape, Pose Pose)> Shapes(int mask)
     {
         foreach (var collider in Simulation.Current.Colliders.Where(collider => (mask & 1 << collider.Layer) != 0))
         {
             collider.Refresh();
-            foreach (var shape in collider.IsOnCanvas == IsCanvas ? collider.Shapes : [])
+            if (collider.IsOnCanvas == IsCanvas && collider.Shape is { } shape)
                 yield return (collider, shape, collider.Owner?.NodePose ?? default);
         }
     }

@@ -9,18 +9,17 @@ readonly struct ShapeMaker(Matrix3x2 transform)
     const float LeastArea = 1e-5f, Density = 1;
 
     /// <summary>Under an uneven scale a circle takes the larger one.</summary>
-    public Shape? Circle(Vector2 center, float radius)
+    public Shape? Circle(float radius)
     {
         radius *= MathF.Max(transform.X.Length(), transform.Y.Length());
         return radius * radius < LeastArea
             ? null
-            : new CircleShape(radius, Density) { Position = Vector2.Transform(center, transform).ToSolver() };
+            : new CircleShape(radius, Density) { Position = transform.Translation.ToSolver() };
     }
 
-    public Shape? Box(Vector2 size) => Convex([-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)]);
-
-    public Shape? Convex(Vector2[] corners)
+    public Shape? Box(Vector2 size)
     {
+        Vector2[] corners = [-size / 2, new(size.X / 2, -size.Y / 2), size / 2, new(-size.X / 2, size.Y / 2)];
         var vertices = new Vertices(corners.Length);
         foreach (var corner in corners)
             vertices.Add(Vector2.Transform(corner, transform).ToSolver());

@@ -86,15 +86,9 @@ sealed class Simulation
         var (firstPose, secondPose) = (first.Owner?.Pose ?? default, second.Owner?.Pose ?? default);
         if (!first.Extent.Transformed(firstPose.Matrix).Overlaps(second.Extent.Transformed(secondPose.Matrix)))
             return false;
-        foreach (var one in first.Shapes)
-        {
-            foreach (var other in second.Shapes)
-            {
-                if (Probe.Overlap(one, firstPose, other, secondPose))
-                    return true;
-            }
-        }
-        return false;
+        var (firstFrame, secondFrame) = (firstPose.ToSolver(), secondPose.ToSolver());
+        return first.Shape is { } one && second.Shape is { } other
+            && Collision.TestOverlap(one, 0, other, 0, ref firstFrame, ref secondFrame);
     }
 
     void OnNear(Contact contact, ref Manifold previous)

@@ -5,7 +5,8 @@ using Hornabbles.Engine.Ui;
 namespace Hornabbles.Engine.Rendering;
 
 /// <summary>A graphic as the tree shows it: where, how opaque, within what, and whether the pointer reaches it.</summary>
-public readonly record struct Shown(Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, bool Touchable)
+public readonly record struct Shown(
+    Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, bool Touchable)
 {
     /// <summary>The part of the screen that it covers.</summary>
     public Rect Area => Graphic.Bounds.Transformed(ToScreen).Intersect(Clip);

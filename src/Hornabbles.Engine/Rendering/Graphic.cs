@@ -11,7 +11,7 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops here. Its events go to the nearest handler on this node or above.</summary>
     public bool CatchesPointer { get; set; }
 
-    /// <summary>A promise that it fills its bounds solidly. Where those are the whole screen, what lies behind is not drawn.</summary>
+    /// <summary>A promise that it fills its bounds solidly. If they cover the screen, nothing behind is drawn.</summary>
     public virtual bool IsSolid { get; init; }
 
     public float Alpha

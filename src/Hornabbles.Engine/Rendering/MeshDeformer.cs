@@ -2,8 +2,8 @@ using Hornabbles.Engine.Scenes;
 
 namespace Hornabbles.Engine.Rendering;
 
-/// <summary>Bends the sprite on its node over a grid of triangles. Dearer than a turning joint, so for small, soft parts.</summary>
-/// <param name="push">How far a point moves, in shares of the picture: (0, 0) is its bottom left and (1, 1) its top right.</param>
+/// <summary>Bends the sprite on its node over a grid of triangles. Dearer than a joint, so for small, soft parts.</summary>
+/// <param name="push">How far a point moves, in shares of the picture: (0, 0) is bottom left, (1, 1) top right.</param>
 public sealed class MeshDeformer(Func<Vector2, Vector2> push) : Component
 {
     const int Cells = 5;

@@ -76,7 +76,8 @@ public sealed class Painter : IDisposable
     {
         var scale = ScaleOf(matrix);
         // With no recent frame to compare with, as in a screenshot, it is taken to rest.
-        isResting = graphic.LastDrawn.Frame < frame - 4 || Vector2.DistanceSquared(graphic.LastDrawn.Scale / scale, Vector2.One) < 1e-11f;
+        isResting = graphic.LastDrawn.Frame < frame - 4
+            || Vector2.DistanceSquared(graphic.LastDrawn.Scale / scale, Vector2.One) < 1e-11f;
         graphic.LastDrawn = (scale, frame);
         (toPixels, Opacity) = (matrix, opacity);
         graphic.Draw(this);
@@ -91,7 +92,8 @@ public sealed class Painter : IDisposable
         var texels = Array.ConvertAll(
             MeshDeformer.Mesh, share => (SKPoint)(mirrored + new Vector2(share.X, 1 - share.Y) * sprite.Size * raster.Scale));
         using var texture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using var paint = new SKPaint { Shader = texture, ColorFilter = TintFilter(tint, flat: false), Color = tint.ToSkia(Opacity) };
+        var filter = TintFilter(tint, flat: false);
+        using var paint = new SKPaint { Shader = texture, ColorFilter = filter, Color = tint.ToSkia(Opacity) };
         Local().DrawVertices(SKVertexMode.Triangles, places, texels, null, paint);
     }
 
@@ -135,7 +137,8 @@ public sealed class Painter : IDisposable
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
         if (isUpright && resting && raster.IsExactly(scale))
-            Under(Matrix3x2.Identity).DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
+            Under(Matrix3x2.Identity)
+                .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
     }

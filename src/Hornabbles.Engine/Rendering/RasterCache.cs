@@ -57,7 +57,9 @@ sealed class RasterCache : IDisposable
         if (coming.Remove(sprite, out var prepared))
             known.Add(prepared.Result);
         var raster = Best(known, scale, exact)
-            ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget ? known.LastOrDefault() : Add(known, sprite, exact ? scale : Roomy(scale)));
+            ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget
+                ? known.LastOrDefault()
+                : Add(known, sprite, exact ? scale : Roomy(scale)));
         raster?.LastUsed = draws;
         return raster;
     }

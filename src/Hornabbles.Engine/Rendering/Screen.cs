@@ -1,6 +1,6 @@
 namespace Hornabbles.Engine.Rendering;
 
-/// <summary>The fixed screen that pointer positions are given in, origin at the bottom left, whatever the window's size.</summary>
+/// <summary>The screen that pointer positions are given in, origin at the bottom left, at any size of window.</summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -11,7 +11,8 @@ public readonly record struct View(Vector2 Center, float Size)
     public Vector2 ToWorld(Vector2 screen) => (screen - Screen.Size / 2) / PixelsPerUnit + Center;
 
     internal Matrix3x2 WorldToScreen =>
-        Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     float PixelsPerUnit => Screen.Height / (2 * Size);
 }

@@ -45,7 +45,7 @@ public abstract class Component : SceneObject
     /// <summary>Calls <paramref name="action"/> later, even if the node is inactive by then.</summary>
     public Routine Delay(float seconds, Action action) => App.Current.Routines.Delay(this, seconds, action);
 
-    /// <summary>Once, when the node is first active in the tree. Everything that arrives with it wakes before any is enabled.</summary>
+    /// <summary>Once, when the node is first active in the tree. All that arrive together wake before any is enabled.</summary>
     protected internal virtual void OnWake() { }
 
     protected internal virtual void OnEnable() { }

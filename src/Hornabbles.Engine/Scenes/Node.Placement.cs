@@ -53,7 +53,7 @@ public sealed partial class Node
 
     public Matrix3x2 WorldMatrix => LocalMatrix * ParentMatrix;
 
-    /// <summary>In world units. A canvas has a world of its own, which the room camera does not move: see <see cref="View"/>.</summary>
+    /// <summary>In world units. A canvas has its own world, which no camera moves: see <see cref="View"/>.</summary>
     public Vector2 WorldPosition
     {
         get => Vector2.Transform(Position, ParentMatrix);

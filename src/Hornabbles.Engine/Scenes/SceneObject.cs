@@ -19,7 +19,7 @@ public static class Liveness
 {
     extension<T>(T? thing) where T : SceneObject
     {
-        /// <summary>The one way to ask whether something is still there: <c>room.Alive?.Unload()</c>, <c>room.Alive is null</c>.</summary>
+        /// <summary>The one way to ask if it is still there: <c>room.Alive?.Unload()</c>, <c>room.Alive is null</c>.</summary>
         public T? Alive => thing is { IsDestroyed: false } ? thing : null;
     }
 }

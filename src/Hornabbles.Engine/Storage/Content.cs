@@ -17,7 +17,8 @@ public static class Content
     static Library Loaded => App.State<Library>();
 
     /// <summary>A picture that must exist. Asking is cheap: nothing is parsed until it is drawn.</summary>
-    public static Sprite Sprite(string path) => FindSprite(path) ?? throw new FileNotFoundException($"There is no picture {path}.");
+    public static Sprite Sprite(string path) =>
+        FindSprite(path) ?? throw new FileNotFoundException($"There is no picture {path}.");
 
     public static Sprite? FindSprite(string path)
     {

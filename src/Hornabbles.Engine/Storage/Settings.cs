@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Hornabbles.Engine.Storage;
 
-/// <summary>Addresses, keys and prices: content/settings.json, overridden key by key by the data folder's settings.json.</summary>
+/// <summary>Addresses, keys and prices: content/settings.json, overridden key by key from the data folder.</summary>
 public static class Settings
 {
     const string FileName = "settings.json";
@@ -15,7 +15,9 @@ public static class Settings
     {
         try
         {
-            return App.State<Values>().TryGetValue(key, out var value) ? value.Deserialize<T>(JsonSerializerOptions.Web) : default;
+            return App.State<Values>().TryGetValue(key, out var value)
+                ? value.Deserialize<T>(JsonSerializerOptions.Web)
+                : default;
         }
         catch (JsonException problem)
         {

@@ -30,7 +30,7 @@ sealed class Face : IDisposable
 
     public float CapHeight { get; }
 
-    /// <summary>How far the strokes are thickened: the main face's boldest weight is still thin beside the pictures' outlines.</summary>
+    /// <summary>How far the strokes are thickened: even the boldest weight is thin beside the pictures' outlines.</summary>
     public float Heft => typeface.FamilyName == Text.Font.Default.Families[0] ? 0.016f : 0;
 
     public bool Has(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out _);

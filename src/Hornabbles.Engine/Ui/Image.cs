@@ -44,7 +44,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.DrawSprite(sprite, area, Color);
             return;
         }
-        var filled = FillFrom == FillFrom.Left ? area with { Width = area.Width * Fill } : area with { Height = area.Height * Fill };
+        var filled = FillFrom == FillFrom.Left
+            ? area with { Width = area.Width * Fill }
+            : area with { Height = area.Height * Fill };
         DrawPart(painter, sprite, area, filled);
     }
 
@@ -57,7 +59,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var stretched = new Vector2(natural * middle.Width / (natural - 2 * end), area.Height);
         DrawPart(painter, sprite, area with { Width = natural }, area with { Width = end });
         DrawPart(painter, sprite, Rect.Around(area.Center, stretched), middle);
-        DrawPart(painter, sprite, area with { X = area.Max.X - natural, Width = natural }, area with { X = middle.Max.X, Width = end });
+        var flushRight = area with { X = area.Max.X - natural, Width = natural };
+        DrawPart(painter, sprite, flushRight, area with { X = middle.Max.X, Width = end });
     }
 
     void DrawTiled(Painter painter, Sprite sprite)

@@ -87,7 +87,8 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
     {
         // The caret moves by whole letters, with their marks.
         var starts = StringInfo.ParseCombiningCharacters(Text);
-        var (before, after) = (starts.LastOrDefault(start => start < caret), starts.FirstOrDefault(start => start > caret, Text.Length));
+        var before = starts.LastOrDefault(start => start < caret);
+        var after = starts.FirstOrDefault(start => start > caret, Text.Length);
         lastEdit = Time.UnscaledNow;
         switch (key)
         {

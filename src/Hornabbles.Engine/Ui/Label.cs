@@ -57,7 +57,8 @@ public sealed class Label(string text = "") : Graphic
         if (Text.Length == 0)
             return;
         activePainter = painter;
-        Layout.Draw(painter.Local(LayoutToLocal), Color.ToSkia(painter.Opacity), Material, VisibleCharacters, drawIcon ??= DrawIcon);
+        drawIcon ??= DrawIcon;
+        Layout.Draw(painter.Local(LayoutToLocal), Color.ToSkia(painter.Opacity), Material, VisibleCharacters, drawIcon);
     }
 
     /// <summary>The tag for icon N shows the picture "Text/Sprite_N".</summary>

@@ -34,7 +34,13 @@ public sealed class RealWindow : IDisposable
         Process.Start(new ProcessStartInfo("dotnet", [Program, "--data", dataFolder])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["HORNABBLES_GPU"] = useOpenGL ? "1" : "0", ["LANG"] = "en" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["HORNABBLES_GPU"] = useOpenGL ? "1" : "0",
+                ["LANG"] = "en",
+            },
         })!;
 
     public Process Start(string dataFolder, bool useOpenGL = false)

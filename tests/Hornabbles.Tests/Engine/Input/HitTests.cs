@@ -27,7 +27,8 @@ public class HitTests
         using var player = TestScene.PlayOnCanvas(
             Target("Covered"),
             new Node("Cover", new HitArea()).Sized(500, 500),
-            new Node("Window", new Mask(), Target("Outside").At(500, 0), Target("Peeping").At(250, 0)).Sized(400, 400).At(0, 800));
+            new Node("Window", new Mask(), Target("Outside").At(500, 0), Target("Peeping").At(250, 0))
+                .Sized(400, 400).At(0, 800));
         Assert.Throws<PlaytestException>(() => player.Tap("Covered"));
         Assert.Throws<PlaytestException>(() => player.Tap("Outside"));
         player.Tap("Peeping");
@@ -61,7 +62,8 @@ public class HitTests
     public void Picture_points_allow_for_the_letterbox_and_the_room_for_its_camera()
     {
         var camera = new Node("Camera", new Camera()).At(10, 0);
-        using var player = new Player(new() { Size = (1000, 480), Scenes = [() => new Node("Room", camera, Target("Far").Sized(1, 1).At(12, 4))] });
+        Node Room() => new("Room", camera, Target("Far").Sized(1, 1).At(12, 4));
+        using var player = new Player(new() { Size = (1000, 480), Scenes = [Room] });
         player.Tap("596,48");
         Assert.Equal(["Far"], clicks);
     }

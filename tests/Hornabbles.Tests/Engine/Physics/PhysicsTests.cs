@@ -38,7 +38,7 @@ public class PhysicsTests
     public void Forces_add_up_for_one_step_and_turning_kinematic_stops_the_body()
     {
         var body = new Body { GravityScale = 0, Mass = 2, Spin = 90 };
-        using var player = TestScene.Play(new Node("Ball", body, new CapsuleCollider(3, 1)));
+        using var player = TestScene.Play(new Node("Ball", body, new BoxCollider(3, 1)));
         body.AddForce(new(100, 0));
         body.AddForce(new(200, 0));
         player.Wait(1);
@@ -69,8 +69,8 @@ public class PhysicsTests
     [Fact]
     public void Triggers_follow_nodes_that_code_moves_scales_and_switches()
     {
-        var capsule = new CapsuleCollider(2, 1);
-        var pet = new Node("Pet", Listened(new Body { Kind = BodyKind.Kinematic }), new Node("Mouth", capsule));
+        var mouth = new BoxCollider(2, 1);
+        var pet = new Node("Pet", Listened(new Body { Kind = BodyKind.Kinematic }), new Node("Mouth", mouth));
         var fish = new Node("Fish", new CircleCollider(0.5f) { IsTrigger = true }).At(3, 0);
         var elsewhere = Canvas.Create("Canvas", 0, new Node("Coin", new BoxCollider(999, 999) { IsTrigger = true }));
         using var player = TestScene.Play(pet, fish, elsewhere);
@@ -80,7 +80,7 @@ public class PhysicsTests
             (() => fish.X = 1.4f, ["entered Fish"]),
             (() => pet.Rotation = 90, ["left Fish"]),
             (() => pet.Scale = new(-3, 3), ["entered Fish"]),
-            (() => (capsule.Enabled, capsule.Enabled) = (false, true), ["entered Fish"]),
+            (() => (mouth.Enabled, mouth.Enabled) = (false, true), ["entered Fish"]),
             (() => pet.Scale = Vector2.Zero, ["left Fish"]),
             (() => pet.Scale = new(3), ["entered Fish"]),
             (fish.Destroy, []),
@@ -107,8 +107,7 @@ public class PhysicsTests
     [Fact]
     public void A_shrinking_ring_lands_on_colliders_switched_on_in_flight()
     {
-        var cup = new PolygonCollider(
-            new(-3, 3), new(-3, -1), new(3, -1), new(3, 3), new(2, 3), new(2, 0), new(-2, 0), new(-2, 3));
+        var cup = new BoxCollider(6, 1) { Offset = new(0, -0.5f) };
         var ring = new Node("Ring", Listened(new Body()), new Node("Rim", new BoxCollider(1, 1))).At(0, 4);
         using var player = TestScene.Play(ring, new Node("Cup", cup).Hidden());
         player.Wait(0.3f);
@@ -137,17 +136,13 @@ public class PhysicsTests
         Assert.Equal(default, Cast(Probe.Canvas, Probe.AllLayers));
         near.X = 5;
         Assert.Equal(("Far", 8), Cast(Probe.Room, 1 << 11));
-        Assert.Same(near, Probe.Room.OverlapCircle(new(6.1f, -5), 0.2f, 1 << 11)?.Node);
-        Assert.Null(Probe.Room.OverlapCircle(new(5.9f, -4.1f), 0.2f, 1 << 11));
     }
 
     [Fact]
     public void A_collider_catches_the_pointer_in_its_own_shape()
     {
-        var capsule = new CapsuleCollider(200, 100) { Offset = new(10, 0) };
-        var wedge = new PolygonCollider(new(0, 0), new(100, 0), new(0, 100));
-        Assert.Equal((true, false), (capsule.Contains(new(105, 0)), capsule.Contains(new(105, 45))));
-        Assert.Equal((true, false), (wedge.Contains(new(40, 40)), wedge.Contains(new(60, 60))));
+        var circle = new CircleCollider(100) { Offset = new(10, 0) };
+        Assert.Equal((true, false), (circle.Contains(new(105, 0)), circle.Contains(new(105, 45))));
     }
 
     static float[] Trace(Player player, int frames, Func<float> read) =>

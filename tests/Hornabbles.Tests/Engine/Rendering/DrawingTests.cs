@@ -20,7 +20,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData(false, 90, -0.5f, 1.5f)]
     public void A_sprite_keeps_its_place_in_its_drawing(bool flip, float turn, float redX, float redY)
     {
-        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)) { Origin = new(0, 100), FlipX = flip }).Turned(turn));
+        using var player = TestScene.Play(
+            new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)) { Origin = new(0, 100), FlipX = flip }).Turned(turn));
         Assert.Equal(SKColors.Red, PixelAt(new(redX, redY)));
     }
 

@@ -31,7 +31,8 @@ public class WidgetTests
     public void A_list_scrolls_by_drag_and_wheel_and_stops_at_its_ends()
     {
         using var player = Showing(() =>
-            Kit.Scroller("List", 800, 600, Kit.Column(Enumerable.Range(0, 6).Select(row => Kit.Button($"Row {row}", Tone.Go, App.Quit)))));
+            Kit.Scroller("List", 800, 600,
+                Kit.Column(Enumerable.Range(0, 6).Select(row => Kit.Button($"Row {row}", Tone.Go, App.Quit)))));
         Assert.False(player.Sees("Row 5"));
         player.Drag("Row 2", "270,100");
         player.Wait(1);
@@ -45,7 +46,8 @@ public class WidgetTests
     [Fact]
     public void Switches_sliders_and_drop_downs_follow_the_pointer()
     {
-        using var player = Showing(() => Kit.Column(Kit.Switch("Sound"), Kit.Slider("Volume", 800), Kit.DropDown("Fruit", 600, "Fig", "Plum")));
+        using var player = Showing(() =>
+            Kit.Column(Kit.Switch("Sound"), Kit.Slider("Volume", 800), Kit.DropDown("Fruit", 600, "Fig", "Plum")));
         player.Choose("Sound", "Volume", "Fig", "Plum");
         Assert.Equal((true, 1), (player.Find<Toggle>().IsOn, player.Find<DropDown>().Index));
         Assert.Equal(0.5f, player.Find<Slider>().Value, 0.01f);

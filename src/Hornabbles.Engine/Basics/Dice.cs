@@ -11,6 +11,9 @@ public static class Dice
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * (Source.Next(0, (1 << 24) + 1) / (float)(1 << 24));
 
+    /// <summary>True <paramref name="percent"/> times in a hundred.</summary>
+    public static bool Chance(int percent) => Range(0, 100) < percent;
+
     public static T Pick<T>(params IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     public static Vector2 InUnitCircle() => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Range(0f, 1f));

@@ -18,8 +18,8 @@ public sealed record CheatMethodInfo(
     public static CheatMethodInfo Of(MethodInfo method)
     {
         var cheatClass = method.DeclaringType!;
-        var (owner, cheat) =
-            (cheatClass.GetCustomAttribute<CheatClassAttribute>()!, method.GetCustomAttribute<CheatMethodAttribute>()!);
+        var owner = cheatClass.GetCustomAttribute<CheatClassAttribute>()!;
+        var cheat = method.GetCustomAttribute<CheatMethodAttribute>()!;
         var parameters = method.GetParameters().Select(parameter => new ParameterInfo(
             parameter.ParameterType.FullName!, parameter.ParameterType.Name, parameter.Name!,
             parameter.HasDefaultValue, parameter.HasDefaultValue ? SaveText.Of(parameter.DefaultValue) : ""));

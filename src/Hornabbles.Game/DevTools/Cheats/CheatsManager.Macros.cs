@@ -21,9 +21,13 @@ public sealed partial class CheatsManager
 
     static void OnUploadMacroSuccess(Response? reply, Action<int> OnSuccess)
     {
-        if (reply is { success: 1 })
-            OnSuccess(reply.insertId);
-        Log.Info(reply is { success: 1 } ? $"Macro uploaded: {reply.insertId}" : $"Error uploading macro: {reply?.message}");
+        if (reply is not { success: 1 })
+        {
+            Log.Info($"Error uploading macro: {reply?.message}");
+            return;
+        }
+        OnSuccess(reply.insertId);
+        Log.Info($"Macro uploaded: {reply.insertId}");
     }
 
     static void OnDownloadMacroSuccess(MacroData? reply, Action<Macro> OnSuccess)

@@ -70,11 +70,8 @@ public sealed partial class CheatsManager
 
     static void Announce(Response? reply, string done, string refusal)
     {
-        if (reply is null)
-            return;
-        var text = reply.success != 0 ? done : $"{refusal}: Not subscribed ({reply.message})";
-        Dialogs.Toast(text);
-        Log.Info(text);
+        if (reply is not null)
+            ToolKit.Report(reply.success != 0 ? done : $"{refusal}: Not subscribed ({reply.message})");
     }
 
     /// <summary>

@@ -54,9 +54,7 @@ public sealed partial class CheatsManager : VordaToolManager
     {
         if (Placeholder.Matches(json) is { Count: > 0 } unfilled)
         {
-            var message = $"Missing parameters: {string.Join(',', unfilled)} in the cheat {cheat}";
-            Dialogs.Toast(message, isLong: true);
-            Log.Info(message);
+            ToolKit.Report($"Missing parameters: {string.Join(',', unfilled)} in the cheat {cheat}", isLong: true);
             return false;
         }
         var body = Reply.Parse<Body>(json) ?? throw new FormatException("The cheat's body cannot be read.");

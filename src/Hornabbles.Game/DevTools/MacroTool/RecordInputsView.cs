@@ -3,8 +3,6 @@ namespace Hornabbles.DevTools;
 /// <summary>The floating tool's panel: record, stop, play, upload and download.</summary>
 public sealed class RecordInputsView : Component
 {
-    bool isRecording;
-
     public required Label timer { get; init; }
     public required Node recButton { get; init; }
     public required Node stopRectButton { get; init; }
@@ -18,6 +16,9 @@ public sealed class RecordInputsView : Component
     public required InputField userName { get; init; }
     public required InputField descriptionFile { get; init; }
     public required InputField macroId { get; init; }
+
+    /// <summary>As the buttons have it.</summary>
+    bool isRecording => stopRectButton.Active;
 
     static WriteReplayInputs Recorder => WriteReplayInputs.Instance;
     static SaveReplayInputs Holder => SaveReplayInputs.Instance;
@@ -39,8 +40,8 @@ public sealed class RecordInputsView : Component
 
     public void ChangeButton()
     {
-        stopRectButton.Active = isRecording = !isRecording;
-        recButton.Active = menuMacros.Active = !isRecording;
+        recButton.Active = menuMacros.Active = isRecording;
+        stopRectButton.Active = !isRecording;
     }
 
     public void PlayMacro()
@@ -88,8 +89,9 @@ public sealed class RecordInputsView : Component
 
     static bool HasMacro()
     {
-        if (Holder.IsReplayMacroEmpty())
-            Dialogs.Toast(SaveReplayInputs.EmptyMessage);
-        return !Holder.IsReplayMacroEmpty();
+        if (!Holder.IsReplayMacroEmpty())
+            return true;
+        Dialogs.Toast(SaveReplayInputs.EmptyMessage);
+        return false;
     }
 }

@@ -13,8 +13,8 @@ public sealed class ReplayToolCheatView() : CheatsUISection("Macros")
         Kit.Icon("Hand", 260),
         Kit.Text("The tool records touches and plays them again. It stays when this popup closes.", ToolKit.Inner, 160, 50),
         ToolKit.Row(
-            ToolKit.Button("Show tool", Tone.Go, ShowCanvas, 592),
-            ToolKit.Button("Hide tool", Tone.Quiet, HideCanvas, 592))).At(0, -530));
+            ToolKit.Button("Show tool", Tone.Go, ShowCanvas, ToolKit.HalfWidth),
+            ToolKit.Button("Hide tool", Tone.Quiet, HideCanvas, ToolKit.HalfWidth))).At(0, -530));
 
     sealed class State
     {

@@ -20,13 +20,19 @@ public sealed class LoopChunk(int index, int maxLoops, string[] actions, bool is
         var last = markers[^1];
         List<LoopChunk> chunks =
         [
-            .. markers.Zip(markers[1..], (from, to) => new LoopChunk(
-                from, CountOn(lines[from]), to > from + 1 ? lines[(from + 1)..to] : ["Wait 0"], lines[from].Contains("While"))),
+            .. markers.Zip(markers[1..], Between),
             new(last, CountOn(lines[last]), [], isLoop: false),
             new(last + 1, 0, [.. lines[(last + 1)..].TakeWhile(line => line.Length > 0)], isLoop: false),
         ];
-        chunks.Zip(chunks[1..]).First(pair => !pair.First.isLoop && !pair.Second.isLoop).Second.getBack = true;
+
+        // Two chunks in a row that open no loop close the outer one. The last two always are such a pair.
+        var closing = Enumerable.Range(1, chunks.Count - 1).First(at => !chunks[at - 1].isLoop && !chunks[at].isLoop);
+        chunks[closing].getBack = true;
         return chunks;
+
+        // An empty chunk would end the replay, so it gets a line that does nothing.
+        LoopChunk Between(int from, int to) =>
+            new(from, CountOn(lines[from]), to > from + 1 ? lines[(from + 1)..to] : ["Wait 0"], lines[from].Contains("While"));
     }
 
     public override string ToString() => $"{nameof(index)}: {index}, {nameof(actions)}: {string.Join(", ", actions)}";

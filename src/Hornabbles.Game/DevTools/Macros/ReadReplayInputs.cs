@@ -82,7 +82,9 @@ public sealed class ReadReplayInputs : Component
         MacroArrayToActions = line.Split(' ');
         try
         {
-            return statesWithId.GetValueOrDefault(MacroArrayToActions[0].TrimStart())?.Handle(this) ?? [Wait.Until(() => false)];
+            return statesWithId.TryGetValue(MacroArrayToActions[0].TrimStart(), out var state)
+                ? state.Handle(this)
+                : [Wait.Until(() => false)];
         }
         catch (FormatException problem)
         {

@@ -54,7 +54,8 @@ public sealed class VirtualTouch : Component
         TapAt(index, at.X, at.Y, isPressed: true);
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
-            places[index] = at = Maths.Lerp(at, end, elapsed / seconds);
+            at = Maths.Lerp(at, end, elapsed / seconds);
+            places[index] = at;
             App.Current.Input.Move(at, FirstId + index);
             yield return Wait.Frame;
         }

@@ -14,8 +14,11 @@ public sealed class WriteReplayInputs : Component
     readonly StringBuilder sb = new();
     Routine? arming;
     InputField? edited;
+
+    // Seconds since the recording began, and since its last gesture.
     float timer;
     float actualTime;
+
     (Vector2 Zero, Vector2 One) pinchStart;
     bool isPinch;
 
@@ -45,7 +48,8 @@ public sealed class WriteReplayInputs : Component
         Dialogs.Toast("Recording has being stopped", isLong: true);
         arming?.Stop();
         Watch(null);
-        (isWriting, IsWriteAllowed, actualTime, timer) = (false, false, 0, 0);
+        isWriting = IsWriteAllowed = false;
+        actualTime = timer = 0;
     }
 
     public void StopRecordingAndUpload() => StopRecording();
@@ -75,7 +79,8 @@ public sealed class WriteReplayInputs : Component
         sb.Clear();
         Watch(null);
         SaveReplayInputs.Instance.ClearReplayMacro();
-        (isWriting, IsWriteAllowed, actualTime) = (true, true, 0);
+        isWriting = IsWriteAllowed = true;
+        actualTime = 0;
     }
 
     void FollowOne(PointerEvent touch)

@@ -25,8 +25,10 @@ public sealed class KeyboardButtonKey(KeyRole role, char character = '\0') : Com
 
     public void UpdateChar(char to)
     {
-        if (role == KeyRole.Char)
-            Node.Find<Label>()!.Text = $"{Char = to}";
+        if (role != KeyRole.Char)
+            return;
+        Char = to;
+        Node.Find<Label>()!.Text = $"{to}";
     }
 
     public void Strike()

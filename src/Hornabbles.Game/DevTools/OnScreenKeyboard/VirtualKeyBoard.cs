@@ -77,7 +77,8 @@ public sealed class VirtualKeyBoard : Component
 
     void Show(Node layout)
     {
-        foreach (var lines in (Node[])[AlphabeticLines, NumericLines, SymbolsLines])
-            lines.Active = lines == layout;
+        AlphabeticLines.Active = layout == AlphabeticLines;
+        NumericLines.Active = layout == NumericLines;
+        SymbolsLines.Active = layout == SymbolsLines;
     }
 }

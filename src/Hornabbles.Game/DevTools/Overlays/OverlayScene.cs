@@ -15,11 +15,11 @@ public static class OverlayScene
         var clock = new TimeDebug
         {
             DateTimeUI = Stage.Current.Root.Find(ClockName, includeInactive: true)?.Get<Label>(),
-            OverwritenHours = ToolKit.Field("OffsetHours", 592, "hours alone", type: TypeData.Int).Get<InputField>(),
+            OverwritenHours = ToolKit.Field("OffsetHours", ToolKit.HalfWidth, "hours alone", type: TypeData.Int).Get<InputField>(),
             checkTimer = ToolKit.Check("ShowTimer").Get<Toggle>(),
         };
         return Kit.Column(clock,
-            ToolKit.Row(clock.OverwritenHours.Node, ToolKit.Button("Set hours", Tone.Go, clock.OverwriteHours, 592)),
+            ToolKit.Row(clock.OverwritenHours.Node, ToolKit.Button("Set hours", Tone.Go, clock.OverwriteHours, ToolKit.HalfWidth)),
             ToolKit.Labelled("Show the clock over the game", ToolKit.Inner, clock.checkTimer.Node));
     }
 

@@ -10,10 +10,14 @@ public sealed class TimeDebug : Component
     public InputField? OverwritenHours { get; init; }
     public Toggle? checkTimer { get; init; }
 
+    /// <summary>Null for no number, or for more hours than a span can hold.</summary>
+    public static TimeSpan? SpanOf(long? hours) =>
+        hours is { } total && Math.Abs(total) <= TimeSpan.MaxValue.TotalHours ? TimeSpan.FromHours((int)total) : null;
+
     public void OverwriteHours()
     {
-        if (SaveText.Read<int>(OverwritenHours?.Text) is { } hours && Math.Abs((double)hours) <= TimeSpan.MaxValue.TotalHours)
-            NTimeManager.OverwriteCurrentTime(TimeSpan.FromHours(hours));
+        if (SpanOf(SaveText.Read<int>(OverwritenHours?.Text)) is { } offset)
+            NTimeManager.OverwriteCurrentTime(offset);
     }
 
     public void ShowTimer(bool value) => DateTimeUI?.Node.Active = value;

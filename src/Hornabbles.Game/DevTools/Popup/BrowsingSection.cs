@@ -58,9 +58,10 @@ public abstract class BrowsingSection(string name) : CheatsUISection(name)
 
     void Show()
     {
-        list.Refill(filterText.Text.Length > 0 ? Entries(filterText.Text).Take(MostMatches)
-            : OpenGroup is null ? Groups.Select(GroupEntry)
-            : Entries(""));
+        if (filterText.Text.Length > 0)
+            list.Refill(Entries(filterText.Text).Take(MostMatches));
+        else
+            list.Refill(OpenGroup is null ? Groups.Select(GroupEntry) : Entries(""));
         list.FindAbove<ScrollView>()!.Offset = 0;
     }
 

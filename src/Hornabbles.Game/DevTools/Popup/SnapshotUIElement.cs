@@ -55,7 +55,10 @@ public static class SnapshotUIElement
             Field("SnapshotDescription", Inner, "description").As(out InputField newDescription),
             Row(Button("Cancel", Tone.Quiet, () => editing.IsOn = false), Button("Save", Tone.Go, Save))).Hidden();
         editing.Changed.Join(isOn =>
-            (newName.Text, newDescription.Text, view.Active, editor.Active) = (snapshot.name, snapshot.description, !isOn, isOn));
+        {
+            (newName.Text, newDescription.Text) = (snapshot.name, snapshot.description);
+            (view.Active, editor.Active) = (!isOn, isOn);
+        });
         important.Changed.Join(isOn =>
         {
             snapshot.important = isOn;

@@ -16,10 +16,10 @@ public sealed class TimeCheatsUISection() : CheatsUISection("Clock")
             Kit.Icon("Clock", 300),
             currentTimeText.Node,
             overwrittenTimeText.Node,
-            Row(Field("Days", 592, "days", type: TypeData.Int).As(out InputField days),
-                Field("Hours", 592, "hours", type: TypeData.Int).As(out InputField hours)),
-            Row(Button("Overwrite", Tone.Go, () => Overwrite(days.Text, hours.Text), 592),
-                Button("Reset", Tone.Quiet, () => Shift(TimeSpan.Zero, "Time Reset"), 592)),
+            Row(Field("Days", HalfWidth, "days", type: TypeData.Int).As(out InputField days),
+                Field("Hours", HalfWidth, "hours", type: TypeData.Int).As(out InputField hours)),
+            Row(Button("Overwrite", Tone.Go, () => Overwrite(days.Text, hours.Text), HalfWidth),
+                Button("Reset", Tone.Quiet, () => Shift(TimeSpan.Zero, "Time Reset"), HalfWidth)),
             OverlayScene.ClockControls(),
             Button("Reload scene", Tone.Stop, Reload, Inner)).At(0, 160));
         NTimeManager.OverwriteCurrentTime(TimeSpan.Zero);
@@ -33,8 +33,8 @@ public sealed class TimeCheatsUISection() : CheatsUISection("Clock")
 
     static void Overwrite(string days, string hours)
     {
-        if (Read(days) * TimeSpan.HoursPerDay + Read(hours) is { } total && Math.Abs(total) <= TimeSpan.MaxValue.TotalHours)
-            Shift(TimeSpan.FromHours((int)total), "Time Overwritten");
+        if (TimeDebug.SpanOf(Read(days) * TimeSpan.HoursPerDay + Read(hours)) is { } offset)
+            Shift(offset, "Time Overwritten");
 
         static long? Read(string text) => text.Length == 0 ? 0 : SaveText.Read<int>(text);
     }

@@ -8,6 +8,9 @@ public static class ToolKit
     /// <summary>The width inside a card.</summary>
     public const float Inner = 1200;
 
+    /// <summary>Of two controls that share a card's row.</summary>
+    public const float HalfWidth = (Inner - Gap) / 2;
+
     public const float RowHeight = Kit.LeastTarget;
     public const float Gap = 16;
 
@@ -90,6 +93,13 @@ public static class ToolKit
             _ => null,
         };
         return node;
+    }
+
+    /// <summary>A toast that the log keeps.</summary>
+    public static void Report(string message, bool isLong = false)
+    {
+        Dialogs.Toast(message, isLong);
+        Log.Info(message);
     }
 
     /// <summary>Puts new entries in a list. The old ones are hidden at once, so that no frame lays out both.</summary>

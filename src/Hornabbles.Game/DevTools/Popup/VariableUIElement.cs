@@ -59,7 +59,7 @@ public sealed class VariableUIElement(VariableBase variable)
         var preset = Check("Default", SaveText.Read<bool>(variable.DefaultValue) == true);
         preset.Get<Group>().SetUsable(false);
         toggle.Changed.Join(isOn => MarkAsChanged(SaveText.Of(isOn)));
-        return [Row(Labelled("Value", 592, value), Labelled("Default", 592, preset))];
+        return [Row(Labelled("Value", HalfWidth, value), Labelled("Default", HalfWidth, preset))];
     }
 
     Node[] TextEditor(string text)
@@ -97,8 +97,12 @@ public sealed class VariableUIElement(VariableBase variable)
         milliseconds.Changed.Join(_ => MarkAsChanged(Written()));
         return [controls, Row(Text($"Default: {variable.DefaultValue}", ValueWidth), Copy(Written), Paste(PasteDate))];
 
-        void ShowDate(DateTime shown) =>
-            (date, day.Text, time.Text) = (shown, $"{shown.Year:0000}-{shown.Month}-{shown.Day}", $"{shown.Hour}:{shown.Minute}");
+        void ShowDate(DateTime shown)
+        {
+            date = shown;
+            day.Text = $"{date.Year:0000}-{date.Month}-{date.Day}";
+            time.Text = $"{date.Hour}:{date.Minute}";
+        }
 
         string Written() => $"{day.Text} {time.Text}:{seconds.Text.PadLeft(1, '0')}.{milliseconds.Text.PadLeft(3, '0')}";
 

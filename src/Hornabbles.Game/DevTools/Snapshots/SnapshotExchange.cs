@@ -17,6 +17,7 @@ public static class SnapshotExchange
             ended(UploadOutcome.NotUploaded);
             return;
         }
+        // The version goes twice, as the form that the service knows has it.
         CheatsManager.Post(Endpoint,
             [
                 ("json", json), ("name", snapshot.name), ("description", snapshot.description),

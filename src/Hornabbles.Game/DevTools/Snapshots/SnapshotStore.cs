@@ -40,12 +40,7 @@ public sealed class SnapshotStore : Component
         }
     }
 
-    public static void SayItIsOff()
-    {
-        const string Advice = "Usa ñJoinTheCrew y ñToolBasket para acceder a las snapshots";
-        Dialogs.Toast(Advice);
-        Log.Info(Advice);
-    }
+    public static void SayItIsOff() => ToolKit.Report("Usa ñJoinTheCrew y ñToolBasket para acceder a las snapshots");
 
     /// <summary>Starts the game again on a backup, leaving clock and branches as they are.</summary>
     public static void ApplySnap(string backup)
@@ -112,8 +107,10 @@ public sealed class SnapshotStore : Component
         SnapShotDB.ContinueFrom(snapshot);
         if (snapshot.file == Original)
         {
-            Array.ForEach([OriginalKey, RestoredKey, NTimeManager.SnapShotTimeKey, NTimeManager.SnapShotRealTimeKey],
-                Prefs.Delete);
+            Prefs.Delete(OriginalKey);
+            Prefs.Delete(RestoredKey);
+            Prefs.Delete(NTimeManager.SnapShotTimeKey);
+            Prefs.Delete(NTimeManager.SnapShotRealTimeKey);
             index.RemoveSnapshot(snapshot);
         }
         else

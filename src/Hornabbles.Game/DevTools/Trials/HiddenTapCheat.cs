@@ -14,7 +14,12 @@ public sealed class HiddenTapCheat : Component, IClickHandler
 
     public void TapPlusOne()
     {
-        (taps, lastTap) = Time.Now > lastTap + LeastGap ? (taps + 1, Time.Now) : (0, Time.Now + Penalty);
+        if (Time.Now <= lastTap + LeastGap)
+        {
+            (taps, lastTap) = (0, Time.Now + Penalty);
+            return;
+        }
+        (taps, lastTap) = (taps + 1, Time.Now);
         if (taps != PayingTap)
             return;
         Inventory.AddCoins(5000);

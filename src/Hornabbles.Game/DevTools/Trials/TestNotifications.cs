@@ -1,5 +1,6 @@
 namespace Hornabbles.DevTools;
 
+/// <summary>Tries sharing out, and clears the notifications whenever the game comes back.</summary>
 public sealed class TestNotifications : Component
 {
     public void TestShare(Sprite image) => SocialShareState.ShareMedia("hellooooo", image);

@@ -51,7 +51,10 @@ public sealed class TestingResourceLoad : Component
     {
         var push = Math.Sign(Keyboard.Acceleration.X);
         if (push != 0 && !changed && totalSkins.Count > 0)
-            SetSkin(skinItterator = Maths.Wrap(skinItterator + push, totalSkins.Count));
+        {
+            skinItterator = Maths.Wrap(skinItterator + push, totalSkins.Count);
+            SetSkin(skinItterator);
+        }
         changed = push != 0;
     }
 

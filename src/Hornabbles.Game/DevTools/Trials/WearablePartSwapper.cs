@@ -31,9 +31,11 @@ public sealed class WearablePartSwapper : Component
 
     void Toggle(string part)
     {
-        var isShown = hidden.Remove(part) || !hidden.Add(part);
+        var wasHidden = hidden.Remove(part);
+        if (!wasHidden)
+            hidden.Add(part);
         foreach (var picture in PicturesOf(part))
-            picture.Node.Active = isShown;
+            picture.Node.Active = wasHidden;
     }
 
     void Swap(string part, Sprite? side, Sprite? front)

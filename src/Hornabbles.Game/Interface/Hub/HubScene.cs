@@ -80,7 +80,7 @@ public sealed class HubScene
     /// <summary>A hand that taps at its node.</summary>
     static Node Hand(float size)
     {
-        var picture = Kit.Icon("Hand", size).Pivoted(0.44f, 0.95f);
+        var picture = Kit.Hand(size);
         var tap = Clip.Loop("Tap", 0.9f).Y(picture, Curve.Wave(size / 8, -size / 8));
         return new Node("Pointer", picture, new Animator(tap)).Hidden();
     }

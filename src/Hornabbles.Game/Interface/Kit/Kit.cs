@@ -37,6 +37,9 @@ public static partial class Kit
     /// <param name="name">A picture in content/Icons.</param>
     public static Node Icon(string name, float size) => Picture($"Icons/{name}", size, size);
 
+    /// <summary>A pointing hand, with the origin at its fingertip.</summary>
+    public static Node Hand(float size) => Icon("Hand", size).Pivoted(0.44f, 0.95f);
+
     /// <summary>An outlined box of any colour: the body of panels, buttons and bars.</summary>
     public static Node Plate(string name, Color color, float width, float height, float radius, float lip = 0) =>
         new Node(name, new Box(color, radius) { Outline = Palette.Plum, OutlineWidth = Outline, Lip = lip }).Sized(width, height);

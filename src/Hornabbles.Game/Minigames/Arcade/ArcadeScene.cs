@@ -12,19 +12,21 @@ public static class ArcadeScene
         // Each game's place here is in the saved key of its tutorial.
         ArcadeGame[] games =
         [
-            new("LuckyDrop", "LuckyDrop/Lolly", LuckyDropScene.Build, LuckyDropScene.Explain, MiniGames.rowIds.MiniGame_2),
-            new("Vizivu", "Vizivu/Ball", VizivuScene.Build, VizivuScene.Explain, MiniGames.rowIds.MiniGame_3),
-            new("VidiZuzaz", "VidiZuzaz/Ring", VidiZuzazScene.Build, VidiZuzazScene.Explain, MiniGames.rowIds.MiniGame_1),
-            new("Vavorovir", "Vavorovir/BlueOpen", VavorovirScene.Build, VavorovirScene.Explain, MiniGames.rowIds.MiniGame_4),
-            new("Jump", "Bone", JumpScene.Build, JumpScene.Explain),
-            new("Catch", "Bone", CatchScene.Build, CatchScene.Explain),
-            new("Dig", "Bone", DigScene.Build, DigScene.Explain),
-            new("Bubbles", "Bone", BubblesScene.Build, BubblesScene.Explain),
+            new("LuckyDrop", Palette.Lilac, "LuckyDrop/Lolly", LuckyDropScene.Build, LuckyDropScene.Explain,
+                MiniGames.rowIds.MiniGame_2),
+            new("Vizivu", Palette.Pink, "Vizivu/Ball", VizivuScene.Build, VizivuScene.Explain,
+                MiniGames.rowIds.MiniGame_3),
+            new("VidiZuzaz", Palette.Mint, "VidiZuzaz/Ring", VidiZuzazScene.Build, VidiZuzazScene.Explain,
+                MiniGames.rowIds.MiniGame_1),
+            new("Vavorovir", Palette.Sky, "Vavorovir/BlueOpen", VavorovirScene.Build, VavorovirScene.Explain,
+                MiniGames.rowIds.MiniGame_4),
+            new("Jump", Palette.Sky, "Bone", JumpScene.Build, JumpScene.Explain),
+            new("Catch", Palette.Mint, "Bone", CatchScene.Build, CatchScene.Explain),
+            new("Dig", Palette.Gold, "Bone", DigScene.Build, DigScene.Explain),
+            new("Bubbles", Palette.Lilac, "Bone", BubblesScene.Build, BubblesScene.Explain),
         ];
         var arcade = windows.List(PopUp.Arcade, Arcade(games)).Get<MinigameManager>();
-        Color[] colors =
-            [Palette.Lilac, Palette.Pink, Palette.Mint, Palette.Sky, Palette.Sky, Palette.Mint, Palette.Gold, Palette.Lilac];
-        Node[] cards = [.. games.Select((game, index) => Card(game, colors[index], () => Play(index)))];
+        Node[] cards = [.. games.Select((game, index) => Card(game, () => Play(index)))];
         windows.List(PopUp.ArcadeChooser, Chooser(cards[..2], cards[2..4], cards[4..], PetGamesScene.Cards()));
 
         void Play(int index)
@@ -39,9 +41,9 @@ public static class ArcadeScene
         Kit.Tappable(Kit.Plate(name, color, SmallCard, SmallCard, 56, lip: 20), clicked)
             .With(Kit.Picture(picture, 200, 200).At(0, 8));
 
-    static Node Card(ArcadeGame game, Color color, Action clicked) => game.Title is not { } title
-        ? Card(game.Name, $"Minigames/{game.Name}/Poster", color, clicked)
-        : Kit.Tappable(Kit.Plate(game.Name, color, 2 * SmallCard + CardGap, CardHeight, 56, lip: 20), clicked).With(
+    static Node Card(ArcadeGame game, Action clicked) => game.Title is not { } title
+        ? Card(game.Name, $"Minigames/{game.Name}/Poster", game.Color, clicked)
+        : Kit.Tappable(Kit.Plate(game.Name, game.Color, 2 * SmallCard + CardGap, CardHeight, 56, lip: 20), clicked).With(
             Booth.Picture($"{game.Name}/Poster", 460, 268).At(0, 46),
             Kit.Title("", 470, 80, 60).At(0, -128).As(out Label label)
                 .With(new MinigameTitle(title) { label = label, MaterialId = FontMaterialPack.Outlined }));

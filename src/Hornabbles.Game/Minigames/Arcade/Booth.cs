@@ -5,12 +5,14 @@ public static class Booth
 {
     public static Sprite Sprite(string path) => Content.Sprite($"Minigames/{path}");
 
+    public static Sprite Particle(string name) => Content.Sprite($"Particles/{name}");
+
     public static Node Picture(string path, float size) => Picture(path, size, size);
 
     public static Node Picture(string path, float width, float height) => Kit.Picture($"Minigames/{path}", width, height);
 
     public static Node Backdrop(string game) =>
-        new Node("Backdrop", new Image(Content.Sprite($"Minigames/{game}/Backdrop")) { IsSolid = true }).Sized(Canvas.Size);
+        new Node("Backdrop", new Image(Sprite($"{game}/Backdrop")) { IsSolid = true }).Sized(Canvas.Size);
 
     /// <summary>The whole screen as one button.</summary>
     public static Node Table(Action<PointerEvent> pressed) =>
@@ -42,7 +44,22 @@ public static class Booth
         emitter.Emit(14);
     }
 
-    static Sprite Particle(string name) => Content.Sprite($"Particles/{name}");
+    /// <summary>Any lane but the player's, whose share goes to the next one round.</summary>
+    public static int OtherLane(int taken, int lanes)
+    {
+        var lane = Dice.Range(0, lanes);
+        return lane == taken ? (lane + 1) % lanes : lane;
+    }
+
+    /// <summary>Routine steps that call <paramref name="spawn"/> at once, and then for ever at uneven intervals.</summary>
+    public static IEnumerable<Wait> Every(float minSeconds, float maxSeconds, Action spawn)
+    {
+        while (true)
+        {
+            spawn();
+            yield return Wait.Seconds(Dice.Range(minSeconds, maxSeconds));
+        }
+    }
 
     static Node Burst(string particle, float unit, params Color[] tints) => new(particle, new ParticleEmitter(Particle(particle))
     {

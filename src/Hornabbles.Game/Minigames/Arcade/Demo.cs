@@ -6,7 +6,9 @@ public sealed class Demo(Color ground, params Node[] pieces)
     const float Seconds = 4;
     const float PressTime = 0.025f;
 
-    readonly Node hand = Kit.Icon("Hand", 210).Pivoted(0.44f, 0.95f);
+    static readonly Vector2 Size = new(1060, 900);
+
+    readonly Node hand = Kit.Hand(210);
     readonly Node touch = new Node("Touch", new Box(Color.White.WithAlpha(0.7f), Box.Round)).Sized(130, 130);
     readonly Clip story = Clip.Loop("Story", Seconds).BlendIn(0);
 
@@ -52,7 +54,7 @@ public sealed class Demo(Color ground, params Node[] pieces)
 
     public Node Build(IterationsCount count) =>
         new Node("Demo", new Mask { CornerRadius = 70 },
-            new Node("Ground", new Box(ground)).Sized(1060, 900).With(pieces).With(touch, hand),
+            new Node("Ground", new Box(ground)).Sized(Size).With(pieces).With(touch, hand),
             count,
-            new Animator(story.At(0.99f, count.Close))).Sized(1060, 900);
+            new Animator(story.At(0.99f, count.Close))).Sized(Size);
 }

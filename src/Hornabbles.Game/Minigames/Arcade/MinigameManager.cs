@@ -1,9 +1,10 @@
 namespace Hornabbles.Minigames;
 
 /// <summary>One game of the arcade. Its pictures are in the folder of its name.</summary>
+/// <param name="Color">Of its card in the chooser.</param>
 /// <param name="InfoImage">The picture of what scores a point.</param>
 public sealed record ArcadeGame(
-    string Name, string InfoImage, Func<Node> Build, Func<Demo> Explain, MiniGames.rowIds? Title = null);
+    string Name, Color Color, string InfoImage, Func<Node> Build, Func<Demo> Explain, MiniGames.rowIds? Title = null);
 
 /// <summary>The arcade window: hosts one game at a time, keeps its score and pays for it.</summary>
 public sealed class MinigameManager : Component

@@ -13,7 +13,11 @@ public sealed class Sway(float reach, float tilt) : Component
     int direction;
 
     /// <summary>Back home and upright, to set off either way.</summary>
-    public void Rewind() => (Node.Position, Node.Rotation, phase, direction) = (home, 0, 0, Dice.Pick(-1, 1));
+    public void Rewind()
+    {
+        (Node.Position, Node.Rotation) = (home, 0);
+        (phase, direction) = (0, Dice.Pick(-1, 1));
+    }
 
     protected override void OnWake()
     {

@@ -5,6 +5,12 @@ public sealed class Bubble : Component, IClickHandler
 {
     const float Size = 0.7f;
     const float FadeSeconds = 0.4f;
+    const float MinSpeed = 0.5f;
+    const float MaxSpeed = 1.05f;
+    const float ShortestLife = 5;
+    const float LongestLife = 7.1f;
+    const int FewestTapsPerCoin = 6;
+    const int MostTapsPerCoin = 8;
 
     static readonly eSoundClips[] clips = [eSoundClips.TAP_POP_RR1_POST, eSoundClips.TAP_POP_RR2_POST];
 
@@ -33,7 +39,9 @@ public sealed class Bubble : Component, IClickHandler
 
     public void EnableObject(Vector2 position)
     {
-        (Taped, speed, TimeToKill) = (false, Dice.Range(0.5f, 1.05f), Time.Now + Dice.Range(5, 7.1f));
+        Taped = false;
+        speed = Dice.Range(MinSpeed, MaxSpeed);
+        TimeToKill = Time.Now + Dice.Range(ShortestLife, LongestLife);
         (Node.Position, Node.Active) = (position, true);
     }
 
@@ -43,7 +51,7 @@ public sealed class Bubble : Component, IClickHandler
     {
         if (Taped)
             return;
-        if (++Taps > Dice.Range(5, 8))
+        if (++Taps >= Dice.Range(FewestTapsPerCoin, MostTapsPerCoin + 1))
         {
             Taps = 0;
             MiniGame.AddCoin(Node);

@@ -17,8 +17,10 @@ public sealed class ArcadeDog(Node facing, Animator motion) : Component
     /// <summary>Keeps up one of the figure's acts, going back to it after every bite.</summary>
     public void Keep(string act)
     {
-        if (act != pose)
-            motion.Trigger(pose = act);
+        if (act == pose)
+            return;
+        pose = act;
+        motion.Trigger(act);
     }
 
     public void Eat() => motion.Trigger("Eat");

@@ -12,7 +12,7 @@ public sealed class Prize(Image picture) : Component
 
     public void Roll()
     {
-        isCoin = Dice.Range(0, 100) < CoinPercent;
+        isCoin = Dice.Chance(CoinPercent);
         picture.Sprite = isCoin ? Content.Sprite("Icons/Coin") : Booth.Sprite("Bone");
         Node.Scale = new(isCoin ? 0.72f : 1);
     }

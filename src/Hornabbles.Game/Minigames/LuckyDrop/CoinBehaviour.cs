@@ -6,6 +6,8 @@ namespace Hornabbles.Minigames;
 public sealed class CoinBehaviour(Body body, Surface surface, HorizontalMovement horizontalMovement) : Component
 {
     const int Pushes = 10;
+    const float MinBounciness = 0.45f;
+    const float MaxBounciness = 0.55f;
 
     static readonly eSoundClips[] bounceSFX = [eSoundClips.COIN_BOUNCE, eSoundClips.COIN_BOUNCE_1, eSoundClips.COIN_BOUNCE_3];
 
@@ -24,6 +26,7 @@ public sealed class CoinBehaviour(Body body, Surface surface, HorizontalMovement
 
     protected override void OnWake() => body.Contacts.Separated.Join(Bounced);
 
+    /// <summary>Lets the ball keep some of its swing, which a body that was only being placed would not.</summary>
     IEnumerable<Wait> Push(Vector2 force)
     {
         for (var push = 0; push < Pushes; push++)
@@ -36,7 +39,7 @@ public sealed class CoinBehaviour(Body body, Surface surface, HorizontalMovement
 
     void Bounced(Collider other)
     {
-        surface.Bounciness = Dice.Range(0.45f, 0.55f);
+        surface.Bounciness = Dice.Range(MinBounciness, MaxBounciness);
         SoundManager.Play(Dice.Pick(bounceSFX), surface.Bounciness / 3);
         other.Node.Own<TweenCaller>()?.CallTween(0);
     }

@@ -9,7 +9,12 @@ public sealed class HorizontalMovement(float yPos) : Component
     float movX;
     Vector2 lastPosition;
 
-    public void StartMovement() => (movX, Node.Position, Node.Rotation, Enabled) = (0, lastPosition = new(0, yPos), 0, true);
+    public void StartMovement()
+    {
+        Node.Position = lastPosition = new(0, yPos);
+        Node.Rotation = movX = 0;
+        Enabled = true;
+    }
 
     public void StopMovement() => Enabled = false;
 

@@ -7,6 +7,7 @@ public static class LuckyDropScene
     const float Wall = 560;
     const float Pitch = 280;
     const float BallRadius = 45;
+    const float SwingY = 630;
     const float SlotY = -920;
 
     /// <summary>Even two of the largest, or one and a wall, leave the ball room to pass.</summary>
@@ -61,9 +62,9 @@ public static class LuckyDropScene
     {
         var body = new Body { Kind = BodyKind.Kinematic, Mass = 0.4f, GravityScale = 1.5f };
         var shape = new CircleCollider(BallRadius) { Surface = new() { Bounciness = 0.5f, Friction = 0.15f } };
-        var swing = new HorizontalMovement(yPos: 630);
+        var swing = new HorizontalMovement(SwingY);
         return new Node("Ball", body, shape, swing, new CoinBehaviour(body, shape.Surface, swing),
-            Kit.Icon("Coin", 2.15f * BallRadius).With(new BounceAnimation { OutroSeconds = 0.1f })).At(0, 630);
+            Kit.Icon("Coin", 2.15f * BallRadius).With(new BounceAnimation { OutroSeconds = 0.1f })).At(0, SwingY);
     }
 
     static Node Board() => new("Board",

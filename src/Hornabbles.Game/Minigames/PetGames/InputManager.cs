@@ -71,7 +71,9 @@ public sealed class InputManager : Component
     /// <summary>A bearing on a border belongs to the earlier direction, so both of up's borders are up.</summary>
     eSwipeDirection Heading(int ways)
     {
-        var (bearing, sector) = ((450 - Travel.Angle) % 360, 360f / ways);
+        // Angles run anticlockwise from the right, and bearings clockwise from the top.
+        var bearing = (360 + 90 - Travel.Angle) % 360;
+        var sector = 360f / ways;
         var index = bearing >= 360 - sector / 2 ? 0 : (int)MathF.Ceiling(bearing / sector - 0.5f);
         return (eSwipeDirection)(index * 8 / ways);
     }

@@ -5,18 +5,19 @@ namespace Hornabbles.Minigames;
 /// <summary>A fish or a coin that falls to its target and rests there until it is caught or used again.</summary>
 public sealed class Minigame_CatcherReward : MiniGameReward
 {
-    public const string FishName = "FishReward";
-    public const string CoinName = "CoinReward";
-
+    const string FishName = "FishReward";
+    const string CoinName = "CoinReward";
     const float ShortestFall = 1.8f;
     const float LongestFall = 2.2f;
     const float Tilt = 10.5f;
+    const int MirrorPercent = 52;
 
     static readonly Curve[] fishSpeed = [new(Ease.In), new(t => (t + t * t) / 2), Curve.Straight(0, 1)];
 
     Routine? fall;
 
     public Event<Minigame_CatcherReward> touched { get; } = new();
+    public bool IsCoin => Node.Name == CoinName;
 
     public static Minigame_CatcherReward Fish() => Build(FishName, Kit.Icon("Fish", 0.5f));
 
@@ -25,7 +26,7 @@ public sealed class Minigame_CatcherReward : MiniGameReward
     public override void Spawn(Vector2 spawnPosition, Vector2 target)
     {
         base.Spawn(spawnPosition, target);
-        Node.Scale *= new Vector2(Dice.Range(0, 50) < 26 ? -1 : 1, 1);
+        Node.Scale *= new Vector2(Dice.Chance(MirrorPercent) ? -1 : 1, 1);
         Node.Rotation = Dice.Range(-Tilt, Tilt);
         Node.Get<Animator>().Play("Appear");
         var profile = Dice.Pick(fishSpeed);

@@ -1,3 +1,5 @@
+using static Hornabbles.Minigames.MiniGameController;
+
 namespace Hornabbles.Minigames;
 
 /// <summary>The pet mini-games' window, their buttons in the arcade's chooser, and the parts they are built of.</summary>
@@ -10,9 +12,9 @@ public static class PetGamesScene
 
     public static Node Build(PopUpManager windows)
     {
-        Templates.Register(MiniGameController.TemplatePath(MiniGameController.eMiniGameType.catcher), CatcherScene.Build);
-        Templates.Register(MiniGameController.TemplatePath(MiniGameController.eMiniGameType.sneik), SneikScene.Build);
-        Templates.Register(MiniGameController.TemplatePath(MiniGameController.eMiniGameType.fishing), FishingScene.Build);
+        Templates.Register(TemplatePath(eMiniGameType.catcher), CatcherScene.Build);
+        Templates.Register(TemplatePath(eMiniGameType.sneik), SneikScene.Build);
+        Templates.Register(TemplatePath(eMiniGameType.fishing), FishingScene.Build);
 
         MiniGameNode[] row = [.. Enumerable.Range(0, MiniGame.MaxScore).Select(_ => ScoreNode())];
         var window = new Node("PetGames", new HitArea(), new InputManager(),
@@ -42,9 +44,9 @@ public static class PetGamesScene
 
     public static Node[] Cards() =>
     [
-        Card("Catcher", Palette.Pink, MiniGameController.eMiniGameType.catcher),
-        Card("Sneik", Palette.Gold, MiniGameController.eMiniGameType.sneik),
-        Card("Fishing", Palette.Sky, MiniGameController.eMiniGameType.fishing),
+        Card("Catcher", Palette.Pink, eMiniGameType.catcher),
+        Card("Sneik", Palette.Gold, eMiniGameType.sneik),
+        Card("Fishing", Palette.Sky, eMiniGameType.fishing),
     ];
 
     public static Node Backdrop(string game) => Booth.Backdrop(game).Sized(2 * FieldSize * Screen.Aspect, 2 * FieldSize);
@@ -57,7 +59,7 @@ public static class PetGamesScene
             figure.Get<DoggoUI>().SetDog(pet, 0);
     }
 
-    static Node Card(string game, Color color, MiniGameController.eMiniGameType type) =>
+    static Node Card(string game, Color color, eMiniGameType type) =>
         ArcadeScene.Card(game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type));
 
     static Node Greeter()

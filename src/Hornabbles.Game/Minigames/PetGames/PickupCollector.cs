@@ -20,7 +20,7 @@ public abstract class PickupCollector : Component
         if (other.Node.Own<Minigame_CatcherReward>() is not { } pickup)
             return;
         sparkles.BurstAt(pickup.Node);
-        if (other.Node.Name == Minigame_CatcherReward.CoinName)
+        if (pickup.IsCoin)
         {
             coinReward.Raise(pickup);
             return;

@@ -37,7 +37,7 @@ public abstract class PickupGame : MiniGame
         if (nextReward >= Time.Now)
             return;
         nextReward = Time.Now + Dice.Range(minTimeBetweenFishes, maxTimeBetweenFishes);
-        Offer(isCoin: Dice.Range(0, 100) < chanceOfCoin);
+        Offer(isCoin: Dice.Chance(chanceOfCoin));
     }
 
     void FishScored(MiniGameReward reward)

@@ -5,6 +5,10 @@ public abstract class CodePuzzle(params int[] combination) : RoomPuzzle
 {
     public const int Length = 6;
 
+    const float SuspenseSeconds = 0.5f;
+    const float RightSeconds = 1;
+    const float WrongSeconds = 0.5f;
+
     static readonly Color WrongColor = new(1, 0, 0);
     static readonly Color CorrectColors = Tone.Go;
 
@@ -66,10 +70,10 @@ public abstract class CodePuzzle(params int[] combination) : RoomPuzzle
         if (!IsSilent)
             SoundManager.Play(isRight ? eSoundClips.P_PUZZLE_SOLVE : eSoundClips.P_PUZZLE_FAIL);
         Locked = true;
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SuspenseSeconds);
         foreach (var pearl in Pearls)
             pearl.Color = isRight ? CorrectColors : WrongColor;
-        yield return Wait.Seconds(isRight ? 1 : 0.5f);
+        yield return Wait.Seconds(isRight ? RightSeconds : WrongSeconds);
         if (isRight)
             TriggerSecret();
         ResetCode();

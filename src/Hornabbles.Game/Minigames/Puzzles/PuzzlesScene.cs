@@ -12,7 +12,8 @@ public static class PuzzlesScene
 
     public static void Build(PopUpManager windows)
     {
-        foreach (var (room, build) in ((Func<Node>[])[Arrows, Crystals, Recipe, Mural]).Index())
+        Func<Node>[] puzzles = [Arrows, Crystals, Recipe, Mural];
+        foreach (var (room, build) in puzzles.Index())
             Templates.Register(RoomPuzzleUI.TemplatePath(room), build);
         var ribbon = Kit.Ribbon("", 620).With(Kit.Icon("Lock", 120).At(0, 20));
         windows.List(PopUp.RoomPuzzle, Kit.Window("RoomPuzzle", ribbon, 1480, new Node("PuzzleParent").As(out var parent))

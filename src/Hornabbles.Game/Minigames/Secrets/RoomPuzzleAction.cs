@@ -15,6 +15,8 @@ public abstract class RoomPuzzleAction(int room) : Component
 
     protected abstract IEnumerable<Wait> Show();
 
+    protected void PlaceActor() => controller.Node.WorldPosition = Camera.Main.Node.LocalToWorld(BeforeCamera);
+
     protected IEnumerable<Wait> FocusOnActor()
     {
         var hasArrived = false;
@@ -23,7 +25,7 @@ public abstract class RoomPuzzleAction(int room) : Component
         yield return Wait.Until(() => hasArrived);
 
         // The camera stops short of the middle, and the actors need the whole width of the screen.
-        controller.Node.WorldPosition = Camera.Main.Node.LocalToWorld(BeforeCamera);
+        PlaceActor();
     }
 
     protected IEnumerable<Wait> ActorSingRoutine(eSoundClips? song, float seconds)

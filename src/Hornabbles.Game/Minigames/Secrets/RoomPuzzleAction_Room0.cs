@@ -3,6 +3,10 @@ namespace Hornabbles.Minigames;
 /// <summary>The lights go out, and the meadow has a visitor.</summary>
 public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
 {
+    const float DarkBefore = 2;
+    const float VisitSeconds = 5;
+    const float DarkAfter = 1;
+
     static readonly Curve FadeCurve = Curve.Through(0, 1);
     static readonly ColorPair ToBlack = new(Color.Clear, Color.Black);
     static readonly ColorPair ToClear = new(Color.Black, Color.Clear);
@@ -16,14 +20,14 @@ public sealed class RoomPuzzleAction_Room0() : RoomPuzzleAction(0)
         yield return Wait.For(CurvedFade(ToBlack));
         GreenScreen.Active = true;
         var pan = StartRoutine(FocusOnActor());
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(DarkBefore);
         yield return Wait.For(pan);
         controller.Node.Active = true;
         yield return Wait.For(CurvedFade(ToClear));
-        yield return Wait.Seconds(5);
+        yield return Wait.Seconds(VisitSeconds);
         yield return Wait.For(CurvedFade(ToBlack));
         controller.Node.Active = GreenScreen.Active = false;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(DarkAfter);
         RoomPuzzleUI.SceneCatsEnabled(true);
         yield return Wait.For(CurvedFade(ToClear));
     }

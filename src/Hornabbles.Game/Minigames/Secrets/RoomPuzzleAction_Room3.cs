@@ -10,7 +10,7 @@ public sealed class RoomPuzzleAction_Room3() : RoomPuzzleAction(3)
     protected override IEnumerable<Wait> Show()
     {
         // The camera cannot move during a show, so the actor need not hang under it.
-        controller.Node.WorldPosition = Camera.Main.Node.LocalToWorld(BeforeCamera);
+        PlaceActor();
         return ActorSingRoutine(null, Seconds);
     }
 }

@@ -22,7 +22,8 @@ public sealed class Usher(Box curtain) : Component
 
     public void TakeScreen()
     {
-        (curtain.Node.Active, CanvasManager.instance.Node.Active) = (true, false);
+        curtain.Node.Active = true;
+        CanvasManager.instance.Node.Active = false;
         Doggo.instance.dogTransitions.Trigger("PlaceObject");
     }
 
@@ -30,7 +31,9 @@ public sealed class Usher(Box curtain) : Component
     {
         if (!IsShowOn)
             return;
-        (curtain.Color, curtain.Node.Active, CanvasManager.instance.Node.Active) = (Color.Clear, false, true);
+        curtain.Color = Color.Clear;
+        curtain.Node.Active = false;
+        CanvasManager.instance.Node.Active = true;
         Doggo.instance.dogTransitions.Trigger("ObjectPlaced");
         RoomPuzzleUI.SceneCatsEnabled(true);
         SoundManager.instance.UnMuteBGMusic();

@@ -11,7 +11,7 @@ public sealed class BaitBehavior(Animator parentAnimator) : Component
 
     protected override void OnFrame()
     {
-        if (parentAnimator.State == "roadStaysDown"
+        if (parentAnimator.State == UnicornMovement.RodDown
             && Probe.Canvas.Raycast(Node.WorldPosition, -Vector2.UnitY, RayLength, 1 << FishLayer) is { } hit)
             hit.Collider.Node.Own<FishBehavior>()?.GetFish(Node);
     }

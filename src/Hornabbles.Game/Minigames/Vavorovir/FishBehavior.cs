@@ -1,10 +1,15 @@
 namespace Hornabbles.Minigames;
 
+/// <summary>Sways in its place until its open mouth meets the bait. It then swims up to the hook and is reeled in.</summary>
 public sealed class FishBehavior : Component
 {
+    public const string MouthClosed = "FishMouthClosed";
+
     const float SwimSpeed = 10;
     const float GrowSeconds = 0.5f;
     const float JumpSeconds = 3;
+    const float DangleSeconds = 1;
+    const float GoneSeconds = 0.5f;
 
     bool isHooked;
 
@@ -18,7 +23,7 @@ public sealed class FishBehavior : Component
     public Event Taken { get; } = new();
 
     public Event<FishBehavior> Landed { get; } = new();
-    public bool IsMouthOpen => mouth.State != "FishMouthClosed";
+    public bool IsMouthOpen => mouth.State != MouthClosed;
 
     public void OpenMouth() => MoveMouth("OpenMouth", eSoundClips.FISH_OPEN);
 
@@ -84,10 +89,10 @@ public sealed class FishBehavior : Component
             yield return Wait.Frame;
         }
         mouth.Trigger("CloseMouth");
-        yield return Wait.For(Tween.Over(1, _ => Dangle(1)));
+        yield return Wait.For(Tween.Over(DangleSeconds, _ => Dangle(1)));
         Taken.Raise();
         yield return Wait.For(Tween.Over(GrowSeconds, t => Dangle(1 - t)));
-        yield return Wait.Seconds(1 - GrowSeconds);
+        yield return Wait.Seconds(GoneSeconds);
         SoundManager.Play(eSoundClips.MINIGAME_SUCCESS);
         Landed.Raise(this);
         Reset();

@@ -6,6 +6,8 @@ public sealed record FishPatternsSO(bool[] isFishTurn, int timeMouthRemainsOpen 
 /// <summary>Vavorovir: fishing. The fish open their mouths in patterns, and only an open mouth takes the bait.</summary>
 public sealed class MinigameCarnival02 : CarnivalGame
 {
+    static readonly int[] pauseSeconds = [3, 4];
+
     static readonly FishPatternsSO[] patterns =
     [
         new([true, false, true, false, true], 5),
@@ -50,7 +52,7 @@ public sealed class MinigameCarnival02 : CarnivalGame
         {
             var pattern = patterns[turn % patterns.Length];
             var chosen = fishes.Where((_, index) => pattern.isFishTurn[index]).ToList();
-            yield return Wait.Seconds(Dice.Range(3, 5));
+            yield return Wait.Seconds(Dice.Pick(pauseSeconds));
             chosen.ForEach(fish => fish.OpenMouth());
             yield return Wait.Seconds(pattern.timeMouthRemainsOpen);
             chosen.ForEach(fish => fish.CloseMouth());

@@ -3,6 +3,10 @@ namespace Hornabbles.Minigames;
 /// <summary>The angler, who drifts dozing over the fish, holds still while the bait is down and wakes at a bite.</summary>
 public sealed class UnicornMovement : Component
 {
+    // The states in which the rod rests.
+    public const string RodUp = "roadStaysUp";
+    public const string RodDown = "roadStaysDown";
+
     const float Rate = 1.2f;
     const float BaitSway = 15;
     const float DownSeconds = 0.8f;
@@ -24,7 +28,7 @@ public sealed class UnicornMovement : Component
 
     public void RoadDown()
     {
-        if (canMove && rod.State == "roadStaysUp")
+        if (canMove && rod.State == RodUp)
             StartRoutine(Dip());
     }
 

@@ -56,11 +56,11 @@ public static class VavorovirScene
         var breath = Bubbles(rate: 3, heading: (75, 105));
         var mouth = new Animator(
             // A pattern also shuts the mouths that a bite has shut already. Left set, that trigger would cut the next gape short.
-            Clip.Still("FishMouthClosed").OnEnter(() => (picture.Sprite, breath.IsEmitting) = (shut, false))
+            Clip.Still(FishBehavior.MouthClosed).OnEnter(() => (picture.Sprite, breath.IsEmitting) = (shut, false))
                 .On("CloseMouth", null).On("OpenMouth", "FishMouthOpen"),
             Clip.Loop("FishMouthOpen", 0.6f).OnEnter(() => (picture.Sprite, breath.IsEmitting) = (open, true))
                 .Y(body, Curve.Wave(10, 30)).Scale(body, Curve.Wave(-0.04f, 1.1f), Curve.Wave(0.05f, 1.12f))
-                .On("OpenMouth", null).On("CloseMouth", "FishMouthClosed"));
+                .On("OpenMouth", null).On("CloseMouth", FishBehavior.MouthClosed));
         var sway = new Sway(Swim, tilt: 4);
         return new Node("Fish", body, new Node("Breath", breath).At(0, 60), mouth, sway,
             new BoxCollider(190, 120) { IsTrigger = true, Layer = BaitBehavior.FishLayer },
@@ -68,7 +68,7 @@ public static class VavorovirScene
     }
 
     static ParticleEmitter Bubbles(float rate, (float, float) heading) =>
-        new(Content.Sprite("Particles/Bubble")) { Rate = rate, Heading = heading, Speed = (80, 260), Width = (24, 56) };
+        new(Booth.Particle("Bubble")) { Rate = rate, Heading = heading, Speed = (80, 260), Width = (24, 56) };
 
     /// <summary>The origin is the rod's tip, so that it is the bait that swings from the first fish to the last.</summary>
     static Node Unicorn()
@@ -79,12 +79,12 @@ public static class VavorovirScene
         var figure = ArcadeDog.Build(300).At(170, -200).As(out ArcadeDog angler);
         var sunk = 1 + CastDepth / LineLength;
         var rod = new Animator(
-            Clip.Still("roadStaysUp").On("GoDown", "Sinking"),
+            Clip.Still(UnicornMovement.RodUp).On("GoDown", "Sinking"),
             Clip.Once("Sinking", 0.16f).Y(hook, Curve.Through(0, -CastDepth)).Scale(line, 1, Curve.Through(1, sunk))
-                .BlendIn(0).Then("roadStaysDown"),
-            Clip.Still("roadStaysDown").Y(hook, -CastDepth).Scale(line, 1, sunk).BlendIn(0).On("GoUp", "Reeling"),
+                .BlendIn(0).Then(UnicornMovement.RodDown),
+            Clip.Still(UnicornMovement.RodDown).Y(hook, -CastDepth).Scale(line, 1, sunk).BlendIn(0).On("GoUp", "Reeling"),
             Clip.Once("Reeling", 0.3f).Y(hook, Curve.Through(-CastDepth, 0)).Scale(line, 1, Curve.Through(sunk, 1))
-                .BlendIn(0).Then("roadStaysUp"));
+                .BlendIn(0).Then(UnicornMovement.RodUp));
         rod.Layer(
             Clip.Still("EyesClosed").OnEnter(() => angler.Keep("Sleep")).On("ClosedEyes", null).On("OpenEyes", "EyesOpen"),
             Clip.Still("EyesOpen").OnEnter(() => angler.Keep("Heroic")).On("OpenEyes", null).On("ClosedEyes", "EyesClosed"));

@@ -10,5 +10,9 @@ public sealed class ArmAnimation : Component
 
     protected override void OnStart() => initialZAng = Node.Rotation;
 
-    protected override void OnFrame() => Node.Rotation = initialZAng + Reach * MathF.Sin(rotZ += Time.Delta);
+    protected override void OnFrame()
+    {
+        rotZ += Time.Delta;
+        Node.Rotation = initialZAng + Reach * MathF.Sin(rotZ);
+    }
 }

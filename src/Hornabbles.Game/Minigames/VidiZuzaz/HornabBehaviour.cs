@@ -40,7 +40,8 @@ public sealed class HornabBehaviour : Component
         yield return Wait.For(Tween.Over(RiseSeconds, t => Figure.Y = (t - 1) * Depth));
 
         SoundManager.Play(Dice.Pick(taunts));
-        for (hornabOn = true; hornabOn;)
+        hornabOn = true;
+        while (hornabOn)
             yield return Wait.For(Tween.Over(BobSeconds, t => Figure.Y = -BobDepth * MathF.Sin(t * MathF.PI)));
 
         SoundManager.Play(eSoundClips.PET_VOX_BYE);

@@ -4,6 +4,9 @@ namespace Hornabbles.Minigames;
 public sealed class MinigameCarnival03 : CarnivalGame
 {
     const int TurnsPerGoldChance = 3;
+    const int GoldPercent = 50;
+    const float SecondsBetweenTurns = 1;
+    const float RingedSeconds = 1;
 
     static readonly eSoundClips[] missVoices =
     [
@@ -30,9 +33,9 @@ public sealed class MinigameCarnival03 : CarnivalGame
     {
         for (var round = 1; ; round++)
         {
-            var isGold = round % TurnsPerGoldChance == 0 && Dice.Range(0, 2) == 0;
+            var isGold = round % TurnsPerGoldChance == 0 && Dice.Chance(GoldPercent);
             yield return Wait.For(Dice.Pick(hornabs).TakeTurn(isGold));
-            yield return Wait.RealSeconds(1);
+            yield return Wait.RealSeconds(SecondsBetweenTurns);
         }
     }
 
@@ -56,7 +59,7 @@ public sealed class MinigameCarnival03 : CarnivalGame
         SoundManager.Play(eSoundClips.MINIGAME_SUCCESS);
         SoundManager.Play(eSoundClips.PET_VOX_YES);
         correct.BurstAt(ring.Node);
-        Delay(1, hornab.TerminateAnimation);
+        Delay(RingedSeconds, hornab.TerminateAnimation);
     }
 
     void Miss()

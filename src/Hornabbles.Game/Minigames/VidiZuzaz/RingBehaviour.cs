@@ -5,12 +5,19 @@ namespace Hornabbles.Minigames;
 /// <summary>The ring, which flies as the last stretch of its drag went.</summary>
 public sealed class RingBehaviour : Component, IPressHandler
 {
+    // The ring tells what it has met by the name of its node.
+    public const string TargetName = "Character";
+    public const string StandName = "Stand";
+
     public static readonly Vector2 Rest = new(0, -1130);
 
     const float Top = -900;
     const float Bottom = -1200;
     const float Lost = -2000;
     const float MaxForce = 95;
+    const float StrokeGain = 1.5f;
+    const float PushFadeRate = 2;
+    const float ShrinkRate = 1f / 3;
     const float FarScale = 0.8f;
     const float ArmSeconds = 0.5f;
     const float ReturnSeconds = 1.5f;
@@ -18,6 +25,7 @@ public sealed class RingBehaviour : Component, IPressHandler
     /// <summary>The share of its sideways speed lost in a step over the row, so that it comes down where it was aimed.</summary>
     const float RowDrag = 0.26f;
 
+    /// <summary>Where the ring has been since the drag last turned upwards.</summary>
     readonly List<Vector2> memory = [Rest];
     PointerEvent? finger;
     Vector2 stroke;
@@ -108,7 +116,9 @@ public sealed class RingBehaviour : Component, IPressHandler
         if (stroke == Vector2.Zero)
             return;
         // Kept: a release with no drag to speak of repeats this throw, harder.
-        (state, finger, stroke) = (Flight.Thrown, null, (1.5f * stroke).Limited(MaxForce));
+        state = Flight.Thrown;
+        finger = null;
+        stroke = (StrokeGain * stroke).Limited(MaxForce);
         flight = StartRoutine(Throw(stroke));
     }
 
@@ -116,22 +126,24 @@ public sealed class RingBehaviour : Component, IPressHandler
     {
         SoundManager.Play(eSoundClips.TARGET_SHOOT);
         rBody.Kind = BodyKind.Dynamic;
-        for (var fade = 0f; fade < 1; force *= 1 - fade)
+        var fade = 0f;
+        while (fade < 1)
         {
-            fade += 2 * Time.Delta;
             rBody.AddForce(force);
+            fade += PushFadeRate * Time.Delta;
+            force *= 1 - fade;
             yield return Wait.Frame;
         }
         while (Node.Scale.X > FarScale)
         {
-            Node.Scale *= 1 - Time.Delta / 3;
+            Node.Scale *= 1 - ShrinkRate * Time.Delta;
             yield return Wait.Frame;
         }
     }
 
     void Touched(Collider other)
     {
-        if (state != Flight.OverRow || other.Node.Name != "Character")
+        if (state != Flight.OverRow || other.Node.Name != TargetName)
             return;
         (state, backRing.Active) = (Flight.Scored, false);
         Scored.Raise(other.Node.FindAbove<HornabBehaviour>()!);
@@ -139,7 +151,7 @@ public sealed class RingBehaviour : Component, IPressHandler
 
     void Bumped(Collider other)
     {
-        if (other.Node.Name != "Stand")
+        if (other.Node.Name != StandName)
         {
             SoundManager.Play(Dice.Pick(eSoundClips.RING_BOUNCE_1, eSoundClips.RING_BOUNCE_2));
             return;
@@ -163,7 +175,10 @@ public sealed class RingBehaviour : Component, IPressHandler
         SoundManager.Play(eSoundClips.RING_TOSS);
         flight?.Stop();
         (Node.Position, Node.Scale, Node.Rotation) = (Rest, Vector2.One, 0);
-        (state, rim.Active, coolCollider.Enabled, backRing.Active) = (Flight.Resting, false, false, true);
+        state = Flight.Resting;
+        rim.Active = false;
+        coolCollider.Enabled = false;
+        backRing.Active = true;
         memory.Clear();
         memory.Add(Rest);
         Returned.Raise();

@@ -50,10 +50,11 @@ public static class VidiZuzazScene
             Booth.Picture("VidiZuzaz/Hornab", 240, 310).Pivoted(0.5f, 0.1f).At(0, -HornabBehaviour.Depth).As(out Image image))
             .Sized(280, 400).Pivoted(0.5f, 0.08f),
         Booth.Picture("VidiZuzaz/Drum", 280, 158).At(0, -74),
-        new Node("Stand", new BoxCollider(280, 40)).At(0, -10).Hidden().As(out var stand),
+        new Node(RingBehaviour.StandName, new BoxCollider(280, 40)).At(0, -10).Hidden().As(out var stand),
         new Node("Colliders",
             new Node("Head", new CircleCollider(30)).At(0, 170),
-            new Node("Character", new BoxCollider(170, 130) { IsTrigger = true }).At(0, 100)).Hidden().As(out var colliders),
+            new Node(RingBehaviour.TargetName, new BoxCollider(170, 130) { IsTrigger = true }).At(0, 100))
+            .Hidden().As(out var colliders),
         new HornabBehaviour { hornabImage = image, colliders = colliders, stand = stand });
 
     static Node Ring()

@@ -13,10 +13,13 @@ public sealed class BulletBehaviour : Component, IPressHandler
     const float HitSeconds = 0.1f;
     const float ResetSeconds = 1.5f;
     const int FramesPerAverage = 60;
+    const float SlowFrame = 0.025f;
+    const float SlowMaxForce = 39;
+    const float FastMaxForce = 37;
 
     PointerEvent? finger;
     bool hasAimed;
-    float maxForce = 38;
+    float maxForce = (SlowMaxForce + FastMaxForce) / 2;
     (int Frames, float Seconds) aiming;
 
     public required Body body { get; init; }
@@ -68,10 +71,14 @@ public sealed class BulletBehaviour : Component, IPressHandler
         AdaptToFrameRate();
     }
 
+    /// <summary>A shot is pushed once a frame, so what the strongest one needs depends on how long frames are.</summary>
     void AdaptToFrameRate()
     {
         if (aiming.Frames == FramesPerAverage)
-            (maxForce, aiming) = (aiming.Seconds / aiming.Frames > 0.025f ? 39 : 37, default);
+        {
+            maxForce = aiming.Seconds / aiming.Frames > SlowFrame ? SlowMaxForce : FastMaxForce;
+            aiming = default;
+        }
         aiming = (aiming.Frames + 1, aiming.Seconds + Time.Delta);
     }
 

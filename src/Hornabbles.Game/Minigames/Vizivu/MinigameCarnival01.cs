@@ -8,6 +8,12 @@ public sealed class MinigameCarnival01 : CarnivalGame
     public const int RowLength = 5;
 
     const float BallLockSeconds = 1.66f;
+    const float HitSeconds = 1;
+    const float SecondsBetweenRounds = 1.5f;
+
+    // Between one target and the next, so that they flip in a wave.
+    const float RiseLag = 1f / 20;
+    const float FallLag = 1f / 18;
 
     readonly Sprite[] elements = [Booth.Sprite("Vizivu/Apple"), .. Booth.Trash()];
 
@@ -26,7 +32,7 @@ public sealed class MinigameCarnival01 : CarnivalGame
     {
         SetImages();
         foreach (var (index, target) in rectAnimations.Index())
-            target.InitialAnimation((index + 1) / 20f);
+            target.InitialAnimation((index + 1) * RiseLag);
         SoundManager.Play(eSoundClips.PET_VOX_HEY_2);
         bullet.EnableMovement(BallLockSeconds);
     }
@@ -61,11 +67,11 @@ public sealed class MinigameCarnival01 : CarnivalGame
 
     IEnumerable<Wait> EndGame()
     {
-        yield return Wait.RealSeconds(1);
+        yield return Wait.RealSeconds(HitSeconds);
         SoundManager.Play(eSoundClips.PET_VOX_BYE);
         foreach (var (index, target) in rectAnimations.Index())
-            target.EndAnimation((index + 1) / 18f);
-        yield return Wait.RealSeconds(1.5f);
+            target.EndAnimation((index + 1) * FallLag);
+        yield return Wait.RealSeconds(SecondsBetweenRounds);
         StartGame();
     }
 }

@@ -7,19 +7,24 @@ public readonly record struct Pull(Vector2 Offset)
 
     const float MinForce = 12;
 
+    // In percent: where a weak pull ends, and where a strong one begins.
+    const float Weak = 33;
+    const float Strong = 66;
+
     /// <summary>All that a pointer above home moves the ball.</summary>
     const float Slack = Radius / 500;
 
     public float Percent => Offset.Length() / (Radius / 100);
 
-    /// <summary>The sideways part is damped, least for a strong pull.</summary>
-    public Vector2 ShotDirection => new Vector2(-Offset.X / (Percent < 33 ? 5 : Percent < 66 ? 4 : 3), -Offset.Y).Direction;
+    public Vector2 ShotDirection => new Vector2(-Offset.X / SideDamping, -Offset.Y).Direction;
+
+    float SideDamping => Percent switch { < Weak => 5, < Strong => 4, _ => 3 };
 
     /// <summary>In percent. The third band starts a little below the end of the second.</summary>
     float Strength => Percent switch
     {
-        < 33 => Percent / 0.33f * 0.65f,
-        < 66 => (Percent / 0.33f - 100) * 0.15f + 65,
+        < Weak => Percent / 0.33f * 0.65f,
+        < Strong => (Percent / 0.33f - 100) * 0.15f + 65,
         _ => (Percent / 0.34f - 200) * 0.2f + 80,
     };
 

@@ -40,7 +40,7 @@ public static class CareScene
             var overlay = new Node($"{care}Overlay", new HitArea(),
                 Gauge(care, out var bar).At(40, -1130),
                 Kit.Picture(ToolOf(care), ToolSize, ToolSize).Named("Tool").As(out Image tool),
-                Kit.Icon("Hand", 220).Pivoted(0.44f, 0.95f).As(out var hand)).Sized(Canvas.Size);
+                Kit.Hand(220).As(out var hand)).Sized(Canvas.Size);
             tool.Node.Add(new Animator(Clip.Loop("Sway", 0.9f).Turn(tool.Node, Curve.Wave(7))));
             return windows.AddSheet(overlay).Add(create(tool, overlay.Add(new CareHint { Hand = hand, Bar = bar })));
         }

@@ -44,7 +44,7 @@ public sealed class VideoOffer : Component
         yield return Wait.Seconds(1.2f);
         while (!VordaAds.instance.isAdReady)
             yield return Wait.Seconds(0.5f);
-        bellAd.Active = Dice.Range(0, 100) < BellPercent;
+        bellAd.Active = Dice.Chance(BellPercent);
         (coinsAd.Active, Banner.Active) = (!bellAd.Active, true);
     }
 }

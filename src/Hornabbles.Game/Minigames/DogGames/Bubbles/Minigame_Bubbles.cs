@@ -7,6 +7,9 @@ public sealed class Minigame_Bubbles : Component, IPressHandler
     const float MinItemTime = 0.8f;
     const float MaxItemTime = 1.5f;
 
+    /// <summary>A trembling finger must not spin the dog round.</summary>
+    const float LeastTurningStep = 0.03f;
+
     /// <summary>A little less than the pointer moves, which keeps the dog on screen.</summary>
     const float UnitsPerPixel = 0.875f * Canvas.Width / Canvas.UnitsPerWorldUnit / Screen.Width;
 
@@ -28,7 +31,7 @@ public sealed class Minigame_Bubbles : Component, IPressHandler
     protected override void OnEnable()
     {
         lastTouch = Time.Now;
-        StartRoutine(Spawn());
+        StartRoutine(Booth.Every(MinItemTime, MaxItemTime, () => items.Next().Clean()));
     }
 
     protected override void OnFrame()
@@ -41,17 +44,8 @@ public sealed class Minigame_Bubbles : Component, IPressHandler
     void Follow(float screenX)
     {
         var x = UnitsPerPixel * (screenX - Screen.Width / 2);
-        if (MathF.Abs(x - dog.Node.X) > 0.03f)
+        if (MathF.Abs(x - dog.Node.X) > LeastTurningStep)
             dog.Face(x - dog.Node.X);
         (dog.Node.X, lastTouch) = (x, Time.Now);
-    }
-
-    IEnumerable<Wait> Spawn()
-    {
-        while (true)
-        {
-            items.Next().Clean();
-            yield return Wait.Seconds(Dice.Range(MinItemTime, MaxItemTime));
-        }
     }
 }

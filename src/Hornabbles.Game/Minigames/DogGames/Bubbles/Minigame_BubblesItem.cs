@@ -1,5 +1,6 @@
 namespace Hornabbles.Minigames;
 
+/// <summary>A bubble that sinks in gusts, and gives up its prize when it meets the dog's horn.</summary>
 public sealed class Minigame_BubblesItem(Minigame_Bubbles game, Prize prize, Image trash, Image bubble) : Component
 {
     const float SinkSeconds = 4.5f;
@@ -7,6 +8,7 @@ public sealed class Minigame_BubblesItem(Minigame_Bubbles game, Prize prize, Ima
     const float HornHeight = -4.8f;
     const float ReachY = 0.5f;
     const float ReachX = 0.75f;
+    const float PrizeSeconds = 0.25f;
 
     /// <summary>It starts and ends off screen.</summary>
     static readonly Rect Field = Rect.Between(new(-4.3f, -11.5f), new(4.3f, 11.5f));
@@ -26,8 +28,10 @@ public sealed class Minigame_BubblesItem(Minigame_Bubbles game, Prize prize, Ima
 
     public void Clean()
     {
-        (Node.Position, Node.Active) = (new(Dice.Range(Field.Min.X, Field.Max.X), Field.Max.Y), true);
-        (trash.Sprite, bubble.Sprite) = (Dice.Pick(Booth.Trash()), Booth.Sprite("Bubbles/Bubble"));
+        Node.Position = new(Dice.Range(Field.Min.X, Field.Max.X), Field.Max.Y);
+        Node.Active = true;
+        trash.Sprite = Dice.Pick(Booth.Trash());
+        bubble.Sprite = Booth.Sprite("Bubbles/Bubble");
         (startTime, xForce, exploded) = (Time.Now, 0, false);
         prize.Roll();
     }
@@ -48,7 +52,8 @@ public sealed class Minigame_BubblesItem(Minigame_Bubbles game, Prize prize, Ima
         exploded = true;
         SoundManager.Play((eSoundClips)Dice.Range((int)eSoundClips.Bark_1, (int)eSoundClips.Bark_8 + 1));
         game.dog.Eat();
-        foreach (var frame in (Sprite?[])[Booth.Sprite("Bubbles/Burst1"), Booth.Sprite("Bubbles/Burst2"), null])
+        Sprite?[] burst = [Booth.Sprite("Bubbles/Burst1"), Booth.Sprite("Bubbles/Burst2"), null];
+        foreach (var frame in burst)
         {
             yield return Wait.Frame;
             yield return Wait.Frame;
@@ -56,7 +61,7 @@ public sealed class Minigame_BubblesItem(Minigame_Bubbles game, Prize prize, Ima
         }
         game.sparkles.BurstAt(Node);
         prize.Pay();
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(PrizeSeconds);
         Node.Active = false;
     }
 }

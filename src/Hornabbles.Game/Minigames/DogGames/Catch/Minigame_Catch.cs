@@ -47,8 +47,7 @@ public sealed class Minigame_Catch : Component
         while (true)
         {
             thrower.Sprite = Booth.Sprite("Catch/ThrowerAction");
-            var lane = Dice.Range(0, Lanes);
-            items.Next().Clean(lane == lineID ? (lane + 1) % Lanes : lane);
+            items.Next().Clean(Booth.OtherLane(lineID, Lanes));
             yield return Wait.Seconds(ThrowSeconds);
             thrower.Sprite = Booth.Sprite("Catch/ThrowerIdle");
             yield return Wait.Seconds(Dice.Range(MinItemTime, MaxItemTime) - ThrowSeconds);

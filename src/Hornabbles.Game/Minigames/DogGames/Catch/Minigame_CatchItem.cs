@@ -1,5 +1,6 @@
 namespace Hornabbles.Minigames;
 
+/// <summary>A treat on its way from the baker to one lane's end.</summary>
 public sealed class Minigame_CatchItem(Minigame_Catch game, Prize prize) : Component
 {
     const float FlightSeconds = 1.9f;
@@ -16,7 +17,10 @@ public sealed class Minigame_CatchItem(Minigame_Catch game, Prize prize) : Compo
 
     public void Clean(int lane)
     {
-        (lineID, startTime, Node.Position, Node.Active) = (lane, Time.Now, game.shootingPivot, true);
+        lineID = lane;
+        startTime = Time.Now;
+        Node.Position = game.shootingPivot;
+        Node.Active = true;
         prize.Roll();
     }
 

@@ -4,19 +4,17 @@ namespace Hornabbles.Minigames;
 public sealed class Minigame_Dig : Component
 {
     const int MostHoles = 5;
+    const float MinMoundTime = 0.75f;
+    const float MaxMoundTime = 1.5f;
 
     public required IReadOnlyList<Node> allHoles { get; init; }
 
-    protected override void OnStart() => StartRoutine(RaiseMounds());
+    protected override void OnStart() => StartRoutine(Booth.Every(MinMoundTime, MaxMoundTime, RaiseMound));
 
-    IEnumerable<Wait> RaiseMounds()
+    void RaiseMound()
     {
-        while (true)
-        {
-            Node[] freeHoles = [.. allHoles.Where(hole => !hole.Active)];
-            if (allHoles.Count - freeHoles.Length < MostHoles)
-                Dice.Pick(freeHoles).Active = true;
-            yield return Wait.Seconds(Dice.Range(0.75f, 1.5f));
-        }
+        Node[] freeHoles = [.. allHoles.Where(hole => !hole.Active)];
+        if (allHoles.Count - freeHoles.Length < MostHoles)
+            Dice.Pick(freeHoles).Active = true;
     }
 }

@@ -3,10 +3,11 @@ namespace Hornabbles.Minigames;
 /// <summary>A mound that three taps dig open. It is free again once it has switched itself off.</summary>
 public sealed class Minigame_DigHole : Component, IPressHandler
 {
+    public const float OpenSeconds = 1.1f;
+
     const int TapsToOpen = 3;
     const float HintSeconds = 5;
     const float ShineSeconds = 0.25f;
-    const float OpenSeconds = 1.1f;
 
     readonly Sprite[] shines = [Booth.Sprite("Dig/Shine1"), Booth.Sprite("Dig/Shine2")];
     int taps;

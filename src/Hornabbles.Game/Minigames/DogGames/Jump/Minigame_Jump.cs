@@ -31,7 +31,7 @@ public sealed class Minigame_Jump : Component
     protected override void OnEnable()
     {
         dog.Face(1);
-        StartRoutine(Spawn());
+        StartRoutine(Booth.Every(MinObstacleTime, MaxObstacleTime, () => obstacles.Next().Clean()));
     }
 
     protected override void OnFrame()
@@ -40,14 +40,5 @@ public sealed class Minigame_Jump : Component
         dog.Node.Y = Ground.Y + 4 * t * (1 - t) * JumpHeight;
         dog.Node.Rotation = 16 * MathF.Sin(t * MathF.Tau);
         dog.Keep(isJumping ? "Jump" : "Walk");
-    }
-
-    IEnumerable<Wait> Spawn()
-    {
-        while (true)
-        {
-            obstacles.Next().Clean();
-            yield return Wait.Seconds(Dice.Range(MinObstacleTime, MaxObstacleTime));
-        }
     }
 }

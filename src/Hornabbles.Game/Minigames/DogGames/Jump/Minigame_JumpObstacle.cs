@@ -1,5 +1,6 @@
 namespace Hornabbles.Minigames;
 
+/// <summary>A treat that slides by overhead, caught if the dog is in the air as it passes.</summary>
 public sealed class Minigame_JumpObstacle(Minigame_Jump game, Prize prize) : Component
 {
     public const float Speed = 5;

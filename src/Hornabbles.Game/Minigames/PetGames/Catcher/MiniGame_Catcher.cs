@@ -39,8 +39,7 @@ public sealed class MiniGame_Catcher : PickupGame
 
     protected override void Offer(bool isCoin)
     {
-        var lane = Dice.Range(0, Player.Nodes.Count);
-        var cloud = Player.Nodes[lane == Player.CurrentTarget ? (lane + 1) % Player.Nodes.Count : lane];
+        var cloud = Player.Nodes[Booth.OtherLane(Player.CurrentTarget, Player.Nodes.Count)];
         cloud.Get<Animator>().Trigger("Rain");
         (isCoin ? Coins : Fishes).Next().Spawn(cloud.Position, new(cloud.X, SeaLevel));
     }

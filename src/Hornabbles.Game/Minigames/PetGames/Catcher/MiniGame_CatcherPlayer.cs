@@ -40,8 +40,11 @@ public sealed class MiniGame_CatcherPlayer : PickupCollector
         coinReward.Join(Hug);
     }
 
-    protected override void OnEnable() =>
-        (CurrentTarget, Node.X, MoveNum, held.Sprite) = (MiddleLane, Nodes[MiddleLane].X, null, null);
+    protected override void OnEnable()
+    {
+        (CurrentTarget, Node.X) = (MiddleLane, Nodes[MiddleLane].X);
+        (MoveNum, held.Sprite) = (null, null);
+    }
 
     protected override void OnStart() => PetGamesScene.CastPet(figure);
 

@@ -19,23 +19,28 @@ public sealed class Minigame_Sneik : PickupGame
     protected override void OnWake()
     {
         base.OnWake();
-        foreach (var pool in (Queue<Minigame_CatcherReward>[])[Fishes, Coins])
-        {
-            foreach (var pickup in pool)
-                pickup.touched.Join(pool.Enqueue);
-        }
+        Recycle(Fishes);
+        Recycle(Coins);
     }
 
     protected override void OnSwipe(eSwipeDirection direction) => Player.ChangeDirection((int)direction / 2);
 
     protected override void Offer(bool isCoin)
     {
-        if (!(isCoin && Coins.Count > 0 ? Coins : Fishes).TryDequeue(out var pickup))
+        var pool = isCoin && Coins.Count > 0 ? Coins : Fishes;
+        if (!pool.TryDequeue(out var pickup))
             return;
         var place = new Vector2(ClearOf(Player.Middle.X, MaxSpawns.X), ClearOf(Player.Middle.Y, MaxSpawns.Y));
         pickup.Spawn(place, place);
     }
 
+    static void Recycle(Queue<Minigame_CatcherReward> pool)
+    {
+        foreach (var pickup in pool)
+            pickup.touched.Join(pool.Enqueue);
+    }
+
+    /// <summary>A random coordinate within reach of the middle, but not where the row is.</summary>
     static float ClearOf(float taken, float reach)
     {
         var value = taken;

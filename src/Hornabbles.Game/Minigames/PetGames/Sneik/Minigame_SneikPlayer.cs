@@ -61,7 +61,8 @@ public sealed class Minigame_SneikPlayer : PickupCollector
         {
             var (place, heading) = trail[^(1 + i * Lag)];
             (cats[i].Position, cats[i].Scale) = (place, new(heading.X > 0 ? -1 : 1, 1));
-            var (motion, way) = (cats[i].Get<Animator>(), heading.Y > 0 ? "Up" : heading.Y < 0 ? "Down" : "Sides");
+            var motion = cats[i].Get<Animator>();
+            var way = heading.Y switch { > 0 => "Up", < 0 => "Down", _ => "Sides" };
             if (motion.State != way)
                 motion.Trigger(way);
 

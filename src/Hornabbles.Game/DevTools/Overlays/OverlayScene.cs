@@ -1,3 +1,5 @@
+using static Hornabbles.DevTools.ToolKit;
+
 namespace Hornabbles.DevTools;
 
 /// <summary>What testers can lay over the game. None of it stops the pointer.</summary>
@@ -15,12 +17,12 @@ public static class OverlayScene
         var clock = new TimeDebug
         {
             DateTimeUI = Stage.Current.Root.Find(ClockName, includeInactive: true)?.Get<Label>(),
-            OverwritenHours = ToolKit.Field("OffsetHours", ToolKit.HalfWidth, "hours alone", type: TypeData.Int).Get<InputField>(),
-            checkTimer = ToolKit.Check("ShowTimer").Get<Toggle>(),
+            OverwritenHours = Field("OffsetHours", HalfWidth, "hours alone", type: TypeData.Int).Get<InputField>(),
+            checkTimer = Check("ShowTimer").Get<Toggle>(),
         };
         return Kit.Column(clock,
-            ToolKit.Row(clock.OverwritenHours.Node, ToolKit.Button("Set hours", Tone.Go, clock.OverwriteHours, ToolKit.HalfWidth)),
-            ToolKit.Labelled("Show the clock over the game", ToolKit.Inner, clock.checkTimer.Node));
+            Row(clock.OverwritenHours.Node, Button("Set hours", Tone.Go, clock.OverwriteHours, HalfWidth)),
+            Labelled("Show the clock over the game", Inner, clock.checkTimer.Node));
     }
 
     static Node Line(float y) =>

@@ -8,6 +8,15 @@ public static class Instance
 {
     public static void Publish<T>(T component) where T : Component => App.State<Slot<T>>().Component = component;
 
+    /// <summary>Publishes a component unless one of its kind is there already.</summary>
+    public static bool TryPublish<T>(T component) where T : Component
+    {
+        if (Find<T>() is not null)
+            return false;
+        Publish(component);
+        return true;
+    }
+
     public static T Of<T>() where T : Component =>
         Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been published.");
 

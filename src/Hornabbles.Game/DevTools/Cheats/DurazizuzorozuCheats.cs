@@ -66,7 +66,7 @@ public static class DurazizuzorozuCheats
 
     static void OfferOptOut(Action<bool> optOut, string title, string rights) => Dialogs.Show(
         title,
-        $"{rights} Please review our Privacy Policy {Settings.Get("privacyPolicyAddress")} for more information.",
+        $"{rights} Please review our Privacy Policy {CCPA.PolicyAddress} for more information.",
         new Answer("Opt Out", () =>
         {
             optOut(true);

@@ -18,9 +18,9 @@ public static class BootScene
     /// <summary>Plays a clip at the player's volume, before there is a sound service to do it.</summary>
     public static void Play(eSoundClips clip)
     {
-        var source = Stage.Current.Scene.Add(
-            new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = Prefs.GetFloat("MUSIC_LEVEL", 0.8f) });
-        if (source.Volume > 0 && !Prefs.GetFlag("MUTED"))
+        var volume = Prefs.GetFloat(SoundManager.LevelKey, SoundManager.FirstLevel);
+        var source = Stage.Current.Scene.Add(new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = volume });
+        if (source.Volume > 0 && !Prefs.GetFlag(SoundManager.MutedKey))
             source.StartRoutine(PlayWhenReady());
 
         IEnumerable<Wait> PlayWhenReady()

@@ -17,7 +17,7 @@ public sealed class SplashSceneLoader : Component
 
     public bool canLoadScene { get; private set; }
 
-    public static void GoToPrivacyPolicy() => Machine.Device.OpenLink(Settings.Get("privacyPolicyAddress"));
+    public static void GoToPrivacyPolicy() => Machine.Device.OpenLink(CCPA.PolicyAddress);
 
     protected override void OnStart()
     {

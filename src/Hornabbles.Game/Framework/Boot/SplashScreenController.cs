@@ -5,7 +5,10 @@ namespace Hornabbles.Framework;
 /// </summary>
 public sealed class SplashScreenController : Component
 {
-    const string SessionsKey = "MySessions";
+    public const string SessionsKey = "MySessions";
+    public const string UserTypeKey = "UserType";
+
+    const int SessionsPerPromotion = 3;
     const float LongestSplash = 6;
     const float PollSeconds = 0.3f;
 
@@ -19,7 +22,8 @@ public sealed class SplashScreenController : Component
     /// <summary>Raised at most once in a boot.</summary>
     public static Event OnStartLoading => App.State<State>().StartLoading;
 
-    public static bool WillShowCrossPromo => Prefs.GetFlag("TutorialFinished") && Prefs.GetInt(SessionsKey, 1) % 3 == 0;
+    public static bool WillShowCrossPromo =>
+        Prefs.GetFlag(TutorialStep.FinishedKey) && Prefs.GetInt(SessionsKey, 1) % SessionsPerPromotion == 0;
 
     /// <summary>Holds the studio's animation, which destroys itself when it is over.</summary>
     public required Node canvasAnimation { get; init; }
@@ -33,6 +37,7 @@ public sealed class SplashScreenController : Component
     public int sceneToLoad { get; init; } = 1;
     public BasicSetupData? Setup { get; init; } = BasicSetupData.Load();
 
+    /// <summary>A guess from the time zone, so that no network is asked.</summary>
     static bool IsInEurope => Clock.UtcOffset.Hours is >= -2 and <= 3;
     static bool NeedsNotice => IsInEurope && Prefs.GetInt(GDPRPopUp.AcceptedKey) == 0;
 
@@ -53,7 +58,8 @@ public sealed class SplashScreenController : Component
         yield return Wait.For(PlayStudioSplash());
 
         var heldUntil = Time.Now + 1;
-        if (setup.loadScreenBefore || !(NeedsNotice || !CCPA.HasEnteredAge || promotes))
+        var willInterrupt = NeedsNotice || !CCPA.HasEnteredAge || promotes;
+        if (setup.loadScreenBefore || !willInterrupt)
             ShowSplashImage(setup);
         TWLogo.Active = setup.loadScreenBefore;
         yield return Wait.For(AskAboutPrivacy(setup));
@@ -93,7 +99,7 @@ public sealed class SplashScreenController : Component
 
     IEnumerable<Wait> AskAboutPrivacy(BasicSetupData setup)
     {
-        Prefs.SetString("UserType", IsInEurope ? "EU" : "WW");
+        Prefs.SetString(UserTypeKey, IsInEurope ? "EU" : "WW");
         SetBar(0.1f, 0.4f);
         if (NeedsNotice)
         {
@@ -116,8 +122,12 @@ public sealed class SplashScreenController : Component
 
     IEnumerable<Wait> LetTheGameIn(SceneLoad load)
     {
-        for (load.MayActivate = true; !load.IsDone; SetBar(0.65f, 1))
+        load.MayActivate = true;
+        while (!load.IsDone)
+        {
             yield return Wait.Frame;
+            SetBar(0.65f, 1);
+        }
         progressBar.Fill = 1;
         yield return Wait.Frame;
         Stage.Current.MergeFirstIntoSecond();
@@ -137,6 +147,7 @@ public sealed class SplashScreenController : Component
         }
     }
 
+    /// <summary>Follows the load and the clock, within the part of the bar that belongs to this stage of the boot.</summary>
     void SetBar(float low, float high) =>
         progressBar.Fill = Math.Clamp(MathF.Min(asynOperation!.Progress, (Time.Now - startingTime) / BarSeconds), low, high);
 

@@ -10,6 +10,7 @@ public static class CCPA
     const string GdprKey = "GDPROut";
     const string CcpaKey = "CCPAOut";
 
+    public static string PolicyAddress => Settings.Get("privacyPolicyAddress");
     public static bool HasEnteredAge => Prefs.GetInt(AgeKey, AgeNotAsked) != AgeNotAsked;
 
     public static bool isGDPR() => Prefs.GetInt(GdprKey) != 0;

@@ -9,7 +9,7 @@ public static class PrivacyScene
     {
         var window = Kit.Popping("Notice");
         var popup = new GDPRPopUp { GDPRChildPortrait = window };
-        var policy = Settings.Get("privacyPolicyAddress");
+        var policy = CCPA.PolicyAddress;
         window.At(0, -120).Add(Kit.Panel(Kit.WindowWidth, 1200, Kit.Column(
             Kit.Icon("App", 240),
             Wording.On("PrivacyNotice", Kit.Text("", 1040, 340, 58)),

@@ -12,7 +12,7 @@ public sealed class ShowCCPAOrConsent : Component
         "Are you a resident of California?",
         "The CCPA provides that California residents may opt out of the sale of their personal information by tapping the "
         + "“Opt Out” button below. Opting out will deactivate in-game advertisements. Please review our Privacy Policy "
-        + Settings.Get("privacyPolicyAddress") + " for more information.",
+        + CCPA.PolicyAddress + " for more information.",
         new Answer("Opt Out", () => SetCCPATracking(false)),
         new Answer("Return to Settings", () => SetCCPATracking(true)));
 
@@ -25,7 +25,9 @@ public sealed class ShowCCPAOrConsent : Component
 
     protected override void OnWake()
     {
-        var mayBeCalifornian = Prefs.GetFlag("IsQAPlaying") || Prefs.GetString("CountryCurrencyCode", "nan") is "USD" or "nan";
+        // The store's currency is the only hint of where the player lives.
+        var mayBeCalifornian = Prefs.GetFlag("IsQAPlaying")
+            || Prefs.GetString(VordaStoreManager.CurrencyKey, "nan") is "USD" or "nan";
         _privacyOptionsButton.Active = !CCPA.isMinor() && IConsentForm.Current.IsObtained;
         _doNotSellMyDataButton.Active = !CCPA.isMinor() && !IConsentForm.Current.IsObtained && mayBeCalifornian;
     }

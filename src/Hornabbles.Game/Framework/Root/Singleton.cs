@@ -4,15 +4,13 @@ namespace Hornabbles.Framework;
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     public static T Instance =>
-        Stored ?? Stage.Current.Root.Find<T>() ?? Stage.Current.Scene.Add(new Node("Controller")).Add(new T());
-
-    static T? Stored => Engine.Scenes.Instance.Find<T>();
+        Engine.Scenes.Instance.Find<T>()
+        ?? Stage.Current.Root.Find<T>()
+        ?? Stage.Current.Scene.Add(new Node("Controller")).Add(new T());
 
     protected override void OnWake()
     {
-        if (Stored is null)
-            Engine.Scenes.Instance.Publish((T)this);
-        else
+        if (!Engine.Scenes.Instance.TryPublish((T)this))
             Node.Destroy();
     }
 }

@@ -18,10 +18,8 @@ public sealed class Vorda : Component
 
     protected override void OnWake()
     {
-        if (Initialized)
-            return;
-        Engine.Scenes.Instance.Publish(this);
-        Stage.Current.KeepAcrossLoads(Node);
+        if (Engine.Scenes.Instance.TryPublish(this))
+            Stage.Current.KeepAcrossLoads(Node);
     }
 
     protected override void OnStart()

@@ -7,15 +7,14 @@ public static class MainMenu
 {
     const int AgeMarkedWithPlus = 16;
 
-    public static string PrivacyPolicyAddress => Settings.Get("privacyPolicyAddress");
     public static string SupportAddress => Settings.Get(CCPA.isMinor() ? "minorsContactAddress" : "supportAddress");
 
     /// <summary>Turns from the album to one of its sections.</summary>
-    public static void TriggerMenu(PopUp section) => PopUpManager.instance.CloseAllAndOpen(PopUpManager.instance[section]);
+    public static void TriggerMenu(PopUp section) => PopUpManager.instance.CloseAllAndOpen(section);
 
     public static void TriggerNewPet() => PopUpManager.instance.CloseAllAndOpen(ZEZManager.instance.zezNewCat.Node);
 
-    public static void GoToPrivacyPolicy() => OutOfAppPopup.instance.Open(PrivacyPolicyAddress);
+    public static void GoToPrivacyPolicy() => OutOfAppPopup.instance.Open(CCPA.PolicyAddress);
 
     public static void SendSupportEmail()
     {
@@ -36,7 +35,7 @@ public static class MainMenu
             "",
             $"System: {device.Model} - {device.OperatingSystem}",
             $"Language: {LanguageWizard.currentLanguage}",
-            $"Battery Level: {battery} {(Prefs.GetInt("PlayerAge") < AgeMarkedWithPlus ? '-' : '+')}",
+            $"Battery Level: {battery} {(Prefs.GetInt(CCPA.AgeKey) < AgeMarkedWithPlus ? '-' : '+')}",
             $"Memory: {device.MemoryMegabytes}",
             "Please make sure to check your Spam folder in case you don’t hear from us soon.");
     }

@@ -22,7 +22,7 @@ public sealed class BoutiquePriceStrip
     static bool ShowPrice(Node tag, eCurrencyType currency, int cost, Color payable)
     {
         var canPay = Inventory.CanSpend(currency, cost);
-        tag.Find<Label>()!.Text = $"{cost}{Inventory.GetEmojiCode(currency)}";
+        tag.Find<Label>()!.Text = Inventory.PriceText(currency, cost);
         (tag.Active, tag.Get<Box>().Color) = (cost > 0, canPay ? payable : Tone.Stop);
         return canPay;
     }

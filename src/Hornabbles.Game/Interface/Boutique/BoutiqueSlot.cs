@@ -18,7 +18,7 @@ public sealed class BoutiqueSlot : Component
         var isForSale = !unlocked && obj.currency is (eCurrencyType.coin or eCurrencyType.gem);
         (slotObj, ItemRenderer.Sprite, ItemRenderer.Color) = (obj, obj.GetShopSprite(), obj.baseColor);
         ItemRenderer.Node.Y = isForSale ? 24 : 0;
-        cost.Text = isForSale ? $"{obj.price}{Inventory.GetEmojiCode(obj.currency)}" : "";
+        cost.Text = isForSale ? Inventory.PriceText(obj.currency, obj.price) : "";
         isNewObj.Active = obj.isNew && !unlocked;
         Node.Get<Button>().Interactable = unlocked || isForSale;
         var box = Node.Get<Box>();

@@ -17,12 +17,6 @@ public sealed record Deal(string DateKey, string BadgeKey)
     /// <summary>A part of a countdown, such as "3d".</summary>
     public static string Units(int count, Game.rowIds unit, string gap = "") => count + gap + LanguageWizard.GetGameText(unit);
 
-    public static void ShowOnly(IReadOnlyList<Node> offers, int shown)
-    {
-        foreach (var (index, offer) in offers.Index())
-            offer.Active = index == Maths.Wrap(shown, offers.Count);
-    }
-
     public void EndAt(DateTime end) => DateEvents.UpdateDatePair(DateKey, end);
 
     public void Begin(DateTime end)

@@ -9,7 +9,7 @@ public sealed class DisableIfAllDogs : Component
     protected override void OnEnable()
     {
         var isAnyLeft = CatManager.LockedDogs.Count > 0;
-        Array.ForEach(toEnable, node => node.Active = isAnyLeft);
-        Array.ForEach(toDisable, node => node.Active = !isAnyLeft);
+        toEnable.SetActive(isAnyLeft);
+        toDisable.SetActive(!isAnyLeft);
     }
 }

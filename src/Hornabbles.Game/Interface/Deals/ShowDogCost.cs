@@ -4,5 +4,5 @@ namespace Hornabbles.Interface;
 public sealed class ShowDogCost : Component
 {
     protected override void OnEnable() =>
-        Node.Get<Label>().Text = $"{ZEZ_NewDog.Price}{Inventory.GetEmojiCode(eCurrencyType.gem)}";
+        Node.Get<Label>().Text = Inventory.PriceText(eCurrencyType.gem, ZEZ_NewDog.Price);
 }

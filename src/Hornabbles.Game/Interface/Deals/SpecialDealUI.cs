@@ -25,7 +25,7 @@ public sealed class SpecialDealUI : Component
         }
     }
 
-    public void SetDeal() => Deal.ShowOnly(specialDeals, Prefs.GetInt(VariantKey));
+    public void SetDeal() => specialDeals.ShowOnly(Maths.Wrap(Prefs.GetInt(VariantKey), specialDeals.Count));
 
     protected override void OnEnable() => SetDeal();
 

@@ -3,7 +3,7 @@ namespace Hornabbles.Interface;
 /// <summary>The hub of the main canvas: opens the main windows, shows the top of the screen, and changes rooms.</summary>
 public sealed partial class CanvasManager : Component
 {
-    const int RoomsAlert = 0;
+    public const int RoomsAlert = 0;
 
     int roomToLoad;
     Action? HalfLoadCall;

@@ -48,7 +48,7 @@ public sealed class HubScene
 
     static void OpenRooms()
     {
-        CanvasManager.instance.DeactivateAlert(0);
+        CanvasManager.instance.DeactivateAlert(CanvasManager.RoomsAlert);
         CanvasManager.instance.EnableRoomSelector();
     }
 

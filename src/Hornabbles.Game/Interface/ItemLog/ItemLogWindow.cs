@@ -36,7 +36,7 @@ public sealed class ItemLogWindow : Component
         ItemManager.ItemUnlocked.Join(Reorder);
         foreach (var (room, tab) in rooms.Node.Children.Index())
             tab.Find<Image>()!.Sprite = RoomController.GetSplash(room);
-        NewRoomSelected(Math.Max(0, RoomController.CurrentRoomID));
+        NewRoomSelected(RoomController.ShownRoomID);
     }
 
     protected override void OnDisable()

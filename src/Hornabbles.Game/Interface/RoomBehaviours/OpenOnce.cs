@@ -8,7 +8,6 @@ public sealed class OpenOnce(string key, params Node[] toShow) : Component
         if (Prefs.GetInt(key) != 0)
             return;
         Prefs.SetFlag(key);
-        foreach (var node in toShow)
-            node.Active = true;
+        toShow.SetActive(true);
     }
 }

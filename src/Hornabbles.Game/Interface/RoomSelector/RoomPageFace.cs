@@ -55,7 +55,7 @@ public sealed class RoomPageFace
     void DrawPrice(int room)
     {
         var price = RoomController.GetRoomPrice(room);
-        RoomPriceLabel.Text = $"{price}{Inventory.GetEmojiCode(eCurrencyType.gem)}";
+        RoomPriceLabel.Text = Inventory.PriceText(eCurrencyType.gem, price);
         (freeGO.Active, RoomPriceLabel.Node.Active) = (price == 0, price > 0);
         halfOFFGO.Active = price > 0 && price < RoomController.prices[room];
     }
@@ -64,6 +64,6 @@ public sealed class RoomPageFace
     {
         var secrets = page == LevelPage.ComingSoon ? 0 : ItemManager.RoomTotalSecrets[page];
         foreach (var (secret, backing) in gemCounBG.Index())
-            (backing.Active, backing.Children[0].Active) = (secret < secrets, Prefs.GetFlag($"SecretGems_R{page}_S{secret}"));
+            (backing.Active, backing.Children[0].Active) = (secret < secrets, SecretPassword.IsFound(page, secret));
     }
 }

@@ -36,7 +36,7 @@ public sealed class RoomSelectorUI : Component
     public void ChangeRoomAndOpenUI(PopUp window)
     {
         if (pages.Page == RoomController.CurrentRoomID)
-            Windows.CloseAllAndOpen(Windows[window]);
+            Windows.CloseAllAndOpen(window);
         else
             SelectRoom(window);
     }
@@ -66,7 +66,7 @@ public sealed class RoomSelectorUI : Component
         // Another room change may have taken over the wipe, and with it the callback that ends the load.
         IsLoadingRoom = false;
         DropDown.Close();
-        ForcePage(Math.Max(0, RoomController.CurrentRoomID));
+        ForcePage(RoomController.ShownRoomID);
         StartRoutine(CheckNotifications());
     }
 
@@ -81,7 +81,7 @@ public sealed class RoomSelectorUI : Component
     static void ReportPurchase(int room) => Analytics.Send("RoomPurchase",
         ("Room", room),
         Analytics.DaysAfterFirstLogin,
-        ("PremiumUser", Prefs.GetInt("FirstPurchase") != 0 ? "YES" : "NO"));
+        ("PremiumUser", StoreUI.HasPurchased ? "YES" : "NO"));
 
     void Enter(int room, PopUp? toLoadLater)
     {
@@ -92,7 +92,7 @@ public sealed class RoomSelectorUI : Component
         {
             (IsLoadingRoom, Node.Active) = (false, false);
             if (toLoadLater is { } window && !Trip.Current.IsBack)
-                Windows.CloseAllAndOpen(Windows[window]);
+                Windows.CloseAllAndOpen(window);
         });
     }
 

@@ -20,7 +20,7 @@ public sealed class SettingsMenu : Component
 
     /// <summary>Each key is 1 while its switch is off.</summary>
     (Toggle Switch, string Key)[] Blockers =>
-        [(NotificationToggle, "NOTIFLOCK"), (DroppingsToggle, "PoopBlocked"), (CatPin, PinsBlockedKey)];
+        [(NotificationToggle, NotificationMngr.LockKey), (DroppingsToggle, "PoopBlocked"), (CatPin, PinsBlockedKey)];
 
     protected override void OnWake()
     {

@@ -49,7 +49,7 @@ public static class SettingsScene
 
     /// <summary>Only those whose address is set.</summary>
     static Node Links() => Kit.Row(24,
-        MainMenu.PrivacyPolicyAddress is ""
+        CCPA.PolicyAddress is ""
             ? null
             : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, MainMenu.GoToPrivacyPolicy, 528),
         MainMenu.SupportAddress is "" ? null : Kit.Button(MainMenu.SupportAddress, Tone.Quiet, MainMenu.SendSupportEmail, 528));

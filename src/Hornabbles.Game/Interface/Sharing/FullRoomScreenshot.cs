@@ -9,9 +9,9 @@ public sealed class FullRoomScreenshot : Component
 
     public void TakeFullLevelScreenshot()
     {
-        Array.ForEach(goToHide, node => node.Active = false);
+        goToHide.SetActive(false);
         var picture = Area.ToPicture();
-        Array.ForEach(goToHide, node => node.Active = true);
+        goToHide.SetActive(true);
         SocialShareState.ShareMedia(toShare, picture);
     }
 }

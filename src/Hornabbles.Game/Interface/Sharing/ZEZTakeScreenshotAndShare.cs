@@ -86,10 +86,8 @@ public sealed class ZEZTakeScreenshotAndShare : Component
             itemSettings?.PrepareElements();
         else
             itemSettings?.TerminateElements();
-        foreach (var node in goToHide)
-            node.Active = !forPhoto;
-        foreach (var node in goToShow)
-            node.Active = forPhoto;
+        goToHide.SetActive(!forPhoto);
+        goToShow.SetActive(forPhoto);
         foreach (var group in canvasToHide)
             group.SetShown(!forPhoto);
     }

@@ -12,6 +12,6 @@ public sealed class BellUI(Label label) : Component
     }
 
     void UpdatePrice() => label.UpdateText(Inventory.GetBellPrice() is > 0 and var price
-        ? $"{price}{Inventory.GetEmojiCode(eCurrencyType.coin)}"
+        ? Inventory.PriceText(eCurrencyType.coin, price)
         : LanguageWizard.GetGameText(Game.rowIds.General_Free));
 }

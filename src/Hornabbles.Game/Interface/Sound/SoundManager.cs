@@ -3,9 +3,9 @@ namespace Hornabbles.Interface;
 /// <summary>Plays the effects and the music. One master volume scales both; muting silences only the effects.</summary>
 public sealed class SoundManager : Component
 {
-    const string LevelKey = "MUSIC_LEVEL";
-    const string MutedKey = "MUTED";
-    const float FirstLevel = 0.8f;
+    public const string LevelKey = "MUSIC_LEVEL";
+    public const string MutedKey = "MUTED";
+    public const float FirstLevel = 0.8f;
     const float FirstLevelIfAskedEarly = 0.7f;
     const int FirstSources = 3;
     const float FadePerStep = 0.01f;
@@ -104,8 +104,7 @@ public sealed class SoundManager : Component
 
     protected override void OnWake()
     {
-        if (Instance.Find<SoundManager>() is null)
-            Instance.Publish(this);
+        Instance.TryPublish(this);
         Node.With(IntroSource, MusicSource);
         Muted = Prefs.GetFlag(MutedKey);
     }
@@ -150,6 +149,7 @@ public sealed class SoundManager : Component
         SetSourceVolumes(GetMusicVolume() - 0.2f);
     }
 
+    /// <summary>Holds the music at silence until another fade or a duck takes over.</summary>
     IEnumerable<Wait> FadeOut()
     {
         while (Sounds.Volume > 0)

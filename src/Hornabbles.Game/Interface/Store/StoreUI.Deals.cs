@@ -9,6 +9,12 @@ public sealed partial class StoreUI
 
     const int DaysBetweenRoomDeals = 6;
     const int ShortDealHours = 3;
+
+    // In completed trips.
+    const int FirstUltimateDealAt = 15;
+    const int UltimateDealEvery = 75;
+    const int MoreGamesDealEvery = 25;
+
     const string NextRoomDealKey = "NextRoomDealTime";
     const string OfferKey = "GemDogSpecialDeal";
     const string BoughtKey = "GemDogDealBought";
@@ -48,6 +54,12 @@ public sealed partial class StoreUI
         }
     }
 
+    static DateTime NextRoomDeal
+    {
+        get => DateEvents.GetDate(NextRoomDealKey);
+        set => DateEvents.UpdateDatePair(NextRoomDealKey, value);
+    }
+
     static CanvasManager Hub => CanvasManager.instance;
 
     public static void SetUltimateDeal()
@@ -61,20 +73,20 @@ public sealed partial class StoreUI
     /// <param name="roomID">Negative for any open room.</param>
     public static void SetRoomDeal(int roomID)
     {
-        DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));
+        NextRoomDeal = Clock.Now.AddDays(DaysBetweenRoomDeals);
         Prefs.SetInt(RoomDealRoomName.RoomKey, roomID < 0 ? RoomController.GetRandomUnlockedRoom() : roomID);
         Deal.Room.Begin(Clock.Now.AddDays(1));
         Hub.ShowRoomDeal();
     }
 
-    public static void SetRoomDealToNow() => DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now);
+    public static void SetRoomDealToNow() => NextRoomDeal = Clock.Now;
 
     /// <summary>Starts the deals that a number of completed trips has earned.</summary>
     public static void OfferMilestoneDeals(int trips)
     {
-        if (trips == 15 || (trips > 50 && trips % 75 == 0))
+        if (trips == FirstUltimateDealAt || (trips > 0 && trips % UltimateDealEvery == 0))
             SetUltimateDeal();
-        if (trips > 0 && trips % 25 == 0)
+        if (trips > 0 && trips % MoreGamesDealEvery == 0)
             SetMoreGamesDeal();
     }
 
@@ -82,14 +94,14 @@ public sealed partial class StoreUI
     {
         closedDoors.Active = Prefs.GetFlag(BoughtKey);
         if (!closedDoors.Active)
-            Deal.ShowOnly(specialDeals, Prefs.GetInt(OfferKey));
+            specialDeals.ShowOnly(Maths.Wrap(Prefs.GetInt(OfferKey), specialDeals.Count));
     }
 
     protected override void OnEnable()
     {
         SetDeal();
-        if (DateEvents.GetDate(NextRoomDealKey) == DateEvents.NotSet)
-            DateEvents.UpdateDatePair(NextRoomDealKey, Noon(Clock.Now.AddDays(1)));
+        if (NextRoomDeal == DateEvents.NotSet)
+            NextRoomDeal = Noon(Clock.Now.AddDays(1));
     }
 
     protected override void OnStep()
@@ -105,7 +117,7 @@ public sealed partial class StoreUI
             DrawCountdown();
             Hub.ShowNewDeals();
         }
-        if (DateEvents.GetDate(NextRoomDealKey) < Clock.Now)
+        if (NextRoomDeal < Clock.Now)
             SetRoomDeal(-1);
     }
 
@@ -140,14 +152,14 @@ public sealed partial class StoreUI
             case >= UltimateDeal:
                 Deal.Ultimate.Flag(false);
                 Hub.ShowUltimateDeal();
-                PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.UltimateDeal]);
+                PopUpManager.instance.CloseGO(PopUp.UltimateDeal);
                 break;
             case >= FirstRoomDeal:
                 Deal.Room.Flag(false);
                 Hub.ShowRoomDeal();
-                PopUpManager.instance.CloseGO(PopUpManager.instance[PopUp.SpecialDeal]);
+                PopUpManager.instance.CloseGO(PopUp.SpecialDeal);
                 NextDealTime = Noon(Clock.Now.AddDays(DaysBetweenRoomDeals));
-                DateEvents.UpdateDatePair(NextRoomDealKey, Clock.Now.AddDays(DaysBetweenRoomDeals));
+                NextRoomDeal = Clock.Now.AddDays(DaysBetweenRoomDeals);
                 break;
             case >= FirstWeeklyDeal:
                 Prefs.SetFlag(BoughtKey);

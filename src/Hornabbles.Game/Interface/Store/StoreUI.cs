@@ -8,6 +8,7 @@ public sealed partial class StoreUI : Component
     public const int UltimateDeal = 12;
 
     const int PayoutIcons = 5;
+    const string PurchasedKey = "FirstPurchase";
 
     /// <summary>By product index.</summary>
     public static readonly IReadOnlyList<(int Coins, int Gems)> Payouts =
@@ -17,6 +18,8 @@ public sealed partial class StoreUI : Component
         (500, 50), (1000, 100), (2000, 200), (3000, 300),
         (9999, 999),
     ];
+
+    public static bool HasPurchased => Prefs.GetInt(PurchasedKey) != 0;
 
     static ParticleManager Icons => ParticleManager.instance;
 
@@ -69,9 +72,9 @@ public sealed partial class StoreUI : Component
             ("Type", index < FirstWeeklyDeal ? "Normal" : index < UltimateDeal ? "Special Deal" : "Ultimate Deal"),
             ("Index", index),
         ];
-        if (!Prefs.Has("FirstPurchase"))
+        if (!Prefs.Has(PurchasedKey))
         {
-            Prefs.SetFlag("FirstPurchase");
+            Prefs.SetFlag(PurchasedKey);
             Analytics.Send("FirstPurchase", parameters);
         }
         Analytics.Send("AnyPurchase", parameters);

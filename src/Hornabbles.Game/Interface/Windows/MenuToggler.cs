@@ -18,8 +18,7 @@ public sealed class MenuToggler : Component
     public void ShowMenu()
     {
         ChildMenu.Active = true;
-        foreach (var other in objectsToClose)
-            other.Active = false;
+        objectsToClose.SetActive(false);
         AlertTweenBounce?.Enabled = true;
     }
 

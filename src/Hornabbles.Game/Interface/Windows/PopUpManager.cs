@@ -76,8 +76,10 @@ public sealed class PopUpManager : Component
         if (confirmationPopUp.IsAsking)
             confirmationPopUp.Negate();
         foreach (var window in OpenWindows.Where(open => open != except).ToArray())
-            CloseGO(this[window]);
+            CloseGO(window);
     }
+
+    public void CloseAllAndOpen(PopUp window) => CloseAllAndOpen(this[window]);
 
     public void CloseAllAndOpen(Node? window)
     {
@@ -93,6 +95,8 @@ public sealed class PopUpManager : Component
             CloseAllAndOpen(window);
     }
 
+    public void CloseGO(PopUp window) => CloseGO(this[window]);
+
     /// <summary>One window at a time plays its close; any other just goes.</summary>
     public void CloseGO(Node? window)
     {
@@ -107,8 +111,9 @@ public sealed class PopUpManager : Component
     /// <summary>One step of the back order: the back key's, and every close button's.</summary>
     public void Back()
     {
-        if (!(CloseRunTimeMenu() || (HidePanels() | DismissPrompt()) || CloseArcadeTutorial() || CloseTopWindow()
-            || TakeWaitingLoot() || dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree)))
+        var wasUsed = CloseRunTimeMenu() || HidePanelsAndPrompt() || CloseArcadeTutorial() || CloseTopWindow()
+            || TakeWaitingLoot();
+        if (!wasUsed && !dontCloseGamePopUps.Exists(shown => shown.IsActiveInTree))
             ShowQuitGameAlert();
         CountPopUpsOpen();
     }
@@ -205,11 +210,11 @@ public sealed class PopUpManager : Component
         return true;
     }
 
-    bool HidePanels()
+    bool HidePanelsAndPrompt()
     {
         var shown = Togglers.FindAll(toggler => toggler.isMenuEnabled);
         shown.ForEach(toggler => toggler.HideMenu());
-        return shown.Count > 0;
+        return DismissPrompt() || shown.Count > 0;
     }
 
     bool DismissPrompt()
@@ -227,7 +232,7 @@ public sealed class PopUpManager : Component
     {
         if (OpenWindows.ToArray() is not [var top, ..])
             return false;
-        CloseGO(this[top]);
+        CloseGO(top);
         if (popUpsBackToAlbum.Contains(top))
             OpenPopUp(PopUp.Album);
         return true;

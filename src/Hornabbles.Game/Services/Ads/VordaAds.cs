@@ -37,8 +37,7 @@ public sealed class VordaAds(IAdMediation? mediation) : Component
 
     protected override void OnWake()
     {
-        if (Instance.Find<VordaAds>() is null)
-            Instance.Publish(this);
+        Instance.TryPublish(this);
         if (mediation is null)
         {
             Log.Warning("No ads identifier is set.");

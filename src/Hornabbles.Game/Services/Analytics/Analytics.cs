@@ -12,7 +12,7 @@ public static class Analytics
 
     /// <summary>A parameter of the events about purchases.</summary>
     public static (string, object) DaysAfterFirstLogin =>
-        (nameof(DaysAfterFirstLogin), (Clock.Now - DateEvents.GetDate("FirstLogin")).Days);
+        (nameof(DaysAfterFirstLogin), (Clock.Now - DateEvents.GetDate(GameInitializer.FirstLogin)).Days);
 
     public static void Send(string name, params (string Key, object Value)[] parameters)
     {

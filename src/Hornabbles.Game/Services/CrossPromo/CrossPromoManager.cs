@@ -43,12 +43,11 @@ public sealed class CrossPromoManager : Component
 
     protected override void OnWake()
     {
-        if (Instance is not null)
+        if (!Engine.Scenes.Instance.TryPublish(this))
         {
             Destroy();
             return;
         }
-        Engine.Scenes.Instance.Publish(this);
         Stage.Current.KeepAcrossLoads(Node);
         LoadConfigIfNecessary();
     }
@@ -144,6 +143,7 @@ public sealed class CrossPromoManager : Component
         var installed = apps.Where(app => IsInstalled(app.androidId)).ToList();
         installed.ForEach(app => Note($"app {app.id} won't be advertised as already installed"));
         var candidates = apps.Except(installed).Where(app => app.weight > 0 && app.media.Any(media => media.Is(size))).ToArray();
+        // A raffle, in which each app holds as many tickets as its weight.
         var ticket = Dice.Range(0f, candidates.Sum(app => (float)app.weight));
         return Array.Find(candidates, app => (ticket -= app.weight) <= 0) ?? candidates.LastOrDefault();
     }

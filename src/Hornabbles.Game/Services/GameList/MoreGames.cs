@@ -13,7 +13,7 @@ public sealed class MoreGames : Component
     public void ChangeGame(int value)
     {
         gameShowing = Maths.Wrap(gameShowing + value, games.Count);
-        Deal.ShowOnly(games, gameShowing);
+        games.ShowOnly(gameShowing);
         lights.Show(gameShowing, games.Count);
     }
 

@@ -18,11 +18,8 @@ public sealed class VordaCrossActions : Component
 
     protected override void OnWake()
     {
-        if (instance is null)
-        {
-            Instance.Publish(this);
+        if (Instance.TryPublish(this))
             Stage.Current.KeepAcrossLoads(Node);
-        }
         if (downloadOnEnable && CrossPromotionState.games is null)
             GetGames();
     }

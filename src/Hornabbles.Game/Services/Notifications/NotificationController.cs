@@ -5,6 +5,7 @@ public sealed class NotificationController : Component
 {
     const int Channels = 10;
     const int ReminderSeconds = 15;
+    const int ReturnMessages = 5;
 
     static readonly int[] comebackTimerDays = [1, 2, 5, 7, 14];
 
@@ -21,7 +22,7 @@ public sealed class NotificationController : Component
         foreach (var (room, seats) in RoomController.nodes.Index())
         {
             for (var seat = 0; seat < seats; seat++)
-                Prefs.Delete($"ActualAction_{room}-{seat}");
+                Prefs.Delete(PilfraIA.ActionKey(room, seat));
         }
     }
 
@@ -74,7 +75,7 @@ public sealed class NotificationController : Component
     /// <summary>Half of the time it names the dogs that are back by then.</summary>
     static string ReturnMessage(Trip[] back)
     {
-        var general = Text(Game.rowIds.Notifications_1 + Dice.Range(0, 5));
+        var general = Text(Game.rowIds.Notifications_1 + Dice.Range(0, ReturnMessages));
         if (Dice.Range(0, 100) <= 50)
             return general;
         var names = Array.ConvertAll(back, trip => LanguageWizard.GetDogName(CatManager.HomeDogOf(trip.Room), trip.Room));

@@ -14,11 +14,7 @@ public sealed class VordaNetActions : Component
             StartRoutine(Claim(promoCode, from));
     }
 
-    protected override void OnWake()
-    {
-        if (instance is null)
-            Instance.Publish(this);
-    }
+    protected override void OnWake() => Instance.TryPublish(this);
 
     IEnumerable<Wait> Claim(string promoCode, VordaNetInputField? from)
     {

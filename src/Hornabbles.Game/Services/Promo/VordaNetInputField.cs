@@ -1,15 +1,5 @@
 namespace Hornabbles.Services;
 
-/// <summary>A word hidden in a room. It pays a gem once, to a player who owns the items that it is read on.</summary>
-public sealed record SecretPassword(string secret, int roomID, int secretID, IReadOnlyList<int> itemIDs, string answer)
-{
-    public string PaidKey => $"SecretGems_R{roomID}_S{secretID}";
-
-    public bool CanPay =>
-        !Prefs.GetFlag(PaidKey) && RoomController.IsRoomUnlocked(roomID)
-        && itemIDs.All(item => ItemManager.IsItemUnlocked(item, roomID));
-}
-
 /// <summary>The code field: a word is a room's secret, or a tester's word, or else a promo code.</summary>
 public sealed class VordaNetInputField : Component
 {

@@ -6,6 +6,7 @@ namespace Hornabbles.Services;
 public sealed class VordaStoreManager(IPurchaseService service) : Component, IStoreListener
 {
     public const string PRODUCTS_PREFIX = "com.tallowmere.hornabbles.";
+    public const string CurrencyKey = "CountryCurrencyCode";
 
     const int SubscriptionIndex = 11;
 
@@ -86,7 +87,7 @@ public sealed class VordaStoreManager(IPurchaseService service) : Component, ISt
         Log.Info("OnInitialized: PASS");
         (available, isInitializing) = (products, false);
         if (products is [var first, ..])
-            Prefs.SetString("CountryCurrencyCode", first.CurrencyCode);
+            Prefs.SetString(CurrencyKey, first.CurrencyCode);
     }
 
     public void OnInitializeFailed(string reason, string? message = null)
@@ -115,8 +116,7 @@ public sealed class VordaStoreManager(IPurchaseService service) : Component, ISt
 
     protected override void OnWake()
     {
-        if (Instance.Find<VordaStoreManager>() is null)
-            Instance.Publish(this);
+        Instance.TryPublish(this);
         InitializePurchasing();
     }
 

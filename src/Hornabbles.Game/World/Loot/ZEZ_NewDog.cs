@@ -9,7 +9,7 @@ public sealed class ZEZ_NewDog : Component
     Routine? reveal;
 
     public static ZEZ_NewDog instance => Instance.Of<ZEZ_NewDog>();
-    public static int Price => CatManager.costofDogPerRoom[Math.Max(0, RoomController.CurrentRoomID)];
+    public static int Price => CatManager.costofDogPerRoom[RoomController.ShownRoomID];
 
     public required NewDogText newDogZEZ { get; init; }
     public required DogCard dogCard { get; init; }

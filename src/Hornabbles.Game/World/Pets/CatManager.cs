@@ -30,7 +30,6 @@ public static class CatManager
     static IEnumerable<int> Ids => Enumerable.Range(0, MaxCats);
 
     /// <summary>The first room stands in while none is loaded.</summary>
-    static int ShownRoom => Math.Max(0, RoomController.CurrentRoomID);
 
     static State My => App.State<State>();
 
@@ -73,11 +72,11 @@ public static class CatManager
     /// <summary>Tells the listeners that flags were changed behind the roster's back.</summary>
     public static void CloudSaveCheck() => CatUnlocked.Raise(0);
 
-    public static Sprite? GetSprite(int id) => GetCat(id, ShownRoom)?.GetSprite();
+    public static Sprite? GetSprite(int id) => GetCat(id, RoomController.ShownRoomID)?.GetSprite();
 
     public static Node? GetUnicornFace(int id) => GetCat(id, RoomController.CurrentRoomID)?.GetUnicornFace();
 
-    public static Color GetColor(int id, eCatPart part) => (GetCat(id, ShownRoom), part) switch
+    public static Color GetColor(int id, eCatPart part) => (GetCat(id, RoomController.ShownRoomID), part) switch
     {
         ({ } data, eCatPart.eyes) => data.eyesColor,
         ({ } data, eCatPart.mouth) => data.faceColor,

@@ -52,7 +52,7 @@ public sealed class ZEZ_NewCat : Component
         NewCatLabel.UpdateText(isFree ? "" : LanguageWizard.GetGameText(Game.rowIds.UI_Album_NewCat), FontMaterialPack.Title);
         PriceLabel.UpdateText(isFree
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
-            : $"{CatPurchaser.Price}{Inventory.GetEmojiCode(eCurrencyType.gem)}");
+            : Inventory.PriceText(eCurrencyType.gem, CatPurchaser.Price));
         // With no pet left to give, there must still be a way out.
         NotNowButton.Active = !isFree || CatManager.LockedCats.Count == 0;
         (OkButton.Active, ShareButton.Active) = (true, TutorialStep.TutorialFinished);

@@ -3,7 +3,7 @@ namespace Hornabbles.World;
 /// <summary>Starts the world. It must wake before anything that reads the save, since it may erase it.</summary>
 public sealed class GameInitializer : Component
 {
-    const string FirstLogin = "FirstLogin";
+    public const string FirstLogin = "FirstLogin";
     const int LastDayReported = 6;
 
     public static GameInitializer instance => Instance.Of<GameInitializer>();
@@ -50,14 +50,14 @@ public sealed class GameInitializer : Component
     /// <summary>A tutorial that was left before its end begins again, with only the privacy answers kept.</summary>
     static void StartAfresh()
     {
-        var userType = Prefs.GetString("UserType", "WW");
+        var userType = Prefs.GetString(SplashScreenController.UserTypeKey, "WW");
         var (gdpr, age) = (Prefs.GetInt(GDPRPopUp.AcceptedKey), Prefs.GetInt(CCPA.AgeKey, CCPA.AgeNotAsked));
-        var sessions = Prefs.GetInt("MySessions", 1);
+        var sessions = Prefs.GetInt(SplashScreenController.SessionsKey, 1);
         EraseSave();
-        Prefs.SetString("UserType", userType);
+        Prefs.SetString(SplashScreenController.UserTypeKey, userType);
         Prefs.SetInt(GDPRPopUp.AcceptedKey, gdpr);
         Prefs.SetInt(CCPA.AgeKey, age);
-        Prefs.SetInt("MySessions", sessions);
+        Prefs.SetInt(SplashScreenController.SessionsKey, sessions);
         DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
     }
 

@@ -17,6 +17,9 @@ public static class RoomController
     public static RoomObject? CurrentRoom => My.Room.Alive;
     public static int CurrentRoomID => CurrentRoom?.UniqueId ?? NoRoom;
 
+    /// <summary>The room to show things of: the loaded one, or the first while none is.</summary>
+    public static int ShownRoomID => Math.Max(0, CurrentRoomID);
+
     public static Event<RoomObject> OnRoomLoaded => My.Loaded;
 
     /// <summary>Raised by <see cref="UnloadRoom"/> only, not when one room replaces another.</summary>

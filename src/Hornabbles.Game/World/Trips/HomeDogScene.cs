@@ -152,7 +152,7 @@ public static class HomeDogScene
         var offer = new VideoOffer
         {
             Banner = outside.Add(Kit.Popping("Offer").At(520, 170)),
-            coinsAd = Kit.Title($"{DoggoTimmer.VideoCoins}{Inventory.GetEmojiCode(eCurrencyType.coin)}", 170, 90, 62).At(60, 0),
+            coinsAd = Kit.Title(Inventory.PriceText(eCurrencyType.coin, DoggoTimmer.VideoCoins), 170, 90, 62).At(60, 0),
             bellAd = Kit.Icon("Bell", 110).At(60, 0),
         };
         offer.Banner.Add(Kit.Button("VideoOffer", Tone.Chosen, offer.ClickAd, 360,

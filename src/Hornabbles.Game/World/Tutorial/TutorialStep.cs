@@ -5,6 +5,8 @@ namespace Hornabbles.World;
 /// </summary>
 public class TutorialStep : Component
 {
+    public const string FinishedKey = "TutorialFinished";
+
     const string FirstKey = "Tutorial_Finished_Shed";
     const string SecondKey = "Tutorial_Finished_Garden";
     const string ThirdKey = "Tutorial_Finished_Lobby";
@@ -26,7 +28,7 @@ public class TutorialStep : Component
     public static void FinishThirdTutorial()
     {
         Prefs.SetFlag(ThirdKey);
-        Prefs.SetFlag("TutorialFinished");
+        Prefs.SetFlag(FinishedKey);
         AttributionService.Current.Report("Tutorial_End");
     }
 

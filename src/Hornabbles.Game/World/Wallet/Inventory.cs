@@ -60,6 +60,9 @@ public static class Inventory
     /// <summary>The tag that puts the currency's icon into a text.</summary>
     public static string GetEmojiCode(eCurrencyType type) => type == eCurrencyType.coin ? "<sprite=29>" : "<sprite=26>";
 
+    /// <summary>An amount with its currency's icon after it.</summary>
+    public static string PriceText(eCurrencyType type, int amount) => $"{amount}{GetEmojiCode(type)}";
+
     /// <summary>What ending a trip at once costs, however long it has left.</summary>
     public static int GetBellPrice() => TutorialStep.TutorialFinished ? EconomyValues.GetPrice(Economy.rowIds.BELL_MAXPRICE) : 0;
 

@@ -16,7 +16,7 @@ public static class Log
     internal static void Escaped(Exception exception) => Write(new(LogLevel.Error, exception.ToString(), exception));
 
     /// <summary>Runs a callback of the game's, so that its failure ends only that callback.</summary>
-    internal static void Guard<T>(T subject, Action<T> callback)
+    public static void Guard<T>(T subject, Action<T> callback)
     {
         try
         {

@@ -54,15 +54,9 @@ public sealed class NTimeManager : Component, ITimeHandler
 
     protected override void OnFrame()
     {
-        // Each in a routine of its own, so that one that fails does not drop the rest.
+        // Guarded one by one, so that one that fails does not drop the rest.
         for (var count = due.Count; count > 0 && due.TryDequeue(out var action); count--)
-            StartRoutine(Run(action));
-
-        static IEnumerable<Wait> Run(Action action)
-        {
-            action();
-            yield break;
-        }
+            Log.Guard(action, static task => task());
     }
 
     static DateTime Shifted(DateTime now, DateTime snapshot, DateTime restoredAt, TimeSpan offset)

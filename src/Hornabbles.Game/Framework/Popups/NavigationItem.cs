@@ -114,7 +114,13 @@ public abstract class NavigationItem : Component
 
     protected override void OnEnable() => animating = false;
 
-    static void RunOnce(ref Action? callback) => Interlocked.Exchange(ref callback, null)?.Invoke();
+    /// <summary>Cleared before it runs, so that it may set a new one.</summary>
+    static void RunOnce(ref Action? callback)
+    {
+        var pending = callback;
+        callback = null;
+        pending?.Invoke();
+    }
 
     bool Animate(string state)
     {

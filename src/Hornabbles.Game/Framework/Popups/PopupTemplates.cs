@@ -19,9 +19,10 @@ public static class PopupTemplates
 
     static Node Confirmation(Node question)
     {
-        var box = Kit.Panel(Kit.WindowWidth - 80, 640, question.Sized(980, 280).At(0, 120).As(out Label message), Kit.Row(
-            Kit.Button(Game.rowIds.General_No, Tone.Quiet, () => { }).As(out Button cancel),
-            Kit.Button(Game.rowIds.General_Yes, Tone.Go, () => { }).As(out Button accept)).At(0, -150));
+        var box = Kit.Question(
+            question.As(out Label message),
+            Kit.NoButton(() => { }).As(out Button cancel),
+            Kit.YesButton(() => { }).As(out Button accept));
         return Dress(new ConfirmationPopup { message = message, _acceptButton = accept, _cancelButton = cancel }, box);
     }
 }

@@ -42,7 +42,9 @@ public static partial class SaveManager
     public static void SetPersistentVariable<T>(Guid id, T value)
     {
         var variable = Declared(id);
-        if (variable.IdType == TypeData.Null == (PersistentTypeData.GetEnumFromType<T>() == TypeData.Null))
+        var holdsRecord = variable.IdType == TypeData.Null;
+        var isRecord = PersistentTypeData.GetEnumFromType<T>() == TypeData.Null;
+        if (holdsRecord == isRecord)
             variable.SetValue(value);
     }
 

@@ -45,8 +45,7 @@ public sealed class AlbumScene
         var height = columns == 2 ? 450 : 350;
         caption.Get<Label>().FontSize = columns == 2 ? 66 : 50;
         var tile = Kit.Plate($"{icon}Tile", tint, width, height, 70, lip: 24).With(
-            new Node("Halo", new Box(Color.White.WithAlpha(0.45f), Box.Round), Kit.Icon(icon, height - 165))
-                .Sized(height - 150, height - 150).At(0, 50),
+            Kit.Halo(height - 150, 0.45f).With(Kit.Icon(icon, height - 165)).At(0, 50),
             caption.Sized(width - 40, 80).At(0, 76 - height / 2));
         return Kit.Tappable(tile, clicked);
     }

@@ -23,7 +23,7 @@ public static class BoutiqueScene
         var stage = Kit.Plate("Stage", Palette.Pink, 800, 560, 70).At(-120, 660);
         var chooser = DogChooser().At(-120, 380).As(out Label name);
         stage.With(
-            new Node("Spotlight", new Box(Color.White.WithAlpha(0.4f), Box.Round)).Sized(500, 500),
+            Kit.Halo(500, 0.4f),
             HornabbleRig.Build(470).At(10, -220).As(out DoggoUI dog),
             SharingScene.ShareButton(eTheftTypes.Boutique, stage, chooser).At(310, 190).Scaled(0.74f));
         return Kit.Window("Boutique", Game.rowIds.UI_Boutique, 2140,

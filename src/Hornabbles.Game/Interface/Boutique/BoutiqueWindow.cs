@@ -60,9 +60,9 @@ public sealed class BoutiqueWindow : Component
         DressForShop();
     }
 
-    public void NextCat() => StepCat(1);
+    public void NextCat() => SetCat(CatManager.UnlockedCats.StepFrom(catID, 1));
 
-    public void PreviousCat() => StepCat(-1);
+    public void PreviousCat() => SetCat(CatManager.UnlockedCats.StepFrom(catID, -1));
 
     public void ToggleShop() => SetView(!isShop);
 
@@ -140,12 +140,6 @@ public sealed class BoutiqueWindow : Component
         selection.Clear();
         SetShop(actualShop);
         DressForShop();
-    }
-
-    void StepCat(int step)
-    {
-        var owned = CatManager.UnlockedCats;
-        SetCat(owned[Maths.Wrap(owned.IndexOf(catID) + step, owned.Count)]);
     }
 
     /// <summary>In the owned view the selection starts as what the dog is wearing.</summary>

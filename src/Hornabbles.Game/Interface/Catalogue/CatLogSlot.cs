@@ -19,7 +19,7 @@ public sealed class CatLogSlot : Component
         var isOwned = ItemManager.IsDogUnlocked(id, room);
         (catId, unknown.Active, newDogBFDUI.Active) = (id, !isOwned, isOwned && id == Window.NewDog);
         Node.Get<Button>().Interactable = isOwned;
-        Node.Get<Box>().Color = id == CatManager.HomeDogOf(room) ? Tone.Chosen : Palette.Lavender.WithAlpha(isOwned ? 1 : 0.55f);
+        Node.Get<Box>().Color = Kit.SlotColor(isChosen: id == CatManager.HomeDogOf(room), isOwned);
         nameLabel.Enabled = isOwned;
         nameLabel.ShowDogName(id, room);
         if (newDogBFDUI.Active)

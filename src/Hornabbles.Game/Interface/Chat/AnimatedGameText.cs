@@ -7,6 +7,14 @@ public sealed class AnimatedGameText : Component
     const float LeastHeight = 125;
     const float MostHeight = 650;
 
+    // Where a bubble stands or hangs from, counted from the canvas's top edge.
+    static readonly Vector2 RightFoot = new(65, -2040);
+    static readonly Vector2 LeftFoot = new(-65, -2040);
+    static readonly Vector2 HighTop = new(0, -825);
+    static readonly Vector2 MiddleTop = new(0, -1200);
+    static readonly Vector2 BoxFoot = new(0, 450 - Canvas.Height);
+    static readonly Vector2 BoxSize = new(Canvas.Width - 300, 350);
+
     /// <summary>The tap that completed the text must not also dismiss it.</summary>
     const float ReadingSeconds = 0.5f;
 
@@ -109,19 +117,22 @@ public sealed class AnimatedGameText : Component
         TextFinished();
     }
 
-    /// <summary>Sizes the bubble to its text and places it. Heights count down from the canvas's top edge.</summary>
+    /// <summary>Sizes the bubble to its text and places it.</summary>
     void FitBox()
     {
         var (width, padding) = (originalWidth ??= Node.Size.X, Arrow.Active ? 2 * Padding : Padding);
         label.Node.Size = new(width - 2 * Padding, MostHeight - padding);
         var height = Math.Clamp(label.InkHeight + label.FontSize + padding, LeastHeight, MostHeight);
-        (Node.Size, Node.Position) = ChatUI.instance.sArrow switch
+        var placement = ChatUI.instance.sArrow;
+        Node.Size = placement == showArrow.topBoxInBottom ? BoxSize : new(width, height);
+        var halfHeight = new Vector2(0, Node.Size.Y / 2);
+        Node.Position = placement switch
         {
-            showArrow.bottomRight => (new Vector2(width, height), new Vector2(65, height / 2 - 2040)),
-            showArrow.bottomLeft => (new(width, height), new(-65, height / 2 - 2040)),
-            showArrow.top => (new(width, height), new(0, -height / 2 - 825)),
-            showArrow.topBoxInBottom => (new(Canvas.Width - 300, 350), new(0, 450 + 350 / 2f - Canvas.Height)),
-            _ => (new(width, height), new(0, -height / 2 - 1200)),
+            showArrow.bottomRight => RightFoot + halfHeight,
+            showArrow.bottomLeft => LeftFoot + halfHeight,
+            showArrow.topBoxInBottom => BoxFoot + halfHeight,
+            showArrow.top => HighTop - halfHeight,
+            _ => MiddleTop - halfHeight,
         };
         label.Node.Size = Node.Size - new Vector2(2 * Padding, padding);
         label.Node.Y = (padding - Padding) / 2;

@@ -15,7 +15,7 @@ public static class ChatScene
             [showArrow.bottomRight] = Kit.BubbleTail().At(380, 0),
             [showArrow.bottomLeft] = Kit.BubbleTail().At(-380, 0),
         };
-        var blocker = new Node("ChatBlocker", new HitArea()).Sized(Canvas.Size).Hidden();
+        var blocker = Kit.Blocker("ChatBlocker").Hidden();
         var bubbles = new Node("Bubbles", Bubble(blocker, tails.Values), Bubble(blocker, [])).At(0, Canvas.Height / 2 - Drop);
         var chat = new ChatUI { chats = [.. bubbles.FindAll<AnimatedGameText>(includeInactive: true)], arrows = tails };
         return new Node("Chat", chat, blocker, bubbles).Sorted(Layers.Chat);

@@ -23,7 +23,7 @@ public sealed class TransitionManager : Component
     public static Node Build()
     {
         var wipe = new Wipe { Color = Palette.Lilac };
-        var blocker = new Node("TapBlocker", new HitArea()).Sized(Canvas.Size).Hidden();
+        var blocker = Kit.Blocker("TapBlocker").Hidden();
         return Canvas.Create("Transition", Layers.Transition, wipe, blocker, new TransitionManager
         {
             uiImage = wipe,

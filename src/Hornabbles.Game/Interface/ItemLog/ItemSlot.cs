@@ -12,7 +12,7 @@ public sealed class ItemSlot : Component
         var unlocked = ItemManager.IsItemUnlocked(item, Window.roomId);
         (ItemId, Node.Get<Button>().Interactable) = (item, unlocked);
         ItemRenderer.Sprite = unlocked ? ItemManager.GetInventorySprite(item, Window.roomId) : ItemManager.UnknownSprite;
-        Node.Get<Box>().Color = item == Window.SelectedItemID ? Tone.Chosen : Palette.Lavender.WithAlpha(unlocked ? 1 : 0.55f);
+        Node.Get<Box>().Color = Kit.SlotColor(isChosen: item == Window.SelectedItemID, unlocked);
     }
 
     public void OnTap() => Window.Select(ItemId);

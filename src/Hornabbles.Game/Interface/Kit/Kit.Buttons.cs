@@ -22,6 +22,10 @@ public static partial class Kit
             new Node("Shine", new Box(Color.White.WithAlpha(0.6f), Box.Round)).Sized(80, 11).At(96 - width / 2, 58),
             new Node("Face", face).At(0, ButtonLip / 2 - 2));
 
+    public static Node NoButton(Action clicked) => Button(Game.rowIds.General_No, Tone.Quiet, clicked);
+
+    public static Node YesButton(Action clicked) => Button(Game.rowIds.General_Yes, Tone.Go, clicked);
+
     /// <summary>A round button, named after its icon.</summary>
     public static Node IconButton(string icon, Color tone, Action clicked, float size = 180) =>
         Tappable(Plate(icon, tone, size, size, Box.Round), clicked).With(Icon(icon, size * 0.62f).Named("Icon"));

@@ -64,6 +64,14 @@ public static partial class Kit
     public static Node Slot(float width, float height, params IEnumerable<SceneObject?> content) =>
         new Node("Slot", new Box(Palette.Lavender, 56)).Sized(width, height).With(content);
 
+    /// <summary>The colour of a slot in a collection, where what is still missing is paler.</summary>
+    public static Color SlotColor(bool isChosen, bool isOwned) =>
+        isChosen ? Tone.Chosen : Palette.Lavender.WithAlpha(isOwned ? 1 : 0.55f);
+
+    /// <summary>A pale disc that sets a picture off from coloured ground.</summary>
+    public static Node Halo(float size, float alpha) =>
+        new Node("Halo", new Box(Color.White.WithAlpha(alpha), Box.Round)).Sized(size, size);
+
     /// <summary>An amount in a pill, with its icon over the left end.</summary>
     public static Node Counter(string icon, string amount, float width = 420) =>
         Plate($"{icon}Counter", Palette.Cream, width, 124, Box.Round).With(
@@ -88,6 +96,9 @@ public static partial class Kit
     /// <summary>Dims everything behind it, and stops the pointer.</summary>
     public static Node Shade(float alpha = 0.6f) =>
         new Node("Shade", new Box(Palette.Dusk.WithAlpha(alpha)) { CatchesPointer = true }).Sized(Canvas.Size);
+
+    /// <summary>Stops the pointer all over the canvas, unseen.</summary>
+    public static Node Blocker(string name) => new Node(name, new HitArea()).Sized(Canvas.Size);
 
     public static Node Row(params IEnumerable<SceneObject?> children) => Row(Gap, children);
 

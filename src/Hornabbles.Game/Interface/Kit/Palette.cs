@@ -24,13 +24,3 @@ public static class Palette
     public static readonly Color Coral = Color.Hex(0xFF7B8F);
     public static readonly Color Sky = Color.Hex(0x7FDDF0);
 }
-
-/// <summary>What a button's colour says.</summary>
-public static class Tone
-{
-    public static readonly Color Go = Palette.Mint;
-    public static readonly Color Quiet = Palette.Lilac;
-    public static readonly Color Chosen = Palette.Gold;
-    public static readonly Color Stop = Palette.Coral;
-    public static readonly Color Plain = Palette.Cream;
-}

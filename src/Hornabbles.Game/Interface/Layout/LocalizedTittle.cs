@@ -10,6 +10,9 @@ public sealed class LocalizedTittle : Component
 
     protected override void OnStart() => Delay(1, DrawTittle);
 
-    void DrawTittle() =>
-        picture.Sprite = Tittles[LanguageWizard.GetCurrentLanguageID() is var column && column < Tittles.Count ? column : 0];
+    void DrawTittle()
+    {
+        var column = LanguageWizard.GetCurrentLanguageID();
+        picture.Sprite = Tittles[column < Tittles.Count ? column : 0];
+    }
 }

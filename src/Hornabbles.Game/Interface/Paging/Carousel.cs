@@ -76,7 +76,8 @@ public sealed class Carousel : Component
     protected override void OnLateFrame()
     {
         DealCards();
-        if (PageAt((int)MathF.Round(Travel)) is var centred && centred != Page)
+        var centred = PageAt((int)MathF.Round(Travel));
+        if (centred != Page)
             TurnTo(centred);
     }
 

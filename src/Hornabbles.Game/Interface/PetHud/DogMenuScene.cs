@@ -52,7 +52,7 @@ public static class DogMenuScene
     public static Node Round(string picture, Game.rowIds caption, Color tone, Action clicked) =>
         Kit.Tappable(new Node(caption.ToString()).Sized(240, 260), clicked).With(
             Kit.Plate("Disc", tone, ButtonSize, ButtonSize, Box.Round).At(0, 24).With(
-                new Node("Halo", new Box(Color.White.WithAlpha(0.55f), Box.Round)).Sized(new Vector2(ButtonSize - 50)),
+                Kit.Halo(ButtonSize - 50, 0.55f),
                 Kit.Picture(picture, 156, 156).At(0, 10)),
             new Node("Caption", new Box(Palette.Plum, Box.Round), Kit.Title(caption, 200, 58, 48)).Sized(230, 72).At(0, -92));
 

@@ -38,7 +38,7 @@ public sealed class CatInfoWindow : Component
     public void ChangeDog(int value)
     {
         if (CatManager.UnlockedCats is { Count: > 0 } owned)
-            CallInfo(owned[Maths.Wrap(owned.IndexOf(ID) + value, owned.Count)]);
+            CallInfo(owned.StepFrom(ID, value));
     }
 
     /// <summary>A blank name brings the old one back; any other is kept just as typed.</summary>

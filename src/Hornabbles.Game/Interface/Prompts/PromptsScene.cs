@@ -5,17 +5,11 @@ public static class PromptsScene
 {
     public static OutOfAppPopup Build(PopUpManager windows)
     {
-        windows.rateMe = windows.AddSheet(Shaded("RatePrompt", RatePrompt()));
-        var leaving = Kit.Question("Question", Kit.Text(Game.rowIds.OutOfAppMessage),
-            Kit.Button(Game.rowIds.General_No, Tone.Quiet, () => OutOfAppPopup.instance.Cancel()),
-            Kit.Button(Game.rowIds.General_Yes, Tone.Go, () => OutOfAppPopup.instance.Accept()));
-        return new OutOfAppPopup { panel = windows.AddSheet(Shaded("OutOfApp", leaving), Layers.Question) };
-    }
-
-    static Node Shaded(string name, Node window)
-    {
-        window.Active = true;
-        return new Node(name, Kit.Shade(), window);
+        windows.rateMe = windows.AddSheet(Kit.Shaded("RatePrompt", RatePrompt()));
+        var leaving = Kit.YesOrNo("Question", Kit.Text(Game.rowIds.OutOfAppMessage),
+            no: () => OutOfAppPopup.instance.Cancel(),
+            yes: () => OutOfAppPopup.instance.Accept());
+        return new OutOfAppPopup { panel = windows.AddSheet(Kit.Shaded("OutOfApp", leaving), Layers.Question) };
     }
 
     static Node RatePrompt() => Kit.Popping("Prompt",

@@ -11,8 +11,7 @@ public sealed class DogBackRoomAlert : Component
 
     protected override void OnEnable() => StartRoutine(Watch());
 
-    void Check() => alertIcon.Active =
-        Enumerable.Range(0, RoomController.TotalRooms).Any(room => room != RoomController.CurrentRoomID && new Trip(room).IsBack);
+    void Check() => alertIcon.Active = Trip.All.Any(trip => trip != Trip.Current && trip.IsBack);
 
     IEnumerable<Wait> Watch()
     {

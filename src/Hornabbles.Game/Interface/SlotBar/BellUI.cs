@@ -11,7 +11,10 @@ public sealed class BellUI(Label label) : Component
         Node.Active = isActive && TutorialStep.IsFirstTutorialFinished && CatTravelController.TravelCount > TripsWithoutBell;
     }
 
-    void UpdatePrice() => label.UpdateText(Inventory.GetBellPrice() is > 0 and var price
-        ? Inventory.PriceText(eCurrencyType.coin, price)
-        : LanguageWizard.GetGameText(Game.rowIds.General_Free));
+    void UpdatePrice()
+    {
+        var price = Inventory.GetBellPrice();
+        label.UpdateText(
+            price > 0 ? Inventory.PriceText(eCurrencyType.coin, price) : LanguageWizard.GetGameText(Game.rowIds.General_Free));
+    }
 }

@@ -21,7 +21,7 @@ public static class StoreScene
         windows.List(PopUp.UltimateDeal, UltimateWindow(hub.ultimateDeal.timer!.Label));
 
         var till = new PracticeStore();
-        var blocker = windows.AddSheet(new Node("IAPLoading", new HitArea()).Sized(Canvas.Size));
+        var blocker = windows.AddSheet(Kit.Blocker("IAPLoading"));
         return new Node("StoreServices", till,
             new VordaStoreManager(till) { IAPLoading = blocker },
             new StoreUI { StoreWindow = window, specialDeals = weekly, TimeLeftLabel = countdown, closedDoors = doors });

@@ -8,6 +8,8 @@ public sealed partial class StoreUI : Component
     public const int UltimateDeal = 12;
 
     const int PayoutIcons = 5;
+    const int SpentIcons = 10;
+    const float SpentInterval = 0.05f;
     const string PurchasedKey = "FirstPurchase";
 
     /// <summary>By product index.</summary>
@@ -37,7 +39,8 @@ public sealed partial class StoreUI : Component
             return;
         Inventory.AddGem(1);
         Icons.SpawnParticle(caller, ParticleManager.eParticleTarget.gems);
-        Icons.SpawnBunch(10, CounterOf(eCurrencyType.gem), Icons.ParticleSprites[(int)eCurrencyType.coin], caller, 0.05f);
+        var coin = Icons.ParticleSprites[(int)eCurrencyType.coin];
+        Icons.SpawnBunch(SpentIcons, CounterOf(eCurrencyType.gem), coin, caller, SpentInterval);
     }
 
     /// <summary>Pays whether or not the store is showing: the purchase has been made.</summary>

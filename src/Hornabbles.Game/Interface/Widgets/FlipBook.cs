@@ -32,19 +32,3 @@ public abstract class FlipBook : Component
             TriggerNewFrame();
     }
 }
-
-public sealed class ImageSwaper(Image mRenderer) : FlipBook
-{
-    protected override void Show(Sprite? frame) => (mRenderer.Sprite, mRenderer.Enabled) = (frame, true);
-}
-
-public sealed class SpriteSwaper(SpriteRenderer? mRenderer, Image? mSprite = null) : FlipBook
-{
-    protected override void Show(Sprite? frame)
-    {
-        if (mRenderer is not null)
-            (mRenderer.Sprite, mRenderer.Enabled) = (frame, true);
-        else
-            mSprite?.Sprite = frame;
-    }
-}

@@ -6,10 +6,10 @@ public static class WindowLayerScene
     public static Node Build(Node layer, Group mainCanvas, out PopUpManager windows)
     {
         var question = Kit.Text("", 0, 0).As(out Label questionLabel);
-        var box = new Node("Confirmation");
+        var box = Kit.Shaded("Confirmation", Kit.YesOrNo("Question", question,
+            no: () => GenericConfirmation.instance.Negate(),
+            yes: () => GenericConfirmation.instance.Confirm()));
         var confirmation = new GenericConfirmation { confirmation = box, questionLabel = questionLabel };
-        box.With(Kit.Shade(), YesOrNo("Question", question, confirmation.Negate, confirmation.Confirm).As(out var asked));
-        asked.Active = true;
 
         var back = new NonDrawingGraphic();
         layer.Add(new Node("BackRaycaster", back, new Box(Palette.Dusk.WithAlpha(0)), new RoomShade())
@@ -24,11 +24,7 @@ public static class WindowLayerScene
             confirmationPopUp = confirmation,
         };
         windows.AddSheet(box, Layers.Question);
-        windows.List(PopUp.Quit, YesOrNo("Quit", Kit.Text(Game.rowIds.UI_LeavingApp_Text), windows.Back, windows.Quit));
+        windows.List(PopUp.Quit, Kit.YesOrNo("Quit", Kit.Text(Game.rowIds.UI_LeavingApp_Text), windows.Back, windows.Quit));
         return new Node("WindowLayer", windows, confirmation, Canvas.Create("TopRaycaster", Layers.Transition, top));
     }
-
-    static Node YesOrNo(string name, Node question, Action no, Action yes) => Kit.Question(name, question,
-        Kit.Button(Game.rowIds.General_No, Tone.Quiet, no),
-        Kit.Button(Game.rowIds.General_Yes, Tone.Go, yes));
 }

@@ -54,7 +54,7 @@ public static class ArcadeScene
             Kit.Column(CardGap, rows.Select(row => Kit.Row(CardGap, row))).At(0, -20));
 
     static Node Arcade(ArcadeGame[] games) => new Node("Arcade",
-            new Node("Blocker", new HitArea()).Sized(Canvas.Size).Sorted(-2),
+            Kit.Blocker("Blocker").Sorted(-2),
             new Node("Hosted").Sorted(-1).As(out var parent),
             Kit.Counter("Coin", "0", 340).Named("Score").At(-470, 995).As(out Label score).As(out Image scoreImage),
             Kit.Title("", 760, 110, 64).At(100, 995).As(out Label dogBack),

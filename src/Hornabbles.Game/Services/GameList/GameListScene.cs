@@ -69,13 +69,19 @@ public static class GameListScene
         var promo = new VordaCrossPromo { banners = pictures, gameName = "Hornabbles" };
         var strip = new Node("Banners", promo, Kit.Shade()).Hidden();
         return strip.With(
-            Kit.Column(promo.banners.Select((picture, index) =>
-            {
-                var link = new GoToWeb();
-                Action report = () => promo.ClickBannerPromo(index);
-                return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), link.OpenWebPage + report)
-                    .With(new Image(), picture, link);
-            })),
+            Kit.Column(Enumerable.Range(0, Banners).Select(index => Banner(promo, index))),
             Kit.CloseButton(() => strip.Active = false).At(600, 860));
+    }
+
+    static Node Banner(VordaCrossPromo promo, int index)
+    {
+        var link = new GoToWeb();
+        return Kit.Tappable(Kit.Panel(1200, 480).Named($"Banner{index}"), Open).With(new Image(), promo.banners[index], link);
+
+        void Open()
+        {
+            link.OpenWebPage();
+            promo.ClickBannerPromo(index);
+        }
     }
 }

@@ -8,6 +8,7 @@ public sealed class VordaCrossInterstatial : Component
     const string PictureKey = "ImgIntersitial";
     const string LinkKey = "WebLink";
     const float LongestWait = 10.2f;
+    const int PremiumRank = 2;
 
     bool hasBeenLoaded;
     bool cancelLoad;
@@ -52,9 +53,12 @@ public sealed class VordaCrossInterstatial : Component
     }
 
     /// <summary>Another premium game if there is one, or else another featured one.</summary>
-    VordaGame? Choose(VordaGame[] games) => games
-        .Where(listed => listed.cross_promotion > 0 && listed.name != gameName)
-        .GroupBy(listed => listed.cross_promotion >= 2).MaxBy(tier => tier.Key) is { } best ? Dice.Pick([.. best]) : null;
+    VordaGame? Choose(VordaGame[] games)
+    {
+        var featured = Array.FindAll(games, listed => listed.cross_promotion > 0 && listed.name != gameName);
+        var premium = Array.FindAll(featured, listed => listed.cross_promotion >= PremiumRank);
+        return featured.Length == 0 ? null : Dice.Pick(premium.Length > 0 ? premium : featured);
+    }
 
     /// <summary>Picture and link are stored together, so that the fallback never leads to another game than it shows.</summary>
     void Take(Sprite? picture, VordaGame chosen)

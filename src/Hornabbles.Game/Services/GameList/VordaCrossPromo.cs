@@ -11,7 +11,12 @@ public sealed class VordaCrossPromo : GameListView
         var others = games.Where(game => game.name != gameName).ToList();
         foreach (var (index, banner) in banners.Index())
         {
-            var game = others.Count == 0 ? null : index == 0 && others[0] == games[0] ? others[0] : Dice.Pick(others);
+            var game = others switch
+            {
+                [] => null,
+                [var first, ..] when index == 0 && first == games[0] => first,
+                _ => Dice.Pick(others),
+            };
             others.Remove(game!);
             (banner.game, banner.Node.Active) = (game, game is not null);
             banner.Node.Get<GoToWeb>().webpage = game?.StoreLink ?? "";

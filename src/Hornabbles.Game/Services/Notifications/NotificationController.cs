@@ -48,7 +48,8 @@ public sealed class NotificationController : Component
     protected override void OnStart()
     {
         NotificationMngr.CancelNotifications();
-        if (NotificationMngr.NotificationRoom() is not RoomController.NoRoom and var room)
+        var room = NotificationMngr.NotificationRoom();
+        if (room != RoomController.NoRoom)
             RoomController.LastRoom = room;
         for (var channel = 0; channel < Channels; channel++)
             CreateChannels(NotificationMngr.ChannelPrefix + channel, "Other notifications");

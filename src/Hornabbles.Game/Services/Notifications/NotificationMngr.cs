@@ -13,8 +13,8 @@ public static class NotificationMngr
         [Game.rowIds.Notiications_ComeBack_1, Game.rowIds.Notiications_ComeBack_2, Game.rowIds.Notiications_ComeBack_3];
 
     /// <summary>The rooms' trips that have a return date, the earliest first.</summary>
-    public static IEnumerable<Trip> TripsByReturn => Enumerable.Range(0, RoomController.TotalRooms)
-        .Select(room => new Trip(room)).Where(trip => trip.ReturnDate != DateEvents.NotSet).OrderBy(trip => trip.ReturnDate);
+    public static IEnumerable<Trip> TripsByReturn =>
+        Trip.All.Where(trip => trip.ReturnDate != DateEvents.NotSet).OrderBy(trip => trip.ReturnDate);
 
     public static string GetRandomNotificationMessage() => LanguageWizard.GetGameText(Dice.Pick(randomShareMSG));
 

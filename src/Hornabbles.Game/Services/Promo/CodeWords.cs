@@ -6,10 +6,15 @@ public enum CodeWord { EndWeeklyDeal, RoomDeal, UltimateDeal, MoreGamesDeal, Mom
 public static class CodeWords
 {
     /// <summary>Case matters.</summary>
-    public static CodeWord? Match(string typed) => typed.Length == 0
-        ? null
-        : Settings.Get<Dictionary<CodeWord, string>>("codeWords")
-            ?.Where(word => word.Value == typed).Select(word => (CodeWord?)word.Key).FirstOrDefault();
+    public static CodeWord? Match(string typed)
+    {
+        foreach (var (word, spelling) in Settings.Get<Dictionary<CodeWord, string>>("codeWords") ?? [])
+        {
+            if (typed.Length > 0 && spelling == typed)
+                return word;
+        }
+        return null;
+    }
 
     /// <summary>Analytics land in the local log, so a word is named and not spelt.</summary>
     public static void Report(string name)

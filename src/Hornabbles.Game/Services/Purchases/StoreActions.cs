@@ -12,7 +12,8 @@ public sealed class StoreActions : Component
 
     public void HandlePurchase(Product product)
     {
-        if (VordaStoreManager.GetIndexWithID(product) is not (>= 4 and <= 7 and var index))
+        var index = VordaStoreManager.GetIndexWithID(product);
+        if (index is < StoreUI.FirstWeeklyDeal or >= StoreUI.FirstRoomDeal)
             return;
         Inventory.AddCoins(Coins[index]);
         Inventory.AddGem(Gems[index]);

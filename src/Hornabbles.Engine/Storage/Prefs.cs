@@ -22,6 +22,14 @@ public static class Prefs
 
     public static void SetFlag(string key, bool value = true) => SetInt(key, value ? 1 : 0);
 
+    /// <summary>True only once in a save's life: asking sets the flag.</summary>
+    public static bool IsFirstTime(string key)
+    {
+        var isFirst = GetInt(key) == 0;
+        SetFlag(key);
+        return isFirst;
+    }
+
     public static bool Has(string key) => Store.Has(key);
 
     public static void Delete(string key) => Store.Delete(key);

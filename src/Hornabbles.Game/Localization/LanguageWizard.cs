@@ -78,10 +78,12 @@ public static class LanguageWizard
         return RoomTexts.Of(room) is null ? text : BreakLines(text);
     }
 
-    public static string GetItemDescription(int id, int room) =>
-        RoomTexts.Of(room) is not { } texts ? "Cute cats am I right?"
-        : texts.Item(id) is not { } item ? $"Missing id description: {id}"
-        : BreakLines(DescriptionCell(item));
+    public static string GetItemDescription(int id, int room)
+    {
+        if (RoomTexts.Of(room) is not { } texts)
+            return "Cute cats am I right?";
+        return texts.Item(id) is { } item ? BreakLines(DescriptionCell(item)) : $"Missing id description: {id}";
+    }
 
     public static string GetCatName(int id) => CustomName($"CATCUSTOMNAME_{id}") ?? ResidentCell(Cat_Names.Instance.GetRow(id));
 
@@ -105,10 +107,13 @@ public static class LanguageWizard
     static string DescriptionCell(GameTableRow? row) => row?[GetCurrentLanguageID() + 1] ?? "";
 
     /// <summary>These tables have the Hong Kong column in the midst of the standard ones.</summary>
-    static string ResidentCell(GameTableRow? row) =>
-        row?.GetStringData(currentLanguage is Faroese
-            ? HongKongColumn
-            : row.Columns.Where(column => column != HongKongColumn).ElementAt(GetCurrentLanguageID())) ?? "";
+    static string ResidentCell(GameTableRow? row)
+    {
+        if (row is null)
+            return "";
+        var standard = row.Columns.Where(column => column != HongKongColumn);
+        return row.GetStringData(currentLanguage is Faroese ? HongKongColumn : standard.ElementAt(GetCurrentLanguageID()));
+    }
 
     sealed class WizardState
     {

@@ -8,7 +8,7 @@ public static class ItemLogScene
     {
         var picture = new Node("SelectedItem", new Image()).Sized(380, 380);
         return Kit.Window("ItemLog", Game.rowIds.UI_Album_Inventory, 2040,
-                Kit.Row(14, Enumerable.Range(0, RoomController.TotalRooms).Select(RoomTab)).With(new TabSelector())
+                Kit.Row(14, RoomController.Rooms.Select(RoomTab)).With(new TabSelector())
                     .At(-175, 790).As(out TabSelector rooms),
                 Kit.Text("", 300, 100, 72).At(340, 790).As(out Label count),
                 new Node("Glow", new Box(Palette.Gold.WithAlpha(0.3f), Box.Round), picture).Sized(400, 400).At(-310, 490),

@@ -5,9 +5,8 @@ public sealed class OpenOnce(string key, params Node[] toShow) : Component
 {
     protected override void OnEnable()
     {
-        if (Prefs.GetInt(key) != 0)
+        if (!Prefs.IsFirstTime(key))
             return;
-        Prefs.SetFlag(key);
         toShow.SetActive(true);
     }
 }

@@ -90,7 +90,7 @@ public static class RoomSelectorScene
 
     static Node RoomList(Node dogMask)
     {
-        Node[] entries = [.. Enumerable.Range(0, RoomController.TotalRooms).Select(_ => VordaDropDownButton.Build(660))];
+        Node[] entries = [.. RoomController.Rooms.Select(_ => VordaDropDownButton.Build(660))];
         var list = Kit.Popping("RoomList", Kit.Panel(780, 760, Kit.Column(16, entries).At(0, 14))).At(0, 350);
         return new Node("DropDown", list, new VordaDropDown
         {

@@ -112,7 +112,7 @@ public sealed class MinigameManager : Component
         if (Instance.Find<Doggo>()?.dogTransitions is not { } dog)
             return;
         dog.Set("IsInMinigame", isTaken);
-        dog.Trigger("Minigame");
+        dog.Trigger(DogCue.Minigame);
     }
 
     void ClearMinigames()

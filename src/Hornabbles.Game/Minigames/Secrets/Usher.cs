@@ -24,7 +24,7 @@ public sealed class Usher(Box curtain) : Component
     {
         curtain.Node.Active = true;
         CanvasManager.instance.Node.Active = false;
-        Doggo.instance.dogTransitions.Trigger("PlaceObject");
+        Doggo.instance.dogTransitions.Trigger(DogCue.PlaceObject);
     }
 
     public void GiveScreenBack()
@@ -34,7 +34,7 @@ public sealed class Usher(Box curtain) : Component
         curtain.Color = Color.Clear;
         curtain.Node.Active = false;
         CanvasManager.instance.Node.Active = true;
-        Doggo.instance.dogTransitions.Trigger("ObjectPlaced");
+        Doggo.instance.dogTransitions.Trigger(DogCue.ObjectPlaced);
         RoomPuzzleUI.SceneCatsEnabled(true);
         SoundManager.instance.UnMuteBGMusic();
     }

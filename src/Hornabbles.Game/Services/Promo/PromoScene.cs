@@ -5,7 +5,7 @@ public static class PromoScene
     const int LongestCode = 40;
 
     static IEnumerable<SecretPassword> Secrets =>
-        from room in Enumerable.Range(0, RoomController.TotalRooms)
+        from room in RoomController.Rooms
         let secret = RoomLayout.Of(room).Secret
         select new SecretPassword(secret.Word, room, 0, [secret.Item], "^_^");
 

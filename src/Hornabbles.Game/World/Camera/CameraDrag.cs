@@ -9,6 +9,8 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
     const float FadeSpeed = 3;
     const float slideForce = 0.3f;
     const float maxSlideMagnitude = 0.15f;
+    const float SlidePerPixel = 0.01f;
+    const float SlideMemory = 0.25f;
     const float SlowestSlide = 0.05f;
     const float SlideFriction = 0.95f;
     const float FreeRangeShare = 0.995f;
@@ -18,8 +20,13 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
     Vector2 slideVector;
     float timeWhenPointerDown;
     bool isPressed;
+
+    /// <summary>After a tap the interface comes back without its pause.</summary>
     bool skipAll;
+
+    /// <summary>The dog has ducked for this press.</summary>
     bool placingObject;
+
     Routine? fade;
     Routine? glide;
 
@@ -40,7 +47,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
     public Event Tapped { get; } = new();
 
     /// <summary>How far from the room's middle the camera may go at its present size.</summary>
-    public Vector2 Reach => (limit - new Vector2(Screen.Aspect, 1) * mCamera.Size) * FreeRangeShare;
+    public Vector2 Reach => (limit - mCamera.View.Extent) * FreeRangeShare;
 
     static Animator DogTransitions => Doggo.instance.dogTransitions;
 
@@ -70,7 +77,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
         var delta = pointer.Position - oldMousePos;
         oldMousePos = pointer.Position;
         MoveCameraTo(mCamera.Node.Position - delta * (2 * mCamera.Size / Screen.Height));
-        slideVector = delta * 0.01f + slideVector * 0.25f;
+        slideVector = delta * SlidePerPixel + slideVector * SlideMemory;
     }
 
     public void OnDragEnd(PointerEvent pointer)
@@ -92,7 +99,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
         if (Time.Now - timeWhenPointerDown < TapSeconds)
         {
             skipAll = true;
-            DogTransitions.Trigger("Idle");
+            DogTransitions.Trigger(DogCue.Idle);
         }
         if (!pointer.IsDragging)
             GameEmmiterController.instance.EmmitAtPosition(
@@ -109,22 +116,15 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
 
     protected override void OnStart() => DoggoTimmer.onCatBack.Join(CatIsBack);
 
-    static bool IsFirstTime(string key)
-    {
-        var isFirst = Prefs.GetInt(key) == 0;
-        Prefs.SetFlag(key);
-        return isFirst;
-    }
-
     void UpdateBoundsOnRoom(RoomObject room)
     {
         limit = room.data.Bounds.Size / 2;
         glide?.Stop();
         if (room.UniqueId == 0)
             return;
-        if (IsFirstTime("NewRoomTutorial"))
+        if (Prefs.IsFirstTime("NewRoomTutorial"))
             newRoomTutorial.Active = true;
-        if (IsFirstTime($"FirstTimeInRoom_{room.UniqueId}"))
+        if (Prefs.IsFirstTime($"FirstTimeInRoom_{room.UniqueId}"))
             Log.Warning("NEED TO CREATE NEW ROOM OFFER!!");
     }
 
@@ -146,7 +146,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
     IEnumerable<Wait> FadeOut()
     {
         yield return Wait.Seconds(TapSeconds);
-        DogTransitions.Trigger("PlaceObject");
+        DogTransitions.Trigger(DogCue.PlaceObject);
         placingObject = true;
         MainCanvasGroup.Interactable = MainCanvasGroup.CatchesPointer = false;
         yield return Wait.For(FadeTo(0));
@@ -158,7 +158,7 @@ public sealed class CameraDrag : Component, IPressHandler, IDragHandler, IClickH
         {
             yield return Wait.Seconds(TapSeconds);
             if (placingObject)
-                DogTransitions.Trigger(DogTransitions.Bool("HasItem") ? "ComeBack" : "ObjectPlaced");
+                DogTransitions.Trigger(DogTransitions.Bool(DogCue.HasItem) ? DogCue.ComeBack : DogCue.ObjectPlaced);
             placingObject = false;
         }
         skipAll = false;

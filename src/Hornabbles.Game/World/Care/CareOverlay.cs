@@ -7,8 +7,8 @@ public abstract class CareOverlay(eCatInteraction care) : Component
 
     static readonly Vector2 ToolRest = new(81.21f, 336.84f);
 
+    readonly Cooldown betweenHits = new();
     Routine? routine;
-    float nextHit;
 
     public required Image Tool { get; init; }
     public required CareHint Hint { get; init; }
@@ -36,7 +36,7 @@ public abstract class CareOverlay(eCatInteraction care) : Component
         while (Remaining > 0)
         {
             if (Pointer.IsDown)
-                Use(target, Tool.Node.ScreenPosition = Pointer.Position);
+                Use(target, Pointer.Position);
             yield return Wait.Step;
         }
         Node.Active = false;
@@ -47,14 +47,14 @@ public abstract class CareOverlay(eCatInteraction care) : Component
 
     void Use(ICareTarget target, Vector2 tool)
     {
+        Tool.Node.ScreenPosition = tool;
         if (!target.IsReachedBy(care, tool))
             return;
-        if (Time.Now <= nextHit)
+        if (!betweenHits.TryStart(SecondsBetweenHits))
         {
             target.Rub(care);
             return;
         }
-        nextHit = Time.Now + SecondsBetweenHits;
         target.TakeHit(care, tool);
         OnHit();
     }

@@ -15,26 +15,29 @@ public sealed class CatMood : Component
 
     public eCatInteraction currentMood
     {
-        get => (eCatInteraction)Prefs.GetInt(Key("MOOD_"));
-        private set => Prefs.SetInt(Key("MOOD_"), (int)value);
+        get => (eCatInteraction)Prefs.GetInt(MoodKey);
+        private set => Prefs.SetInt(MoodKey, (int)value);
     }
 
     public int HappyLevel
     {
-        get => Prefs.GetInt(Key("HAPPYLEVEL_"), Full);
-        private set => Prefs.SetInt(Key("HAPPYLEVEL_"), value);
+        get => Prefs.GetInt(LevelKey, Full);
+        private set => Prefs.SetInt(LevelKey, value);
     }
 
     public bool OnMoodToTravel => !TutorialStep.TutorialFinished || currentMood == eCatInteraction.Normal;
 
     Kitty LinkedKitty => Node.Get<Kitty>();
+    string MoodKey => $"MOOD_{LinkedKitty.SkinID}";
+    string LevelKey => $"HAPPYLEVEL_{LinkedKitty.SkinID}";
+    string NextDrainKey => $"LASTHAPPYTIME_{LinkedKitty.SkinID}";
 
     /// <summary>At most once an hour, however long the player was away.</summary>
     public void DamageHappyOvertime()
     {
-        if (DateEvents.GetDate(Key("LASTHAPPYTIME_")) < Clock.Now)
+        if (DateEvents.GetDate(NextDrainKey) < Clock.Now)
         {
-            DateEvents.UpdateDatePair(Key("LASTHAPPYTIME_"), Clock.Now.AddHours(1));
+            DateEvents.UpdateDatePair(NextDrainKey, Clock.Now.AddHours(1));
             DamageHappyLevel(HourlyDrain);
         }
         UpdateThinkSprite();
@@ -55,8 +58,6 @@ public sealed class CatMood : Component
         MoodImage.Sprite = Content.Sprite(CareScene.ToolOf(currentMood));
         LinkedKitty.CatOptionCanvas.SetGroupActive(eCatMenus.Mood, currentMood != eCatInteraction.Normal);
     }
-
-    string Key(string prefix) => $"{prefix}{LinkedKitty.SkinID}";
 
     void DamageHappyLevel(int Quantity)
     {

@@ -3,13 +3,13 @@ namespace Hornabbles.World;
 /// <summary>Drops dirt from a room pet that wishes for a wash.</summary>
 public sealed class CatParticleSpawner(Kitty linkedKitty) : Component
 {
-    float nextDrop;
+    readonly Cooldown betweenDrops = new();
 
     protected override void OnStep()
     {
-        if (Time.Now <= nextDrop || linkedKitty.Locked)
+        if (betweenDrops.IsRunning || linkedKitty.Locked)
             return;
-        nextDrop = Time.Now + Dice.Range(0.25f, 1.5f);
+        betweenDrops.Start(Dice.Range(0.25f, 1.5f));
         if (linkedKitty.Mood.currentMood == eCatInteraction.Wash)
             GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Dirt, Node.WorldPosition, Dice.Range(1, 4));
     }

@@ -8,7 +8,7 @@ public sealed class DogCare : Component, ICareTarget
     const float SecondsBetweenBubbles = 0.15f;
     const int Hearts = 5;
 
-    float nextBubbles;
+    readonly Cooldown betweenBubbles = new();
 
     public CatMenuOptionsUI CatOptionCanvas => Dog.CatOptionCanvas;
     public Vector2 Middle => Node.ScreenPosition;
@@ -45,7 +45,7 @@ public sealed class DogCare : Component, ICareTarget
 
     public void Rub(eCatInteraction care)
     {
-        if (care == eCatInteraction.Wash && nextBubbles < Time.Now)
+        if (care == eCatInteraction.Wash && !betweenBubbles.IsRunning)
             Lather();
     }
 
@@ -59,7 +59,7 @@ public sealed class DogCare : Component, ICareTarget
 
     void Lather()
     {
-        nextBubbles = Time.Now + SecondsBetweenBubbles;
+        betweenBubbles.Start(SecondsBetweenBubbles);
         var spot = Node.View.ToScreen(Node.LocalToWorld(Dice.InUnitCircle() * Reach));
         GameEmmiterController.instance.EmmitOnScreen(eEmitterType.Bubbles, spot, Dice.Range(3, 8));
     }

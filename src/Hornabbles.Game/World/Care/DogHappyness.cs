@@ -53,7 +53,7 @@ public sealed class DogHappyness : Component
     void Take(int value)
     {
         happynessValue = value;
-        Doggo.instance.dogAnimator.Set("Happyness", value);
+        Doggo.instance.dogAnimator.Set(FigureMotion.Happiness, value);
     }
 
     void Show(int value) => (heartFill.Fill, happyText.Text) = ((float)value / Full, $"{value}%");

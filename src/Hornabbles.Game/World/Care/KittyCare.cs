@@ -37,7 +37,8 @@ sealed class KittyCare(Kitty pet) : ICareTarget
     }
 
     /// <summary>Where the pet stays locked, it is let go when it is unselected.</summary>
-    public void EndCare(eCatInteraction care) => pet.Locked = (care == eCatInteraction.Feed) != TutorialStep.TutorialFinished;
+    public void EndCare(eCatInteraction care) =>
+        pet.Locked = care == eCatInteraction.Feed ? !TutorialStep.TutorialFinished : TutorialStep.TutorialFinished;
 
     public void InteractionFinished()
     {

@@ -54,14 +54,14 @@ public static class ItemManager
         .ToDictionary(key => key, _ => 1);
 
     public static Sprite? GetItemSprite(int localID, int room) =>
-        Content.FindSprite($"Rooms/Room_{room}/RoomItems/Item_{localID}");
+        Content.FindSprite($"{RoomController.Folder(room)}/RoomItems/Item_{localID}");
 
     public static Sprite? GetMouthSprite(int localID, int room) => GetItemSprite(localID, room);
 
     public static Sprite? GetInventorySprite(int localID, int room) => GetItemSprite(localID, room);
 
     public static List<Sprite?> GetDogSprite(int localID, int room) =>
-        [.. "ab".Select(pose => Content.FindSprite($"Rooms/Room_{room}/RoomDogs/{localID:000}_{pose}"))];
+        [.. "ab".Select(pose => Content.FindSprite($"{RoomController.Folder(room)}/RoomDogs/{localID:000}_{pose}"))];
 
     public static string GetItemDescription(int localID, int room) => LanguageWizard.GetItemDescription(localID, room);
 

@@ -10,6 +10,7 @@ namespace Hornabbles.World;
 sealed class FigureMotion(Skeleton bones, FigureFace face)
 {
     public const string Happiness = "Happyness";
+    public const string HasItem = "HasItem";
 
     const string Idle = "Idle";
     const float SadBelow = 30;
@@ -22,7 +23,7 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
         return animator;
     }
 
-    static string MoodOf(Animator animator) => animator.Bool("HasItem") ? "Carry" : animator.Number(Happiness) switch
+    static string MoodOf(Animator animator) => animator.Bool(HasItem) ? "Carry" : animator.Number(Happiness) switch
     {
         < SadBelow => "Sad",
         >= GladFrom => "Glad",
@@ -49,7 +50,7 @@ sealed class FigureMotion(Skeleton bones, FigureFace face)
             Wagging(Looking(Clip.Loop("Glad", 1.5f + 0.3f * face.Temper), EyeLook.Open, MouthLook.Grin), 3)
                 .Turn(bones.Head, Wave(3, -2)).Turn(bones.NearFront, Through(0, -24, 0, 0, 0)),
             Wagging(Looking(Clip.Loop("Carry", 1.1f), EyeLook.Open, MouthLook.Biting), 3)
-                .Turn(bones.Head, Wave(1.5f, -5)).When(animator => !animator.Bool("HasItem"), "Place"),
+                .Turn(bones.Head, Wave(1.5f, -5)).When(animator => !animator.Bool(HasItem), "Place"),
         ];
         foreach (var mood in moods)
         {

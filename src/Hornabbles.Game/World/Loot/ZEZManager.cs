@@ -38,6 +38,13 @@ public sealed class ZEZManager : Component
         return Dice.Range(1, 100) <= DogHappyness.instance.happynessValue ? coins + Dice.Range(5, 25) : coins;
     }
 
+    /// <summary>A coin icon has landed.</summary>
+    public static void RewardCallback()
+    {
+        Inventory.AddCoins(1);
+        SoundManager.Play(ParticleManager.RandomCoinSound());
+    }
+
     public void CallZez()
     {
         if (!IsHandingOver)
@@ -65,19 +72,13 @@ public sealed class ZEZManager : Component
             Prefs.SetInt(ZEZ_NewDog.JustBoughtKey, -1);
     }
 
-    /// <summary>A coin icon has landed.</summary>
-    public static void RewardCallback()
-    {
-        Inventory.AddCoins(1);
-        SoundManager.Play(ParticleManager.RandomCoinSound());
-    }
-
     static void FinalRewardCallback()
     {
         RewardCallback();
         Dog.coinPosition.Active = false;
     }
 
+    /// <summary>The last icon of a new find pays a whole roll, less one for each icon.</summary>
     static void LastRewardCallBack(int icons)
     {
         Inventory.AddCoins(GetRewardGold() - icons);
@@ -111,7 +112,7 @@ public sealed class ZEZManager : Component
     {
         var deadline = Time.Now + LongestReveal;
         node.UpdateItemNode();
-        yield return Wait.Until(() => node.Alive is not { Node.Active: false } || Time.Now > deadline);
+        yield return Wait.Until(() => node.IsDestroyed || node.Node.Active || Time.Now > deadline);
         // Should the pan have been cut short, the item appears all the same.
         node.TriggerEnable();
     }
@@ -128,7 +129,7 @@ public sealed class ZEZManager : Component
         IsHandingOver = true;
         Dog.ItemBubble.Get<Animator>().Trigger("Close");
         yield return Wait.Seconds(0.6f);
-        Dog.dogTransitions.Trigger("PlaceObject");
+        Dog.dogTransitions.Trigger(DogCue.PlaceObject);
         yield return Wait.Seconds(0.1f);
 
         CatTravelController.CallCatBackEvent(0);
@@ -137,7 +138,7 @@ public sealed class ZEZManager : Component
             PayForRepeat(trip);
         else
             yield return Wait.For(PlaceInRoom(trip));
-        Close(trip, isRepeat ? "BackToPosition" : "ObjectPlaced");
+        Close(trip, isRepeat ? DogCue.BackToPosition : DogCue.ObjectPlaced);
 
         if (CatTravelController.TravelCount % TripsBetweenCleanUps == 0)
         {
@@ -151,7 +152,7 @@ public sealed class ZEZManager : Component
 
     void Close(Trip trip, string transition)
     {
-        Dog.dogTransitions.Set("HasItem", false);
+        Dog.dogTransitions.Set(DogCue.HasItem, false);
         Dog.dogTransitions.Trigger(transition);
         PopUpManager.instance.mainCanvas.Interactable = true;
         trip.Close();

@@ -1,9 +1,6 @@
 namespace Hornabbles.World;
 
-/// <summary>
-/// The six steps of the room-pet tutorial, linked. The game does not place it: it sets only the first tutorial flag, and a
-/// save with just that one loads no room.
-/// </summary>
+/// <summary>The six steps of the room-pet tutorial, linked. The game does not place it, since no room seats a pet.</summary>
 public static class OlderTutorialScene
 {
     /// <param name="languages">The window that asks for a language, and tells the first step once one is chosen.</param>
@@ -22,8 +19,10 @@ public static class OlderTutorialScene
             ChatUIMainBox = chatBox,
         };
         TutorialStep[] steps =
-            [start, new TutorialPortal_02(), new TutorialCatReady_03(), new TutorialZEZEntry_04(),
-                new TutorialItemPlacement_05(), new TutorialPortal_06()];
+        [
+            start, new TutorialPortal_02(), new TutorialCatReady_03(), new TutorialZEZEntry_04(),
+            new TutorialItemPlacement_05(), new TutorialPortal_06(),
+        ];
         foreach (var (step, next) in steps.Zip(steps.Skip(1)))
             step.NextStep = next;
         return new Node("OlderTutorial",

@@ -8,6 +8,7 @@ public sealed class TutorialStart_01 : RoomPetStep
     const int RadioItem = 1;
     const int KeyItem = 6;
     const int Garden = 1;
+    const int FadingLine = 1;
     const int SendingLine = 2;
     const float FadeStep = 0.01f;
 
@@ -49,7 +50,8 @@ public sealed class TutorialStart_01 : RoomPetStep
     {
         if (step == SendingLine)
             StartRoutine(SendPet());
-        if (++step == 1)
+        step++;
+        if (step == FadingLine)
             StartRoutine(Fade());
         else if (step > SendingLine)
             Say();

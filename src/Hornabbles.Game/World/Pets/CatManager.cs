@@ -28,9 +28,6 @@ public static class CatManager
     public static Sprite UnknownCat => Content.Sprite("AnimationSprites/Dogs/UnknownCatIcon");
 
     static IEnumerable<int> Ids => Enumerable.Range(0, MaxCats);
-
-    /// <summary>The first room stands in while none is loaded.</summary>
-
     static State My => App.State<State>();
 
     /// <summary>What a pet of a room goes by in caches and in the save.</summary>
@@ -91,7 +88,7 @@ public static class CatManager
 
     public static int GetTotalCatsInRoomTwo(int room) => KittyShuffle.GetTotalCatsTwo(room);
 
-    public static Dictionary<string, int> GetUnlockedDictionary() => Enumerable.Range(0, RoomController.TotalRooms)
+    public static Dictionary<string, int> GetUnlockedDictionary() => RoomController.Rooms
         .SelectMany(OwnedIn, (room, dog) => PairedKey(MixedKeys.DogRoom, dog, room))
         .ToDictionary(key => key, _ => 1);
 

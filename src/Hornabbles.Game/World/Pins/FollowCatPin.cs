@@ -5,13 +5,15 @@ public sealed class FollowCatPin : Component
 {
     const float SettleSeconds = 1;
     const float RestAfterTap = 3;
+    const float FollowShare = 0.25f;
+    const float IdleAlpha = 0.6f;
 
     /// <summary>In halves of the view.</summary>
     static readonly Vector2 Edge = new(0.8f, 0.875f), OutOfView = new(1.15f, 1.1f);
 
+    readonly Cooldown rest = new();
     Node? catPos;
     float startingTime;
-    float lastDisableTime = float.MinValue;
 
     /// <summary>The arrow, drawn pointing right.</summary>
     public required Node childPin { get; init; }
@@ -33,7 +35,7 @@ public sealed class FollowCatPin : Component
             return;
         }
         CameraFocus.instance.CallTarget(catPos!);
-        lastDisableTime = Time.Now;
+        rest.Start(RestAfterTap);
         Show(false);
     }
 
@@ -49,16 +51,16 @@ public sealed class FollowCatPin : Component
 
     void Follow(Vector2 pet)
     {
-        var (middle, half) = (Camera.Main.Node.WorldPosition, new Vector2(Screen.Aspect, 1) * Camera.Main.Size);
-        Node.WorldPosition = Maths.Lerp(
-            Node.WorldPosition, Vector2.Clamp(pet, middle - half * Edge, middle + half * Edge), 0.25f);
-        Show(Time.Now > lastDisableTime + RestAfterTap && !Rect.Around(middle, 2 * half * OutOfView).Contains(pet));
+        var (middle, half) = (Camera.MainView.Center, Camera.MainView.Extent);
+        var nearest = Vector2.Clamp(pet, middle - half * Edge, middle + half * Edge);
+        Node.WorldPosition = Maths.Lerp(Node.WorldPosition, nearest, FollowShare);
+        Show(!rest.IsRunning && !Rect.Around(middle, 2 * half * OutOfView).Contains(pet));
         childPin.Rotation = (pet - Node.WorldPosition).Angle;
 
         var isWanted = RoomController.CurrentRoomID != 0 && (RoomController.CurrentRoomID != 2 || TutorialStep.TutorialFinished);
         PinGroup.SetShown(isWanted && CatInteractionUI.lastKitty is null);
         if (isWanted && !PinGroup.Interactable)
-            PinGroup.Alpha = 0.6f;
+            PinGroup.Alpha = IdleAlpha;
     }
 
     void Show(bool shown) => childPin.Active = catFace.Node.Active = shown;

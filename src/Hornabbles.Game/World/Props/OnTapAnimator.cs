@@ -3,7 +3,7 @@ namespace Hornabbles.World;
 /// <summary>Plays "OnTap", "OnTap2" and so on, one to a tap, round and round.</summary>
 public sealed class OnTapAnimator : Component, IClickHandler
 {
-    float nextTap = float.MinValue;
+    readonly Cooldown rest = new();
     int step;
 
     public required Animator animController { get; init; }
@@ -18,9 +18,8 @@ public sealed class OnTapAnimator : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (Time.Now <= nextTap)
+        if (!rest.TryStart(waitBetweenTaps))
             return;
-        nextTap = Time.Now + waitBetweenTaps;
         TapEvent.Raise();
         animController.Play(step == 0 ? "OnTap" : $"OnTap{step + 1}");
         step = (step + 1) % Math.Max(1, totalSteps);

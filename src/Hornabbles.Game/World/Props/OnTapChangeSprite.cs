@@ -2,7 +2,7 @@ namespace Hornabbles.World;
 
 public sealed class OnTapChangeSprite : Component, IClickHandler
 {
-    float nextTap = float.MinValue;
+    readonly Cooldown rest = new();
     int step;
 
     public required IReadOnlyList<Sprite> allSprites { get; init; }
@@ -13,9 +13,8 @@ public sealed class OnTapChangeSprite : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (Time.Now <= nextTap)
+        if (!rest.TryStart(waitBetweenTaps))
             return;
-        nextTap = Time.Now + waitBetweenTaps;
         mainSprite.Sprite = allSprites[++step % allSprites.Count];
         bounce.PlayTween();
         OnTap.Raise();

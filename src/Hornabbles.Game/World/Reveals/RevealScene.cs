@@ -23,8 +23,9 @@ public static class RevealScene
     static Node Item()
     {
         var (screen, audio) = (new Node("ItemReveal"), new ZEZ_Audio());
-        var prize = new Node(
-            "Prize", Kit.Rays(1200, Palette.Gold), new Node("Item", new Image()).Sized(560, 560).As(out Image item));
+        var prize = new Node("Prize",
+            Kit.Rays(1200, Palette.Gold),
+            new Node("Item", new Image()).Sized(560, 560).As(out Image item));
         screen.With(Kit.Shade(0.85f), audio, prize.At(0, 520),
             ZEZKitty.Build(640).At(300, -470).As(out ZEZKitty pet),
             LootBox.Build(520).At(-290, -250).As(out LootBox box),
@@ -119,7 +120,7 @@ public static class RevealScene
 
     static Clip Opening(LootBox box, Node prize, Node ending) => Clip.Once("Open", 1).BlendIn(0)
         .Y(box.Cover, Curve.Through(0, 420, 520, 480)).X(box.Cover, Curve.Through(0, -300, -800, -1400))
-            .Turn(box.Cover, Curve.Through(0, 160))
+        .Turn(box.Cover, Curve.Through(0, 160))
         .Scale(prize, Curve.Through(0, 1.15f, 1, 1)).Y(prize, Curve.Through(-600, 40, 0, 0))
         .Scale(ending, Curve.Through(0, 0, 0, 0, 1.08f, 1));
 }

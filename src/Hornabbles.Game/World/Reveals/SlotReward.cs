@@ -9,14 +9,13 @@ static class SlotReward
         var icons = TutorialStep.TutorialFinished ? Dice.Range(leastIcons, 6) : 0;
         ParticleManager.instance.SpawnCoins(icons, from, PayTheRest, iconLanded);
 
-        void PayTheRest() =>
-            Inventory.AddCoins(Roll(Economy.rowIds.CAT_TRAVELREWARD_MIN, Economy.rowIds.CAT_TRAVEREWARD_MAX) - icons);
+        void PayTheRest() => Inventory.AddCoins(
+            EconomyValues.Roll(Economy.rowIds.CAT_TRAVELREWARD_MIN, Economy.rowIds.CAT_TRAVEREWARD_MAX) - icons);
     }
 
-    public static void PayForRepeat(Node from) => ParticleManager.instance.SpawnCoins(
-        Roll(Economy.rowIds.CAT_TRAVEL_GOLD_MIN, Economy.rowIds.CAT_TRAVEL_GOLD_MAX), from, ZEZManager.RewardCallback,
-            ZEZManager.RewardCallback);
-
-    static int Roll(Economy.rowIds min, Economy.rowIds max) =>
-        Dice.Range(EconomyValues.GetPrice(min), EconomyValues.GetPrice(max));
+    public static void PayForRepeat(Node from)
+    {
+        var coins = EconomyValues.Roll(Economy.rowIds.CAT_TRAVEL_GOLD_MIN, Economy.rowIds.CAT_TRAVEL_GOLD_MAX);
+        ParticleManager.instance.SpawnCoins(coins, from, ZEZManager.RewardCallback, ZEZManager.RewardCallback);
+    }
 }

@@ -3,7 +3,9 @@ namespace Hornabbles.World;
 /// <summary>Unboxes the item that a travel slot brought: a new one for its room, or coins for a repeat.</summary>
 public sealed class ZEZ_Item : Component
 {
-    int ItemStolenId = -1;
+    const int NoItem = -1;
+
+    int ItemStolenId = NoItem;
     int RoomToLoad;
     bool Repeated;
 
@@ -56,7 +58,7 @@ public sealed class ZEZ_Item : Component
             RoomController.CurrentRoom?.UpdateItem(ItemStolenId);
             ZEZEnded.Raise(ItemStolenId);
         }
-        ItemStolenId = -1;
+        ItemStolenId = NoItem;
         zezAudio.CloseZEZ();
         Node.Active = false;
     }
@@ -67,9 +69,9 @@ public sealed class ZEZ_Item : Component
         Box.Show(Repeated ? LootBoxKind.Gold : LootBoxKind.Item);
         ShareButton.Active = TutorialStep.TutorialFinished && !Repeated;
         ItemPreview.Sprite = Repeated ? Content.Sprite("Icons/Coin") : ItemManager.GetItemSprite(ItemStolenId, RoomToLoad);
-        DescriptionLabel.UpdateText(
-            Repeated ? LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1)
-                : ItemManager.GetItemDescription(ItemStolenId, RoomToLoad));
+        DescriptionLabel.UpdateText(Repeated
+            ? LanguageWizard.GetGameText(Game.rowIds.Share_Cat_1)
+            : ItemManager.GetItemDescription(ItemStolenId, RoomToLoad));
     }
 
     sealed class State

@@ -59,8 +59,8 @@ public sealed class ZEZ_Memento : Component
         var data = CatManager.GetCat(pet, 0);
         puzzle.UpdatePuzzle(pet);
         zezKitty.FillData(data);
-        (puzzleImage.Sprite, puzzleImage.Color) = (
-            puzzle.Pieces[mementoToUnlock].mRenderer.Sprite, data?.mementoColor ?? Color.White);
+        puzzleImage.Sprite = puzzle.Pieces[mementoToUnlock].mRenderer.Sprite;
+        puzzleImage.Color = data?.mementoColor ?? Color.White;
         PuzzleLabel.UpdateText(LanguageWizard.GetMementoDescription(pet));
         ShareButton.Active = TutorialStep.TutorialFinished;
     }

@@ -5,6 +5,9 @@ public sealed class ZEZ_NewCat : Component
 {
     const int NoPet = -1;
 
+    /// <summary>How soon after one box another can be a gift.</summary>
+    const float GiftGuardSeconds = 2;
+
     int PurchasedCatID = NoPet;
     float PurchaseDelay;
 
@@ -61,7 +64,7 @@ public sealed class ZEZ_NewCat : Component
 
     void Open(int pet)
     {
-        (PurchasedCatID, PurchaseDelay, isFree) = (pet, Time.Now + 2, false);
+        (PurchasedCatID, PurchaseDelay, isFree) = (pet, Time.Now + GiftGuardSeconds, false);
         OkButton.Active = NotNowButton.Active = false;
         mAnimator.Trigger("Open");
         kitty.FillData(CatManager.GetCat(pet, 0));

@@ -6,6 +6,7 @@ namespace Hornabbles.World;
 public sealed class PetActor : Component
 {
     public const float JumpSeconds = 0.493f;
+    public const float LandingSeconds = 0.25f;
 
     const float CrouchSeconds = 0.18f;
     const float SteepJumpShare = 0.53f;

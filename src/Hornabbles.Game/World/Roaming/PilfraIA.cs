@@ -7,7 +7,7 @@ namespace Hornabbles.World;
 public sealed class PilfraIA(PetActor actor) : Component
 {
     const int MostDraws = 10;
-    const float LandingSeconds = 0.25f;
+    const int FacingRightPercent = 51;
     const float StopJumpSeconds = 0.45f;
 
     IReadOnlyList<PilfraNode> WPoints = [];
@@ -152,8 +152,12 @@ public sealed class PilfraIA(PetActor actor) : Component
         }
         else if (actualAction is not (KActions.hang or KActions.changeNodeList))
         {
-            actor.FacesRight = actualAction == KActions.huntRight
-                || (actualAction != KActions.huntLeft && Dice.Range(0, 100) <= 50);
+            actor.FacesRight = actualAction switch
+            {
+                KActions.huntRight => true,
+                KActions.huntLeft => false,
+                _ => Dice.Chance(FacingRightPercent),
+            };
         }
         yield return Wait.For(Perform());
         if (WalksOn())
@@ -183,7 +187,7 @@ public sealed class PilfraIA(PetActor actor) : Component
             yield break;
         OnSpecialPlace = false;
         yield return Aside(actor.JumpToPos(Waypoint.nPosition));
-        yield return Wait.Seconds(LandingSeconds);
+        yield return Wait.Seconds(PetActor.LandingSeconds);
     }
 
     IEnumerable<Wait> JumpToNextList()

@@ -22,7 +22,8 @@ public sealed class PilfraIAManual(PetActor actor) : Component
     {
         if (Pointer.WentUp)
             NextAction(KActions.walk, Camera.MainView.ToWorld(Pointer.Position));
-        actor.FacesRight ^= Shifted(Key.Space) && !wasSpaceDown;
+        if (Shifted(Key.Space) && !wasSpaceDown)
+            actor.FacesRight = !actor.FacesRight;
         wasSpaceDown = Keyboard.IsDown(Key.Space);
         var warp = Shifted(Key.W) ? 5 : Shifted(Key.S) ? 0.1f : 1;
         if (warp != 1 || wasWarping)
@@ -43,7 +44,7 @@ public sealed class PilfraIAManual(PetActor actor) : Component
             yield return Wait.For(actor.JumpToPos(place ?? start));
             yield return Wait.For(actor.TransitionToAction(action));
             yield return Wait.For(actor.JumpToPos(start));
-            yield return Wait.Seconds(0.25f);
+            yield return Wait.Seconds(PetActor.LandingSeconds);
             ChangeToIdle();
         }
         else if (action == KActions.walk && place is { } destination)

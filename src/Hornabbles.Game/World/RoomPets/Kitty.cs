@@ -5,7 +5,7 @@ public sealed class Kitty : Component, IClickHandler
 {
     const float PortalGuardSeconds = 2;
 
-    float lastPortalCall = float.MinValue;
+    readonly Cooldown lastPortalCall = new();
     Routine? jump;
 
     /// <summary>Keeps every pet from being selected.</summary>
@@ -145,10 +145,10 @@ public sealed class Kitty : Component, IClickHandler
 
     public void TrySendToSteal()
     {
-        if (Time.Now < lastPortalCall + PortalGuardSeconds || !CanCatTravel())
+        if (lastPortalCall.IsRunning || !CanCatTravel())
             return;
         Mood.OnTravelDamageHappy();
-        lastPortalCall = Time.Now;
+        lastPortalCall.Start(PortalGuardSeconds);
         jump = StartRoutine(GoThroughPortal());
     }
 

@@ -24,7 +24,8 @@ public sealed class SceneCatBox(Label label) : Component, IClickHandler
     void UpdateNewCatText(int unlockedCat)
     {
         DrawPrice();
-        Node.Active &= CatManager.LockedDogs.Count > 0;
+        if (CatManager.LockedDogs.Count == 0)
+            DisableBox();
     }
 
     void DrawPrice() =>

@@ -4,6 +4,8 @@ namespace Hornabbles.World;
 public sealed class GameInitializer : Component
 {
     public const string FirstLogin = "FirstLogin";
+
+    const string DaysReportedKey = "DaysReturn";
     const int LastDayReported = 6;
 
     public static GameInitializer instance => Instance.Of<GameInitializer>();
@@ -22,13 +24,13 @@ public sealed class GameInitializer : Component
     {
         var pet = Enumerable.Range(1, 29).FirstOrDefault(id => VordaSave.HasFixedInt(FixedIntKeys.Cat_, id));
         EraseSave();
-        Prefs.SetFlag("Room_0");
-        Prefs.SetFlag("Room_1");
+        VordaSave.SetFixedInt(FixedIntKeys.Room_, 0, 1);
+        VordaSave.SetFixedInt(FixedIntKeys.Room_, 1, 1);
         if (pet != 0)
         {
             KittyShuffle.SetCatAtRoom(0, 0, 0);
             KittyShuffle.SetCatAtRoom(pet, 1, 2);
-            Prefs.SetFlag($"Cat_{pet}");
+            VordaSave.SetFixedInt(FixedIntKeys.Cat_, pet, 1);
             Prefs.SetFlag("CatBox_0");
         }
         foreach (var item in (int[])[0, 1, 5, 6])
@@ -101,9 +103,9 @@ public sealed class GameInitializer : Component
         if (DateEvents.GetDate(FirstLogin) == DateEvents.NotSet)
             DateEvents.UpdateDatePair(FirstLogin, Clock.Now);
         totalDaysInApp = (Clock.Now - DateEvents.GetDate(FirstLogin)).Days;
-        if (totalDaysInApp <= Prefs.GetInt("DaysReturn") || totalDaysInApp > LastDayReported)
+        if (totalDaysInApp <= Prefs.GetInt(DaysReportedKey) || totalDaysInApp > LastDayReported)
             return;
-        Prefs.SetInt("DaysReturn", totalDaysInApp);
+        Prefs.SetInt(DaysReportedKey, totalDaysInApp);
         Analytics.Send($"BackAtDay_{totalDaysInApp}");
     }
 

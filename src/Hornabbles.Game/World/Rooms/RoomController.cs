@@ -13,6 +13,9 @@ public static class RoomController
     public static readonly IReadOnlyList<int> nodes = [1, 4, 5, 5, 0, 0, 0, 0, 0, 0];
 
     const int DefaultRoom = 2;
+    const string LastRoomKey = "LastRoom";
+
+    public static IEnumerable<int> Rooms => Enumerable.Range(0, TotalRooms);
 
     public static RoomObject? CurrentRoom => My.Room.Alive;
     public static int CurrentRoomID => CurrentRoom?.UniqueId ?? NoRoom;
@@ -30,17 +33,19 @@ public static class RoomController
     /// <summary>The room that the game starts in.</summary>
     public static int LastRoom
     {
-        get => Prefs.GetInt("LastRoom", DefaultRoom) is >= 0 and < TotalRooms and var room ? room : 0;
-        set => Prefs.SetInt("LastRoom", value);
+        get => Prefs.GetInt(LastRoomKey, DefaultRoom) is >= 0 and < TotalRooms and var room ? room : 0;
+        set => Prefs.SetInt(LastRoomKey, value);
     }
 
     /// <summary>The open rooms, then the locked ones.</summary>
     public static List<int> OrderedRooms => [.. Rooms.OrderBy(room => !IsRoomUnlocked(room))];
 
-    static IEnumerable<int> Rooms => Enumerable.Range(0, TotalRooms);
     static State My => App.State<State>();
 
-    public static string TemplatePath(int room) => $"Rooms/Room_{room}/Prefab/Room_{room}";
+    /// <summary>Where a room's pictures and layout are, below the content folder.</summary>
+    public static string Folder(int room) => $"Rooms/Room_{room}";
+
+    public static string TemplatePath(int room) => $"{Folder(room)}/Prefab/Room_{room}";
 
     public static void LoadRoom(int roomToLoad)
     {
@@ -79,11 +84,13 @@ public static class RoomController
     {
         var (owned, limit) = (ItemManager.GetTotalUnlockedItemsOnRoom(room - 1), ItemManager.RoomItemLimit[room - 1]);
         Log.Info($"ITEMS: {owned} >= {limit}");
-        return owned >= limit ? 0 : owned < limit / 2 ? prices[room] : prices[room] / 2;
+        if (owned >= limit)
+            return 0;
+        return owned < limit / 2 ? prices[room] : prices[room] / 2;
     }
 
     public static Sprite? GetSplash(int room) =>
-        Content.FindSprite($"Rooms/Room_{room}/Splash/{(IsRoomUnlocked(room) ? "room" : "blueprint")}{room}");
+        Content.FindSprite($"{Folder(room)}/Splash/{(IsRoomUnlocked(room) ? "room" : "blueprint")}{room}");
 
     public static List<int> GetUnlockedRooms() => [.. Rooms.Where(IsRoomUnlocked)];
 
@@ -93,11 +100,11 @@ public static class RoomController
     public static int GetRandomUnlockedRoom() => Dice.Pick(GetUnlockedRooms());
 
     /// <summary>One of the given open rooms, the likelier the more items it still lacks.</summary>
-    public static int GetRandomFixedUnlockedRoom(IEnumerable<int> roomsToRandomize) =>
-        roomsToRandomize.Where(IsRoomUnlocked).SelectMany(ItemManager.GetLockedItems, (room, _) => room).ToArray()
-            is [_, ..] tickets
-            ? Dice.Pick(tickets)
-            : DefaultRoom;
+    public static int GetRandomFixedUnlockedRoom(IEnumerable<int> roomsToRandomize)
+    {
+        int[] tickets = [.. roomsToRandomize.Where(IsRoomUnlocked).SelectMany(ItemManager.GetLockedItems, (room, _) => room)];
+        return tickets.Length > 0 ? Dice.Pick(tickets) : DefaultRoom;
+    }
 
     public static int GetRandomRoomItem(int room)
     {

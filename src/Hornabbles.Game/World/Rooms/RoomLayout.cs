@@ -15,7 +15,7 @@ public sealed record RoomLayout(
 
     static readonly Vector2 Middle = new(900, 800);
 
-    public static RoomLayout Of(int room) => Content.Data<RoomLayout>($"Rooms/Room_{room}/room");
+    public static RoomLayout Of(int room) => Content.Data<RoomLayout>($"{RoomController.Folder(room)}/room");
 
     public static Vector2 ToWorld(Vector2 pixel) => (pixel - Middle) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 }

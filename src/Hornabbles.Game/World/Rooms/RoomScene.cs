@@ -4,11 +4,14 @@ namespace Hornabbles.World;
 public sealed class RoomScene(int room)
 {
     const string Backdrop = "Backdrop";
+
     /// <summary>Things are sorted by their y, which is negative high in the sky.</summary>
     const int SceneryOrder = -1000;
 
     /// <summary>In front of all that is sorted by where it stands.</summary>
     const int AirOrder = 10_000;
+
+    const float UsualDogSize = 150;
 
     /// <summary>Where an item's picture touches the ground.</summary>
     static readonly Vector2 ItemFoot = new(128, 228);
@@ -20,14 +23,13 @@ public sealed class RoomScene(int room)
 
     public static void RegisterAll()
     {
-        foreach (var room in Enumerable.Range(0, RoomController.TotalRooms))
+        foreach (var room in RoomController.Rooms)
             Templates.Register(RoomController.TemplatePath(room), () => new RoomScene(room).Build());
     }
 
     /// <summary>Call a moment before a room loads: its backdrop takes many frames' time to paint.</summary>
-    public static void Prepare(int room) => Content.Prepare(
-        Content.Sprite($"Rooms/Room_{room}/Scenery/{Backdrop}"),
-        Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
+    public static void Prepare(int room) =>
+        Content.Prepare(ScenerySprite(room, Backdrop), Screen.Height / (2 * RoomData.UsualZoom * RoomLayout.PixelsPerUnit));
 
     Node Build() => new Node($"Room_{room}",
             new Node("Place",
@@ -75,7 +77,9 @@ public sealed class RoomScene(int room)
     static Node Logo() => new Node("Logo", new SpriteRenderer(Content.Sprite("Icons/App")) { PixelsPerUnit = 200 })
         .At(7.7f, -9.7f).Sorted(int.MaxValue).Hidden();
 
-    Sprite ScenerySprite(string name) => Content.Sprite($"Rooms/Room_{room}/Scenery/{name}");
+    static Sprite ScenerySprite(int room, string name) => Content.Sprite($"{RoomController.Folder(room)}/Scenery/{name}");
+
+    Sprite ScenerySprite(string name) => ScenerySprite(room, name);
 
     SpriteRenderer SceneryPicture(string name, Placement place) =>
         Picture(ScenerySprite(name), place, ScenerySprite(name).Size.X);
@@ -95,12 +99,17 @@ public sealed class RoomScene(int room)
     {
         picture.CatchesPointer = true;
         var hint = item.Add(new SafeBoxTutorial());
-        return item.With(new Button((Action)hint.DisableHand + item.Add(new OpenCanvas()).OpenSafeBox));
+        var door = item.Add(new OpenCanvas());
+        return item.With(new Button(() =>
+        {
+            hint.DisableHand();
+            door.OpenSafeBox();
+        }));
     }
 
     static Node Dog(Placement place, int id)
     {
-        var size = (place.Size ?? 150) / RoomLayout.PixelsPerUnit;
+        var size = (place.Size ?? UsualDogSize) / RoomLayout.PixelsPerUnit;
         var dog = new DogNode { BuildFigure = () => Figure(size, place.Flip) };
         return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
     }

@@ -22,7 +22,7 @@ public static class KittyShuffle
     public static void Shuffle()
     {
         allNodes.ForEach(seat => seat.SetFree());
-        foreach (var (room, seat) in Enumerable.Range(0, RoomController.TotalRooms).SelectMany(CatDataNodes.Of))
+        foreach (var (room, seat) in RoomController.Rooms.SelectMany(CatDataNodes.Of))
         {
             Prefs.Delete(PilfraIA.WaypointKey(room, seat));
             Prefs.Delete(PilfraIA.ActionKey(room, seat));

@@ -17,7 +17,14 @@ public static class CatTravelController
 
     /// <summary>By reward level. The emptiest rooms are level 5.</summary>
     static readonly Odds[] Levels =
-        [new(55, 25, 5, 3), new(40, 30, 4, 4), new(20, 50, 5, 2), new(35, 40, 5, 5), new(0, 40, 5, 5), new(100, 0, 10, 1)];
+    [
+        new(Item: 55, Gold: 25, ItemStreakLimit: 5, GoldStreakLimit: 3),
+        new(Item: 40, Gold: 30, ItemStreakLimit: 4, GoldStreakLimit: 4),
+        new(Item: 20, Gold: 50, ItemStreakLimit: 5, GoldStreakLimit: 2),
+        new(Item: 35, Gold: 40, ItemStreakLimit: 5, GoldStreakLimit: 5),
+        new(Item: 0, Gold: 40, ItemStreakLimit: 5, GoldStreakLimit: 5),
+        new(Item: 100, Gold: 0, ItemStreakLimit: 10, GoldStreakLimit: 1),
+    ];
 
     /// <summary>Completed trips: the measure of progress that gates tutorials, offers and bonuses.</summary>
     public static int TravelCount => Math.Max(0, VordaSave.GetInt(IntKeys.TravelTimes));
@@ -33,6 +40,7 @@ public static class CatTravelController
     public static Event<int> CatWentToSteal => My.Went;
     public static Event<int> CatIsBackFromSteal => My.Back;
 
+    /// <summary>By the percentage of the room's items that is owned.</summary>
     public static int RewardLevel =>
         (ItemManager.GetTotalUnlockedItemsOnRoom(Room) * 100 / ItemManager.RoomItemLimit[Room]) switch
         {
@@ -75,7 +83,7 @@ public static class CatTravelController
         SoundManager.Play(Doggo.RandomBark());
         var breaksStreak = Prefs.GetInt(StreakType) == (int)KindOf(bringsItem)
             && Prefs.GetInt(StreakCount) > (bringsItem ? odds.ItemStreakLimit : odds.GoldStreakLimit);
-        Schedule(bringsItem ^ breaksStreak);
+        Schedule(breaksStreak ? !bringsItem : bringsItem);
         if (breaksStreak)
             Prefs.SetInt(StreakCount, 0);
     }

@@ -7,6 +7,13 @@ public sealed class Doggo : Component, IClickHandler
     const int TripsBeforeMenu = 2;
 
     const float SendGuardSeconds = 2;
+    const float TapGuardSeconds = 1;
+
+    /// <summary>On the first trips a find cannot be taken so soon, or an eager player would tap past the tutorial.</summary>
+    const float EarlyTapGuardSeconds = 6;
+
+    const int EarlyTrips = 3;
+    const int FramesBeforeReload = 3;
     const string BellUsedKey = "BellUsed";
 
     static readonly eSoundClips[] barks =
@@ -16,8 +23,8 @@ public sealed class Doggo : Component, IClickHandler
         eSoundClips.PET_VOX_HUH_2, eSoundClips.PET_VOX_MAD,
     ];
 
+    readonly Cooldown lastPortalCall = new();
     bool tutorialfirstTap = true;
-    float lastPortalCall = float.MinValue;
     float waitALittle = float.MinValue;
 
     public static Doggo instance => Instance.Of<Doggo>();
@@ -87,15 +94,14 @@ public sealed class Doggo : Component, IClickHandler
             SendOnFirstTrip();
         else if (CatTravelController.TravelCount >= TripsBeforeMenu)
             OpenMenu();
-        else if (TakeTap(1))
+        else if (TakeTap(TapGuardSeconds))
             SendToSteal();
     }
 
     public void SendToSteal()
     {
-        if (Time.Now < lastPortalCall + SendGuardSeconds)
+        if (!lastPortalCall.TryStart(SendGuardSeconds))
             return;
-        lastPortalCall = Time.Now;
         if (CatTravelController.Travel(0))
         {
             DoggoTimmer.instance.CheckTimers();
@@ -140,7 +146,7 @@ public sealed class Doggo : Component, IClickHandler
     public void HideItem()
     {
         ItemBubble.Active = coinPosition.Active = itemTextGO.Active = false;
-        dogAnimator.Set("HasItem", false);
+        dogAnimator.Set(FigureMotion.HasItem, false);
     }
 
     public void SetDogMenusInside(bool value) => (dogInHouse.Active, dogOutside.Active) = (value, !value);
@@ -202,7 +208,7 @@ public sealed class Doggo : Component, IClickHandler
 
     static IEnumerable<Wait> CheckAndReload()
     {
-        for (var frame = 0; frame < 3; frame++)
+        for (var frame = 0; frame < FramesBeforeReload; frame++)
             yield return Wait.Frame;
         if (RoomController.CurrentRoom is null && !MiniGameController.OnMiniGame)
             RoomController.LoadRoom(RoomController.LastRoom);
@@ -237,7 +243,7 @@ public sealed class Doggo : Component, IClickHandler
 
     void HandOver()
     {
-        if (!TakeTap(CatTravelController.TravelCount < 3 ? 6 : 1))
+        if (!TakeTap(CatTravelController.TravelCount < EarlyTrips ? EarlyTapGuardSeconds : TapGuardSeconds))
         {
             Log.Info($"TOLD YOU TO WAIT!!!{Time.Now}");
             return;
@@ -281,7 +287,7 @@ public sealed class Doggo : Component, IClickHandler
     {
         PopUpManager.instance.CloseAll(except: PopUp.Arcade);
         CanvasManager.instance.CurrencyButton.Interactable = false;
-        dogAnimator.Set("HasItem", true);
+        dogAnimator.Set(FigureMotion.HasItem, true);
         ShowItem(item);
     }
 

@@ -5,6 +5,7 @@ public sealed class DoggoTimmer : Component
 {
     public const int VideoCoins = 50;
 
+    const int VideoCoinIcons = 5;
     const float CheckSeconds = 0.25f;
 
     static readonly Vector2 InSight = new(0, 11);
@@ -30,7 +31,7 @@ public sealed class DoggoTimmer : Component
 
     public void Give50Coins()
     {
-        ParticleManager.instance.PayOut(eCurrencyType.coin, VideoCoins, 5, adsBanner.Banner);
+        ParticleManager.instance.PayOut(eCurrencyType.coin, VideoCoins, VideoCoinIcons, adsBanner.Banner);
         adsBanner.HideAd();
     }
 
@@ -61,8 +62,8 @@ public sealed class DoggoTimmer : Component
         dog.SetDogMenusInside(false);
         foreach (var menu in catMenuCanvasComponents)
             menu.Active = false;
-        dog.dogTransitions.Trigger("GoOut");
-        dog.dogTransitions.Set("IsOut", true);
+        dog.dogTransitions.Trigger(DogCue.GoOut);
+        dog.dogTransitions.Set(DogCue.IsOut, true);
     }
 
     void Return(Doggo dog)
@@ -71,9 +72,9 @@ public sealed class DoggoTimmer : Component
         dog.SetDogMenusInside(true);
         if (hasLoot)
             CanvasManager.instance.DisableUpperGroup(disableCurrency: false);
-        dog.dogTransitions.Set("HasItem", hasLoot);
-        dog.dogTransitions.Trigger("ComeBack");
-        dog.dogTransitions.Set("IsOut", false);
+        dog.dogTransitions.Set(DogCue.HasItem, hasLoot);
+        dog.dogTransitions.Trigger(DogCue.ComeBack);
+        dog.dogTransitions.Set(DogCue.IsOut, false);
         onCatBack.Raise(RoomController.CurrentRoomID);
     }
 

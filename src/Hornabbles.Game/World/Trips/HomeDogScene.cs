@@ -23,16 +23,10 @@ public static class HomeDogScene
     {
         var stand = Stand(out var dogUI, out var transitions, out var bubble);
         var menus = hub.Add(new Node("DogMenus").At(Ground));
-        menus.With(
-            new Node("DogInHouse",
-                    DogMenuScene.Build().As(out CatMenuOptionsUI options),
-                    Heart(out var happiness).As(out var heart),
-                    MoodExplanation().As(out MenuToggler explanation))
-                .With(new InsideUI { heart = heart }).As(out var inHouse),
-            Outside(out var timerUI, out var counter).Hidden().As(out var outside),
-            Kit.Popping("ItemText",
-                    Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out Label description), Kit.BubbleTail().At(-140, -130)))
-                .With(SharingScene.ShareButton(eTheftTypes.GenericItem).At(510, -250)).At(0, 920).As(out var itemText));
+        var inHouse = menus.Add(InHouse(out var options, out var happiness, out var explanation));
+        var outside = menus.Add(Outside(out var timerUI, out var counter).Hidden());
+        var itemText = menus.Add(ItemText(out var description).At(0, 920));
+        var menu = options.CanvasComponents[(int)eCatMenus.Interactable];
 
         var dog = stand.Add(new Doggo
         {
@@ -48,24 +42,44 @@ public static class HomeDogScene
             descriptionLabel = description,
             coinPosition = menus.Add(new Node("CoinPosition").At(0, 400)),
         });
-        Kit.Tappable(heart, explanation.ToggleMenu);
-        windows.Togglers.Add(explanation);
-        dog.OnCatTap.Join(explanation.HideMenu);
-        dog.OnCatDeselected.Join(explanation.HideMenu);
-        RoomController.OnRoomLoaded.Join(explanation, _ => explanation.HideMenu());
+        FoldAwayOnAnyChange(explanation, dog, windows);
         var timer = new DoggoTimmer
         {
             timerUI = timerUI,
             counter = counter,
             adsBanner = Offer(outside),
-            catMenuCanvasComponents = [options.CanvasComponents[(int)eCatMenus.Interactable]],
+            catMenuCanvasComponents = [menu],
         };
-        var veil = new Node("Veil",
-            new Image(Content.Sprite("Kit/Veil")) { Fit = ImageFit.Stretch, Alpha = 0 },
-            new MenuVeil(timer.catMenuCanvasComponents[0], hub.Get<Group>()))
-            .Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
+        var veil = Veil(menu, hub.Get<Group>());
         return Canvas.Create("HomeDog", Layers.HomeDog, veil, MakingWayForPets(stand), timer, timer.adsBanner, happiness);
     }
+
+    static Node Veil(Node menu, Group fadedByDrags) => new Node("Veil",
+            new Image(Content.Sprite("Kit/Veil")) { Fit = ImageFit.Stretch, Alpha = 0 },
+            new MenuVeil(menu, fadedByDrags))
+        .Sized(Canvas.Width, 1500).Pivoted(0.5f, 0).At(0, -Canvas.Height / 2);
+
+    static Node InHouse(out CatMenuOptionsUI options, out DogHappyness happiness, out MenuToggler explanation)
+    {
+        var inHouse = new Node("DogInHouse",
+            DogMenuScene.Build().As(out options),
+            Heart(out happiness).As(out var heart),
+            MoodExplanation().As(out explanation));
+        Kit.Tappable(heart, explanation.ToggleMenu);
+        return inHouse.With(new InsideUI { heart = heart });
+    }
+
+    static void FoldAwayOnAnyChange(MenuToggler panel, Doggo dog, PopUpManager windows)
+    {
+        windows.Togglers.Add(panel);
+        dog.OnCatTap.Join(panel.HideMenu);
+        dog.OnCatDeselected.Join(panel.HideMenu);
+        RoomController.OnRoomLoaded.Join(panel, _ => panel.HideMenu());
+    }
+
+    static Node ItemText(out Label description) => Kit.Popping("ItemText",
+            Kit.Bubble(1200, 260, Kit.Text("", 1090, 200, 54).As(out description), Kit.BubbleTail().At(-140, -130)))
+        .With(SharingScene.ShareButton(eTheftTypes.GenericItem).At(510, -250));
 
     static Node Stand(out Node dogUI, out Animator transitions, out Node bubble)
     {
@@ -83,7 +97,7 @@ public static class HomeDogScene
     static Node ItemBubble()
     {
         var bubble = new Node("ItemBubble",
-            new Node("Item", new Image() { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
+            new Node("Item", new Image { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
             Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
             Clip.Once("Close", 0.55f)
@@ -117,16 +131,17 @@ public static class HomeDogScene
     /// <summary>Every trigger is taken in every state, so none is ever left waiting.</summary>
     static Clip[] Ducking(Node stand) =>
     [
-        Clip.Still("Up").BlendIn(DuckSeconds).FromAnywhere("GoOut").FromAnywhere("ComeBack").FromAnywhere("Idle")
-            .FromAnywhere("ObjectPlaced").FromAnywhere("BackToPosition").FromAnywhere("Minigame"),
-        Clip.Still("Ducked").Y(stand, DuckDepth).BlendIn(DuckSeconds).FromAnywhere("PlaceObject"),
+        Clip.Still("Up").BlendIn(DuckSeconds)
+            .FromAnywhere(DogCue.GoOut).FromAnywhere(DogCue.ComeBack).FromAnywhere(DogCue.Idle)
+            .FromAnywhere(DogCue.ObjectPlaced).FromAnywhere(DogCue.BackToPosition).FromAnywhere(DogCue.Minigame),
+        Clip.Still("Ducked").Y(stand, DuckDepth).BlendIn(DuckSeconds).FromAnywhere(DogCue.PlaceObject),
     ];
 
     static Node MakingWayForPets(Node stand) => new Node("Aside", stand).As(out var aside).With(new Animator(
         Clip.Still("Up").BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is not null, "Ducked"),
         Clip.Still("Ducked").Y(aside, DuckDepth).BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is null, "Up")));
 
-    static bool IsOut(Animator animator) => animator.Bool("IsOut");
+    static bool IsOut(Animator animator) => animator.Bool(DogCue.IsOut);
 
     static Node Heart(out DogHappyness happiness)
     {

@@ -6,7 +6,7 @@ public readonly record struct Trip(int Room)
     public static Trip Current => new(RoomController.CurrentRoomID);
 
     /// <summary>One for each room.</summary>
-    public static IEnumerable<Trip> All => Enumerable.Range(0, RoomController.TotalRooms).Select(room => new Trip(room));
+    public static IEnumerable<Trip> All => RoomController.Rooms.Select(room => new Trip(room));
 
     public DateTime ReturnDate => DateEvents.GetDate(ReturnKey);
 

@@ -5,6 +5,8 @@ public sealed class VideoOffer : Component
 {
     const int TripsNeeded = 7;
     const int BellPercent = 16;
+    const float FirstLookSeconds = 1.2f;
+    const float PollSeconds = 0.5f;
 
     Routine? offering;
 
@@ -41,9 +43,9 @@ public sealed class VideoOffer : Component
 
     IEnumerable<Wait> Offer()
     {
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(FirstLookSeconds);
         while (!VordaAds.instance.isAdReady)
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(PollSeconds);
         bellAd.Active = Dice.Chance(BellPercent);
         (coinsAd.Active, Banner.Active) = (!bellAd.Active, true);
     }

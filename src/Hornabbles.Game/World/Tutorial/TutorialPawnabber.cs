@@ -117,22 +117,22 @@ public sealed class TutorialPawnabber : TutorialStep
     {
         if (LanguagePopUp.Active)
             return;
-        switch (rows.FirstOrDefault(row => (row.when, row.step) == (moment, CatTravelController.TravelCount)))
-        {
-            case null:
-                ChatUI.instance.DisableChat(eGameChats.main);
-                break;
-            case { windowToShow: { } window }:
-                window.Active = true;
-                break;
-            case var row:
-                if (moment == onShowText.objectplaced)
-                    Log.Info($"Text missing is: {row.rowID}");
-                var goesOn = row.callMessageAfter && moment != onShowText.onCall;
-                ChatUI.instance.TriggerChat(eGameChats.main, row.rowID, null, goesOn ? CallMessage : null, row.arrow);
-                dismissable = row.canDismiss;
-                break;
-        }
+        var message = rows.FirstOrDefault(row => row.when == moment && row.step == CatTravelController.TravelCount);
+        if (message is null)
+            ChatUI.instance.DisableChat(eGameChats.main);
+        else if (message.windowToShow is { } window)
+            window.Active = true;
+        else
+            ShowBubble(message);
+    }
+
+    void ShowBubble(TravelMessage row)
+    {
+        if (row.when == onShowText.objectplaced)
+            Log.Info($"Text missing is: {row.rowID}");
+        var goesOn = row.callMessageAfter && row.when != onShowText.onCall;
+        ChatUI.instance.TriggerChat(eGameChats.main, row.rowID, null, goesOn ? CallMessage : null, row.arrow);
+        dismissable = row.canDismiss;
     }
 
     sealed class State

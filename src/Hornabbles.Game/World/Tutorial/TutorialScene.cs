@@ -33,10 +33,14 @@ public static class TutorialScene
         return new Node("Tutorial", tutorial, new TutorialCheck { FirstStep = tutorial });
     }
 
-    public static Node NewRoomHint(PopUpManager windows) => windows.AddSheet(new Node("NewRoomHint").As(out var hint).With(
-        Kit.Shade(),
-        Kit.Panel(1160, 640,
-            Kit.Text(Game.rowIds.welcome_new_room, 980, 280).At(0, 120),
-            Kit.Button(Game.rowIds.General_Ok, Tone.Go, hint.Add(new WindowExit { WindowToClose = hint }).CallClose)
-                .At(0, -150))));
+    public static Node NewRoomHint(PopUpManager windows)
+    {
+        var hint = new Node("NewRoomHint");
+        var exit = new WindowExit { WindowToClose = hint };
+        return windows.AddSheet(hint.With(exit,
+            Kit.Shade(),
+            Kit.Panel(1160, 640,
+                Kit.Text(Game.rowIds.welcome_new_room, 980, 280).At(0, 120),
+                Kit.Button(Game.rowIds.General_Ok, Tone.Go, exit.CallClose).At(0, -150))));
+    }
 }

@@ -37,8 +37,7 @@ public sealed class AnimalEvent_AdCat : AnimalEvent
 
     void GiveReward()
     {
-        var prize = Dice.Range(
-            EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MIN), EconomyValues.GetPrice(Economy.rowIds.AD_REWARD_MAX));
+        var prize = EconomyValues.Roll(Economy.rowIds.AD_REWARD_MIN, Economy.rowIds.AD_REWARD_MAX);
         ParticleManager.instance.SpawnCoins(CoinIcons, Body,
             () => Credit(prize, eSoundClips.Coin_3), () => Credit(1, eSoundClips.Coin_1));
     }

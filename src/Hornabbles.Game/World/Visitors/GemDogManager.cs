@@ -31,6 +31,9 @@ public sealed class GemDogManager : Component
     public required Node GemDog { get; init; }
     public required Label TimeLeftLabel { get; init; }
 
+    static bool IsPlayerBusy => CatTravelController.CatIsBack() || CatInteractionUI.OnInteraction
+        || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame || Usher.instance.IsShowOn;
+
     public void OnGemDogPlaced()
     {
         if (GemDogUI.IsTaken || RoomController.CurrentRoom is not { } room)
@@ -109,8 +112,7 @@ public sealed class GemDogManager : Component
     {
         do
             yield return Wait.Seconds(1);
-        while (CatTravelController.CatIsBack() || CatInteractionUI.OnInteraction
-            || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame || Usher.instance.IsShowOn);
+        while (IsPlayerBusy);
         OpenChest();
     }
 }

@@ -18,6 +18,7 @@ public sealed class GoldenCat : Component, IPressHandler
     /// <summary>Says what to do, until the first tap.</summary>
     public required Node Hint { get; init; }
 
+    /// <summary>From the first tap, which takes the first of its coins.</summary>
     bool OnRush => RewardCount < MostCoins;
 
     /// <summary>Pays as the finger lands: in a rush, few taps are clean enough to count as clicks.</summary>

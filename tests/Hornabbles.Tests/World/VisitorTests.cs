@@ -59,7 +59,7 @@ public class VisitorTests
         using var player = new Save { Trips = 16 }.Play();
         Assert.False(GoldenPet(player).Active);
         player.Restart(afterSeconds: 20 * Hour);
-        var spot = LookAt(player, GoldenPet(player));
+        var spot = player.Sight.Locate("GoldenPet");
         for (var tap = 0; tap < taps; tap++)
         {
             player.Press(spot);
@@ -71,10 +71,11 @@ public class VisitorTests
 
         player.Restart(afterSeconds: 11 * Hour);
         Assert.False(GoldenPet(player).Active);
+        CameraDrag.instance.MoveCameraTo(new(-20, -20));
         player.Pause();
         player.Clock.Advance(Hour);
         player.Resume();
-        Assert.True(GoldenPet(player).Active);
+        Assert.True(player.Sees("\"A golden Hornabble!\"") && player.Sees("GoldenPet"));
     }
 
     [Theory]
@@ -119,12 +120,4 @@ public class VisitorTests
     }
 
     static Node GoldenPet(Player player) => player.Find<GoldenCat>().SceneCatObject;
-
-    /// <summary>Brings a thing in the room clear of the home dog, and tells where it then is on the screen.</summary>
-    static Vector2 LookAt(Player player, Node thing)
-    {
-        CameraDrag.instance.MoveCameraTo(thing.WorldPosition - new Vector2(0, 2));
-        player.WaitFrames(1);
-        return player.Sight.Locate(thing.Name);
-    }
 }

@@ -11,7 +11,7 @@ public sealed class AlbumScene
     public AlbumScene(PopUpManager windows)
     {
         // The rooms come first, since theirs is the first alert.
-        var roomsCaption = Wording.Following("Rooms", Kit.Title("", 0, 0));
+        var roomsCaption = Wording.Following("Rooms", Kit.Title("", 0, 0), FontMaterialPack.Outlined);
         var rooms = Section("Rooms", roomsCaption, Palette.Mint, PopUp.RoomSelector, columns: 3);
         windows.List(PopUp.Album, Kit.Window("AlbumWindow", Game.rowIds.UI_Album_Name, 1960, Kit.Column(Gap,
             Kit.Row(Gap,

@@ -1,9 +1,9 @@
 namespace Hornabbles.Interface;
 
-public sealed class BoutiqueLogPage : Component, ICarouselCard
+public sealed class BoutiqueLogPage(Node slots) : Component, ICarouselCard
 {
     public const int totalSlots = 12;
 
     public void Draw(int page) => Carousel.Fill<BoutiqueSlot, BoutiqueSObject>(
-        Node, page, Node.FindAbove<BoutiqueWindow>()!.Listed, (slot, wearable) => slot.InjectData(wearable));
+        slots, page, Node.FindAbove<BoutiqueWindow>()!.Listed, (slot, wearable) => slot.InjectData(wearable));
 }

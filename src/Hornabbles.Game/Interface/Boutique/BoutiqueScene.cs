@@ -73,8 +73,16 @@ public static class BoutiqueScene
             .With(new BoutiqueUISelected { unequipBtn = remove, typeImg = icon, itemImg = selected });
     }
 
-    static Node Page() => Kit.Cells(4, SlotSize + new Vector2(16), Enumerable.Range(0, BoutiqueLogPage.totalSlots).Select(Slot))
-        .With(new BoutiqueLogPage());
+    static Node Page()
+    {
+        var slots = Shelves(Slot);
+        return new Node("Page", Shelves(_ => EmptyShelf()), slots, new BoutiqueLogPage(slots));
+    }
+
+    static Node Shelves(Func<int, Node> cell) =>
+        Kit.Cells(4, SlotSize + new Vector2(16), Enumerable.Range(0, BoutiqueLogPage.totalSlots).Select(cell));
+
+    static Node EmptyShelf() => new Node("Shelf", new Box(Palette.Lavender.WithAlpha(0.5f), 56)).Sized(SlotSize);
 
     static Node Slot(int index)
     {

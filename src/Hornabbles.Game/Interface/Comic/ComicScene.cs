@@ -13,12 +13,16 @@ public static class ComicScene
             Panel(3, Game.rowIds.Comic_third, side: -1).At(0, -710),
         ];
         var comic = new Comic { square = [.. panels.Select(panel => panel.Get<Animator>())] };
-        return new Node("Comic", comic, new Box(Palette.Plum) { CatchesPointer = true }, new Button(comic.NextStep))
-            .With(new ButtonSoundClip())
+        var page = new Image(Content.Sprite("Comic/Page")) { Fit = ImageFit.Stretch, IsSolid = true, CatchesPointer = true };
+        return new Node("Comic", comic, page, new Button(comic.NextStep), new ButtonSoundClip())
+            .With(panels.Select(panel => Blank().At(panel.Position)))
             .With(panels)
             .With(Kit.Pulsing(Kit.Title(Game.rowIds.TapToContinue, 1100, 100, 64).At(0, -1170), 0.03f))
             .Sized(Canvas.Size);
     }
+
+    /// <summary>Keeps the place of a panel that is still to come.</summary>
+    static Node Blank() => Kit.Picture("Comic/Blank", 1300, 700);
 
     /// <param name="side">The side that it slides in from, and that its caption is on.</param>
     static Node Panel(int number, Game.rowIds caption, int side)

@@ -21,7 +21,7 @@ public sealed class SpecialDealUI : Component
             var left = NextDealTime - Clock.Now;
             return left.Days > 0
                 ? $"{Deal.Units(left.Days, General_ShortDays)} {Deal.Units(left.Hours, General_ShortHours)}"
-                : $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_Minutes)}";
+                : $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_Minutes, " ")}";
         }
     }
 

@@ -19,6 +19,9 @@ public sealed class Carousel : Component
     public required UIDragger Dragger { get; init; }
     public required PageDots Dots { get; init; }
 
+    /// <summary>The arrows and the dots, which a single page does without.</summary>
+    public required Node Controls { get; init; }
+
     /// <summary>The page nearest the middle.</summary>
     public int Page { get; private set; }
 
@@ -37,10 +40,11 @@ public sealed class Carousel : Component
         var next = arrow ?? new(size.X / 2 - 80, dotsY);
         return new Node("Carousel",
                 new Node("Pages", new HitArea(), new Mask(), dragger, strip).Sized(size),
-                PageDots.Build().At(0, dotsY).As(out PageDots dots),
-                Kit.ArrowButton(-1, dragger.FakeSwipeRight).At(-next.X, next.Y),
-                Kit.ArrowButton(1, dragger.FakeSwipeLeft).At(next))
-            .With(new Carousel { Dragger = dragger, Dots = dots });
+                new Node("Controls",
+                    PageDots.Build().At(0, dotsY).As(out PageDots dots),
+                    Kit.ArrowButton(-1, dragger.FakeSwipeRight).At(-next.X, next.Y),
+                    Kit.ArrowButton(1, dragger.FakeSwipeLeft).At(next)).As(out var controls))
+            .With(new Carousel { Dragger = dragger, Dots = dots, Controls = controls });
     }
 
     /// <summary>How many pages <paramref name="things"/> fill; an empty list still has its one blank page.</summary>
@@ -61,7 +65,7 @@ public sealed class Carousel : Component
 
     public void Open(int pages, int page = 0)
     {
-        (pageCount, firstPage) = (pages, page);
+        (pageCount, firstPage, Controls.Active) = (pages, page, pages > 1);
         Dragger.ResetContent();
         Redraw();
         TurnTo(page);

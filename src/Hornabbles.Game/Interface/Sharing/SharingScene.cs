@@ -40,7 +40,9 @@ public static class SharingScene
                 Kit.Button(Game.rowIds.General_Dismiss, Tone.Quiet, CloseBackBTN.CloseWindow),
                 Kit.Button(Game.rowIds.General_Share, Tone.Go, () => dialog.Get<ShareDialog>().Share()))
                 .At(0, buttonsY).As(out var choices),
-            Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, buttonsY).Hidden().As(out var done));
+            new Node("Done",
+                SavedStamp().At(0, 190 - size.Y / 2),
+                Kit.Button(Game.rowIds.General_Ok, Tone.Go, CloseBackBTN.CloseWindow).At(0, buttonsY)).Hidden().As(out var done));
         (window.Active, caption.RichText) = (true, false);
         return dialog.With(window, new ShareDialog
         {
@@ -52,4 +54,8 @@ public static class SharingScene
             Done = done,
         });
     }
+
+    static Node SavedStamp() => Kit.Plate("Saved", Tone.Chosen, 760, 130, Box.Round).With(
+        Kit.Icon("Check", 96).At(-296, 0),
+        Wording.Following("PictureSaved", Kit.Text("", 560, 90)).At(44, 0));
 }

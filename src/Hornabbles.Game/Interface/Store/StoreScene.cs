@@ -67,8 +67,8 @@ public static class StoreScene
     {
         string[] pictures = ["Store/Gems_3", "Store/Bowl", "Store/Sack", "Store/Chest"];
         return Kit.Slot(545, 420,
-            Kit.Picture(pictures[index], 270, 270).At(-118, 72),
-            Kit.Title($"{StoreUI.Payouts[index].Gems}", 230, 130, 104).At(136, 72),
+            Kit.Picture(pictures[index], 250, 250).At(-126, 72),
+            Kit.Title($"{StoreUI.Payouts[index].Gems}", 220, 130, 96).At(134, 72),
             Buy(index, 440).At(0, -118).Scaled(0.86f));
     }
 
@@ -87,7 +87,7 @@ public static class StoreScene
 
     static Node Exchange(string name, string picture, int gives, Node price, Action<Node> trade)
     {
-        var slot = Kit.Slot(356, 420, Kit.Picture(picture, 180, 180).At(-72, 86), Kit.Title($"{gives}", 150, 110, 72).At(92, 70));
+        var slot = Kit.Slot(356, 420, Kit.Picture(picture, 156, 156).At(-86, 80), Kit.Title($"{gives}", 140, 110, 64).At(86, 76));
         return slot.With(Kit.Button(name, Tone.Chosen, () => trade(slot), 350, price).At(0, -118).Scaled(0.86f));
     }
 

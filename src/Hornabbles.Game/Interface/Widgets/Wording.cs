@@ -10,16 +10,15 @@ public static class Wording
     /// <summary>Fills a kit text or title.</summary>
     public static Node On(string key, Node text) => text.With(new LocalizationString { mydata = Entries(key) });
 
-    /// <summary>Fills a kit title in the language that the player has chosen instead of the device's.</summary>
-    public static Node Following(string key, Node text)
+    /// <summary>Fills a kit text or title in the language that the player has chosen instead of the device's.</summary>
+    public static Node Following(string key, Node text, int material = FontMaterialPack.Plain)
     {
         var label = text.Get<Label>();
         LanguageWizard.LanguageChanged.Join(label, Draw);
         Draw();
         return text;
 
-        void Draw() => label.UpdateText(
-            LocalizationString.Pick(Entries(key), LanguageWizard.currentLanguage), FontMaterialPack.Outlined);
+        void Draw() => label.UpdateText(LocalizationString.Pick(Entries(key), LanguageWizard.currentLanguage), material);
     }
 
     static LocalizationData[] Entries(string key) =>

@@ -5,9 +5,10 @@ public sealed class MenuVeil(Node menu, Group fadedByDrags) : Component
 {
     const float FadeSpeed = 5;
 
-    protected override void OnFrame()
+    /// <summary>It lifts in the very frame that the menu goes, since that is the frame of a selfie.</summary>
+    protected override void OnLateFrame()
     {
         var veil = Node.Get<Image>();
-        veil.Alpha = Maths.MoveTowards(veil.Alpha, menu.IsActiveInTree ? fadedByDrags.Alpha : 0, FadeSpeed * Time.Delta);
+        veil.Alpha = menu.IsActiveInTree ? Maths.MoveTowards(veil.Alpha, fadedByDrags.Alpha, FadeSpeed * Time.Delta) : 0;
     }
 }

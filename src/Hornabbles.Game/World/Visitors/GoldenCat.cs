@@ -9,6 +9,9 @@ public sealed class GoldenCat : Component, IPressHandler
     const int MostCoins = 150;
     const float GoldenCatDuration = 7;
 
+    /// <summary>From the view's middle: where the pet and its hint are clear of the home dog, the counters and the edges.</summary>
+    static readonly Vector2 ClearMin = new(-1, 0.8f), ClearMax = new(0, 1.3f);
+
     float TapTimeFinish;
     int RewardCount;
 
@@ -39,11 +42,11 @@ public sealed class GoldenCat : Component, IPressHandler
 
     protected override void OnWake()
     {
-        RoomController.OnRoomLoaded.Join(this, _ => CheckGoldenCatSpawn());
+        RoomController.OnRoomLoaded.Join(this, _ => CheckGoldenCatSpawn(viewMiddle: Vector2.Zero));
         RoomController.OnRoomUnloaded.Join(this, _ => SceneCatObject.Active = false);
     }
 
-    protected override void OnResume() => CheckGoldenCatSpawn();
+    protected override void OnResume() => CheckGoldenCatSpawn(Camera.Main.Node.WorldPosition);
 
     protected override void OnStep()
     {
@@ -59,20 +62,21 @@ public sealed class GoldenCat : Component, IPressHandler
         SoundManager.Play(eSoundClips.Coin_2);
     }
 
-    void CheckGoldenCatSpawn()
+    void CheckGoldenCatSpawn(Vector2 viewMiddle)
     {
         var due = DateEvents.GetDate(GoldenCatKey);
         if (due == DateEvents.NotSet)
             ScheduleNextGoldenCat();
         else if (!SceneCatObject.Active && due < Clock.Now && CatTravelController.TravelCount >= TripsNeeded)
-            EnableCat();
+            EnableCat(viewMiddle);
     }
 
-    void EnableCat()
+    void EnableCat(Vector2 viewMiddle)
     {
         if (RoomController.CurrentRoom is not { } room)
             return;
-        (Node.WorldPosition, RewardCount) = (room.data.GetRandomPointInside(), MostCoins);
+        Node.WorldPosition = Vector2.Clamp(room.data.GetRandomPointInside(), viewMiddle + ClearMin, viewMiddle + ClearMax);
+        RewardCount = MostCoins;
         SceneCatObject.Active = Hint.Active = true;
     }
 

@@ -81,12 +81,12 @@ public static class VisitorsScene
             Width = (0.18f, 0.36f),
             Tints = [Color.White, Palette.Gold],
         };
-        var hint = Kit.Bubble(820, 220, Kit.Text(Game.rowIds.golden_cat, 740, 170, 54), Kit.BubbleTail().At(0, -110));
+        var hint = Kit.Bubble(820, 220, Kit.Text(Game.rowIds.golden_cat, 740, 170, 54), Kit.BubbleTail().At(-190, -110));
         var pet = new Node("GoldenPet", new HitArea(),
             Kit.Picture("Kit/Rays", 2.8f, 2.8f).As(out Image rays),
             HornabbleRig.BuildGolden(1.7f).At(0, -0.8f).As(out Animator figure),
             new Node("Glitter", glitter),
-            hint.Scaled(1 / 256f).At(0, 1.6f)).Sized(2.1f, 2.1f).Hidden();
+            hint.Scaled(1 / 256f).At(0.75f, 1.6f)).Sized(2.1f, 2.1f).Hidden();
         rays.Color = Palette.Gold;
         return new Node("Golden", pet, new GoldenCat { SceneCatObject = pet, Figure = figure, Hint = hint });
     }

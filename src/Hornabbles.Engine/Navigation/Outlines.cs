@@ -11,7 +11,4 @@ static class Outlines
 
     public static Polygon ToPolygon(this IReadOnlyList<Vector2> outline) =>
         new(new LinearRing([.. outline.Append(outline[0]).Select(ToCoordinate)]));
-
-    public static bool Encloses(this IReadOnlyList<Vector2> outline, Vector2 point) =>
-        outline.ToPolygon().Intersects(new Point(point.ToCoordinate()));
 }

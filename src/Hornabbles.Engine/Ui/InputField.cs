@@ -37,6 +37,8 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
     /// <summary>Raised by Enter, after <see cref="EditingEnded"/>.</summary>
     public Event<string> Submitted { get; } = new();
 
+    public Event Clicked { get; } = new();
+
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -70,6 +72,7 @@ public sealed class InputField : Control, IClickHandler, ITypingHandler
         var point = Vector2.Transform(Label.Node.ScreenToLocal(pointer.Position), Label.LayoutToLocal.Inverse);
         caret = IsFocused ? Math.Min(Label.Layout.IndexAt(point), Text.Length) : Text.Length;
         Focus();
+        Clicked.Raise();
     }
 
     public void OnComposition(string text) => composition = text;

@@ -6,6 +6,17 @@ namespace Hornabbles.Tests.Interface;
 public sealed class AlbumTests
 {
     [Fact]
+    public void A_dog_that_is_not_owned_answers_a_tap_and_opens_nothing()
+    {
+        using var player = new Save().Play();
+        player.Choose("Album", "Hornabbles");
+        player.Heard.Clear();
+        player.Choose("Slot8");
+        Assert.Contains("TAP_SOFT_RR2_POST", player.Heard);
+        Assert.False(PopUpManager.instance.IsOpen(PopUp.Profile));
+    }
+
+    [Fact]
     public void The_catalogue_marks_a_new_dog_once_and_always_reopens_on_its_first_page()
     {
         using var player = new Save { Dogs = 10, Also = { ["DogZEZCatalog"] = 9 } }.Play();

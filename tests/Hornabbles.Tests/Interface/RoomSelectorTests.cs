@@ -86,6 +86,6 @@ public sealed class RoomSelectorTests
         player.SendDog();
         player.AwaitDog();
         player.Collect();
-        Assert.True(player.Sees("Go!") && PopUpManager.instance.roomUI.face.itemsBadge.Active);
+        Assert.True(player.Sees("You found every treasure in this room!") && PopUpManager.instance.roomUI.face.itemsBadge.Active);
     }
 }

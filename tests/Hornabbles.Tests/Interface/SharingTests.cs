@@ -27,6 +27,17 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_share_window_shows_the_home_dog_and_says_when_its_picture_is_saved()
+    {
+        using var player = new Save { Also = { ["DOGCUSTOMNAME_0Room_0"] = "Biscuit" } }.Play();
+        CanvasManager.instance.EnableShareCatUI();
+        player.Wait(0.5f);
+        Assert.True(player.Sees("Biscuit"));
+        player.Choose("TakePhoto", "Share");
+        Assert.True(player.Sees("Picture saved!"));
+    }
+
+    [Fact]
     public void A_shared_reveal_pays_and_a_dismissed_one_does_not()
     {
         using var player = new Save { Gems = 8 }.Play();

@@ -72,7 +72,12 @@ public sealed partial class CanvasManager : Component
 
     public void EnableCatInfo(int ID) => CatInfo.CallInfo(ID);
 
-    public void EnableShareCatUI() => Windows.OpenPopUp(PopUp.Share);
+    /// <summary>Shows the home dog's card, which has the camera on it.</summary>
+    public void EnableShareCatUI()
+    {
+        Windows.OpenPopUp(PopUp.DogCard);
+        Windows[PopUp.DogCard]!.Get<DogCard>().OpenCard(Doggo.instance.shownDogID);
+    }
 
     public void OpenRoomPuzzle() => Windows[PopUp.RoomPuzzle]!.Get<RoomPuzzleUI>().EnableRoomPuzzle();
 

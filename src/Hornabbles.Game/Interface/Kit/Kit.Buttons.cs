@@ -56,5 +56,12 @@ public static partial class Kit
             Clip.Once("Pressed", 0.28f).Scale(node, Curve.Through(1.1f, 0.96f, 1.02f, 1), Curve.Through(0.86f, 1.07f, 0.98f, 1))
                 .BlendIn(0.03f).FromAnywhere().Then("Rest")),
         new ButtonSoundClip(),
-        new AnimatedButton(clicked));
+        Knocking(new AnimatedButton(clicked)));
+
+    /// <summary>A button that is switched off answers with a dull knock, so that the tap does not seem lost.</summary>
+    static AnimatedButton Knocking(AnimatedButton button)
+    {
+        button.Refused.Join(() => SoundManager.Play(eSoundClips.TAP_SOFT_RR2_POST));
+        return button;
+    }
 }

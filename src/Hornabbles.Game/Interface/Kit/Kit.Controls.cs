@@ -6,12 +6,14 @@ public static partial class Kit
     public static Node Field(string name, float width, string placeholder = "", float height = 140, float size = TextSize)
     {
         var caret = new Node("Caret", new Box(Palette.Pink, Box.Round)).Sized(8, size);
-        return Plate(name, Color.White, width, height, 44).With(
+        var node = Plate(name, Color.White, width, height, 44).With(
                 new HitArea(),
                 new Node("Placeholder", Text(placeholder, width - 70, height - 40, size).As(out Label hint))
                     .With(new Group { Alpha = 0.45f }),
                 Text("", width - 70, height - 40, size).As(out Label label).With(caret))
             .With(new InputField { Label = label, Caret = caret, Placeholder = hint });
+        node.Get<InputField>().Clicked.Join(() => SoundManager.Play(eSoundClips.TAP_POP_RR1_POST));
+        return node;
     }
 
     /// <summary>Holds a <see cref="Toggle"/>.</summary>

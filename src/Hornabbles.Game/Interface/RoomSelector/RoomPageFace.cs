@@ -14,6 +14,7 @@ public sealed class RoomPageFace
     public required Node freeGO { get; init; }
     public required Node lockSprite { get; init; }
     public required Node itemsBadge { get; init; }
+    public required Node itemsPraise { get; init; }
 
     /// <summary>The buttons to the room's catalogue and item log.</summary>
     public required IReadOnlyList<Node> collections { get; init; }
@@ -30,7 +31,7 @@ public sealed class RoomPageFace
         var isForSale = !isSoon && !isOpen;
         RoomNameLabel.UpdateText(LanguageWizard.GetGameRoomName(page));
         (GoLabel.Active, SoonLabel.Active, priceBadge.Active, lockSprite.Active) = (isOpen, isSoon, isForSale, !isOpen);
-        itemsBadge.Active = isOpen && ItemManager.IsRoomFinished(page);
+        itemsBadge.Active = itemsPraise.Active = isOpen && ItemManager.IsRoomFinished(page);
         foreach (var button in collections)
             (button.Get<Button>().Interactable, button.Get<Box>().Color) = (isOpen, isForSale ? Palette.Faint : Palette.Lavender);
         (CatNodesLabel.Text, ItemsCountLabel.Text) = isSoon ? ("??", "??") : Counts(page, isOpen);

@@ -22,6 +22,7 @@ public static class RoomSelectorScene
             Collection("Hornabble", PopUp.Catalogue).At(-270, -350).As(out var dogs),
             Collection("Chest", PopUp.ItemLog).At(270, -350).As(out var items)
                 .With(Badge("Medal", 150).At(220, 80).As(out var complete)),
+            Kit.Text(Game.rowIds.Items_Complete, 1060, 64, 46).At(0, -492).As(out var praise),
             Kit.Button(Game.rowIds.UI_Rooms_Go, Tone.Go, Select, 620).At(0, ActionY).As(out var go),
             Kit.Text(Game.rowIds.General_ComingSoon, 900, 140, 84).At(0, ActionY).As(out var soon),
             Kit.Button("BuyRoom", Tone.Chosen, Select, 620,
@@ -51,6 +52,7 @@ public static class RoomSelectorScene
                 freeGO = free,
                 lockSprite = padlock,
                 itemsBadge = complete,
+                itemsPraise = praise,
                 collections = [dogs, items],
                 gemCounBG = secrets.Children,
                 dog = dog,
@@ -68,7 +70,7 @@ public static class RoomSelectorScene
 
     static Node DogPreview() => new Node("DogPreview",
             HornabbleRig.Build(340).As(out DoggoUI dog),
-            Kit.Alert(110).At(110, 290).As(out var alert),
+            Kit.Alert(110).At(-190, 270).As(out var alert),
             Kit.Counter("Clock", "", 400).At(0, 80).As(out var counter).As(out Label time))
         .Hidden().With(new RoomDogPreview { uiDog = dog, uiDogAlert = alert, counter = counter, counterTxt = time });
 

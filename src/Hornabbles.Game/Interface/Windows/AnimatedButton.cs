@@ -5,10 +5,15 @@ public sealed class AnimatedButton(Action? clicked = null) : Button(clicked)
 {
     public const string HeldFlag = "Held";
 
+    /// <summary>Raised by a tap while the button is switched off.</summary>
+    public Event Refused { get; } = new();
+
     public override void OnClick(PointerEvent pointer)
     {
         if (IsUsable)
             Press();
+        else if (Group.Allows(Node))
+            Refused.Raise();
     }
 
     public void Press()

@@ -19,7 +19,10 @@ public enum PopUp
     ArcadeChooser,
     Arcade = 20,
     Profile,
-    Share,
+
+    /// <summary>No window of its own: the place in the stack of the reveal screens.</summary>
+    Reveals,
+
     SpecialDeal,
     UltimateDeal,
     Store,

@@ -6,7 +6,7 @@ public static class RevealScene
     const float ButtonsY = -1040;
 
     /// <summary>Below the counters that their coins fly to, and the store that they may open.</summary>
-    const int Order = Layers.Windows + (int)PopUp.Share;
+    const int Order = Layers.Windows + (int)PopUp.Reveals;
 
     /// <summary>The hand-over, with its screens in the window layer.</summary>
     public static ZEZManager Build(PopUpManager windows)

@@ -157,8 +157,8 @@ public static class HomeDogScene
     /// <summary>What a tap on the heart unfolds beside it.</summary>
     static Node MoodExplanation()
     {
-        var toggler = new MenuToggler { ChildMenu = Kit.Popping("MoodExplanation").At(120, -230) };
-        var bubble = Kit.Bubble(1120, 230, Kit.Text(Game.rowIds.tutorial_mood, 1020, 180, 50));
+        var toggler = new MenuToggler { ChildMenu = Kit.Popping("MoodExplanation").At(120, -215) };
+        var bubble = Kit.Bubble(1120, 260, Kit.Text(Game.rowIds.tutorial_mood, 1020, 180, 50));
         return new Node("MoodToggle", toggler, toggler.ChildMenu.With(Kit.Tappable(bubble, toggler.HideMenu)));
     }
 

@@ -39,8 +39,10 @@ public static class TutorialScene
         var exit = new WindowExit { WindowToClose = hint };
         return windows.AddSheet(hint.With(exit,
             Kit.Shade(),
-            Kit.Panel(1160, 640,
-                Kit.Text(Game.rowIds.welcome_new_room, 980, 280).At(0, 120),
-                Kit.Button(Game.rowIds.General_Ok, Tone.Go, exit.CallClose).At(0, -150))));
+            Kit.Panel(1160, 1120,
+                Kit.Rays(560, Palette.Gold).At(0, 250),
+                Kit.Icon("Rooms", 360).At(0, 250),
+                Kit.Text(Game.rowIds.welcome_new_room, 980, 260).At(0, -140),
+                Kit.Button(Game.rowIds.General_Ok, Tone.Go, exit.CallClose).At(0, -390))));
     }
 }

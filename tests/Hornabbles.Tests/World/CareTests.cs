@@ -66,7 +66,7 @@ public class CareTests
     }
 
     [Fact]
-    public void The_heart_explains_itself_until_the_back_key_or_the_dog_is_touched()
+    public void The_heart_explains_itself_until_the_back_key_a_window_or_the_dog()
     {
         using var player = new Save().Play();
         player.Wait(1);
@@ -74,6 +74,8 @@ public class CareTests
         Assert.True(player.Sees("MoodExplanation"));
         player.Back();
         Assert.False(player.Sees("MoodExplanation") || PopUpManager.instance.IsOpen(PopUp.Quit));
+        player.Choose("Heart", "Album", "Close");
+        Assert.False(player.Sees("MoodExplanation") || PopUpManager.instance.IsOpen(PopUp.Album));
         player.Choose("Heart", "Doggo");
         Assert.Equal((false, true), (player.Sees("MoodExplanation"), player.Sees("Go out")));
     }

@@ -67,6 +67,8 @@ public sealed class PopUpManager : Component
         // A close that is still playing would hide the window again.
         if (shown == closing)
             FinishClosing();
+        // A panel left open underneath would take the first tap on the window's close button.
+        HidePanels();
         shown.Active = true;
         CountPopUpsOpen();
     }
@@ -210,11 +212,13 @@ public sealed class PopUpManager : Component
         return true;
     }
 
-    bool HidePanelsAndPrompt()
+    bool HidePanelsAndPrompt() => HidePanels() | DismissPrompt();
+
+    bool HidePanels()
     {
         var shown = Togglers.FindAll(toggler => toggler.isMenuEnabled);
         shown.ForEach(toggler => toggler.HideMenu());
-        return DismissPrompt() || shown.Count > 0;
+        return shown.Count > 0;
     }
 
     bool DismissPrompt()

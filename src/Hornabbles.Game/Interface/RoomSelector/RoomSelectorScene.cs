@@ -5,7 +5,7 @@ public static class RoomSelectorScene
     const float Height = 1640;
     const float CardSpacing = 700;
     const float CardsY = 290;
-    const float ActionY = -620;
+    const float ActionY = -640;
     const int MostSecrets = 5;
 
     static RoomSelectorUI Selector => PopUpManager.instance.roomUI;
@@ -22,7 +22,7 @@ public static class RoomSelectorScene
             Collection("Hornabble", PopUp.Catalogue).At(-270, -350).As(out var dogs),
             Collection("Chest", PopUp.ItemLog).At(270, -350).As(out var items)
                 .With(Badge("Medal", 150).At(220, 80).As(out var complete)),
-            Kit.Text(Game.rowIds.Items_Complete, 1060, 64, 46).At(0, -492).As(out var praise),
+            Kit.Text(Game.rowIds.Items_Complete, 1060, 64, 46).At(0, -500).As(out var praise),
             Kit.Button(Game.rowIds.UI_Rooms_Go, Tone.Go, Select, 620).At(0, ActionY).As(out var go),
             Kit.Text(Game.rowIds.General_ComingSoon, 900, 140, 84).At(0, ActionY).As(out var soon),
             Kit.Button("BuyRoom", Tone.Chosen, Select, 620,

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Hornabbles.Playtest;
 
 /// <summary>The floor that a frame is measured against: the visible pictures as ready bitmaps, copied onto whole pixels.</summary>
-sealed class BareDrawing(SKCanvas canvas, Rect viewport)
+sealed class BareDrawing(SKCanvas canvas, Rect viewport) : IDisposable
 {
     readonly DisplayList shown = new();
     readonly Dictionary<Graphic, SKImage> bitmaps = [];
@@ -32,5 +32,11 @@ sealed class BareDrawing(SKCanvas canvas, Rect viewport)
         canvas.Clear(SKColors.Black);
         foreach (var (bitmap, corner) in visible)
             canvas.DrawImage(bitmap, corner.X, corner.Y, default(SKSamplingOptions));
+    }
+
+    public void Dispose()
+    {
+        foreach (var bitmap in bitmaps.Values)
+            bitmap.Dispose();
     }
 }

@@ -49,8 +49,20 @@ sealed class Bench(Player player, TextWriter output)
         var firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         player.WaitForRoom();
         Pan(Frame);
+        MeasurePanning();
+        Print("idle_alloc", IdleAllocation(), "bytes");
+        Print("room_change", Enumerable.Range(0, 2 * RoomController.TotalRooms).Max(LongestFrameOfRoomChange), "ms");
+        var memory = Environment.WorkingSet / Megabyte;
+        Print("minigame_p99", SlowestGame(), "ms");
+        Print("first_frame", firstFrame, "ms");
+        Print("memory", memory, "MB");
+        Print("memory_growth", MemoryGrowth(), "MB");
+    }
+
+    void MeasurePanning()
+    {
         var (frames, logic, floor) = (new List<double>(), new List<double>(), new List<double>());
-        var bare = new BareDrawing(Target, Viewport);
+        using var bare = new BareDrawing(Target, Viewport);
         Pan(() =>
         {
             logic.Add(Milliseconds(Logic));
@@ -61,13 +73,6 @@ sealed class Bench(Player player, TextWriter output)
         Print("frame_p99", Percentile(frames, 99), "ms");
         Print("frame_over_floor", Percentile(frames, 50) / Percentile(floor, 50), "x");
         Print("logic_p50", Percentile(logic, 50), "ms");
-        Print("idle_alloc", IdleAllocation(), "bytes");
-        Print("room_change", Enumerable.Range(0, 2 * RoomController.TotalRooms).Max(LongestFrameOfRoomChange), "ms");
-        var memory = Environment.WorkingSet / Megabyte;
-        Print("minigame_p99", SlowestGame(), "ms");
-        Print("first_frame", firstFrame, "ms");
-        Print("memory", memory, "MB");
-        Print("memory_growth", MemoryGrowth(), "MB");
     }
 
     void Print(string name, double value, string unit) => output.WriteLine($"{name} {value:0.##} {unit}");
@@ -127,7 +132,8 @@ sealed class Bench(Player player, TextWriter output)
             PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser);
             player.Choose(game.Name);
             player.Wait(2);
-            player.Tap(Screen.Size / 2);
+            if (player.Sees("Play!"))
+                player.Choose("Play!");
             var samples = Enumerable.Range(0, Frames / 2).Select(Poke).Skip(60).ToArray();
             player.Restart();
             return Percentile(samples, 99);

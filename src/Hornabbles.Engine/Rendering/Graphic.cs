@@ -23,8 +23,8 @@ public abstract class Graphic : Component
     /// <summary>What the graphic covers, in its node's units.</summary>
     public virtual Rect Bounds => Node.Rect;
 
-    /// <summary>The scale it was last drawn at, and in which frame: how the painter tells resting from moving.</summary>
-    internal (Vector2 Scale, long Frame) LastDrawn { get; set; }
+    /// <summary>How the painter tells resting from moving: the last draw, and how many still frames are missing.</summary>
+    internal (Vector2 Scale, long Frame, int Unsettled) LastDrawn { get; set; }
 
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 

@@ -7,6 +7,9 @@ public sealed class Painter : IDisposable
 {
     const int MostTints = 256;
 
+    /// <summary>Something that breathes stands still for a frame or two at each turn, which is not worth a raster.</summary>
+    const int FramesToSettle = 4;
+
     /// <summary>A backdrop seen up close is stretched rather than rasterised at many screens' worth of pixels.</summary>
     const float MostScreensPerRaster = 7.5f;
 
@@ -75,10 +78,13 @@ public sealed class Painter : IDisposable
     internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
     {
         var scale = ScaleOf(matrix);
-        // With no recent frame to compare with, as in a screenshot, it is taken to rest.
-        isResting = graphic.LastDrawn.Frame < frame - 4
-            || Vector2.DistanceSquared(graphic.LastDrawn.Scale / scale, Vector2.One) < 1e-11f;
-        graphic.LastDrawn = (scale, frame);
+        var (lastScale, lastFrame, unsettled) = graphic.LastDrawn;
+        var wasJustDrawn = lastFrame >= frame - FramesToSettle && lastScale != default;
+        if (wasJustDrawn)
+            unsettled = Vector2.DistanceSquared(lastScale / scale, Vector2.One) < 1e-11f ? unsettled - 1 : FramesToSettle;
+        // A screenshot with no recent frame to compare with takes everything to rest.
+        isResting = unsettled <= 0 || !wasJustDrawn && rasters.Budget is null;
+        graphic.LastDrawn = (scale, frame, Math.Max(0, unsettled));
         (toPixels, Opacity) = (matrix, opacity);
         graphic.Draw(this);
     }

@@ -24,7 +24,7 @@ sealed class RasterCache : IDisposable
     const float MostShrink = 2f;
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    readonly Dictionary<Sprite, Task<Raster>> coming = [];
+    readonly Dictionary<Sprite, (Task<SKImage> Image, Vector2 Scale)> coming = [];
     long draws;
     long drawBegan;
 
@@ -44,7 +44,7 @@ sealed class RasterCache : IDisposable
     {
         var scale = new Vector2(screenScale * WindowScale);
         if (WindowScale > 0 && !rasters.ContainsKey(sprite) && !coming.ContainsKey(sprite))
-            coming[sprite] = Task.Run(() => new Raster(sprite.Rasterize(scale), scale));
+            coming[sprite] = (sprite.RasterizeInBackground(scale), scale);
     }
 
     /// <param name="exact">Whether only this very scale will do; otherwise any sharp enough raster is taken.</param>
@@ -55,7 +55,7 @@ sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
         if (coming.Remove(sprite, out var prepared))
-            known.Add(prepared.Result);
+            known.Add(new Raster(prepared.Image.Result, prepared.Scale));
         var raster = Best(known, scale, exact)
             ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget
                 ? known.LastOrDefault()

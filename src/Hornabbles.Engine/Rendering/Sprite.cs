@@ -47,25 +47,42 @@ public sealed partial class Sprite
     }
 
     /// <summary>The picture's pixels at <paramref name="scale"/> to each of its units; a negative scale mirrors.</summary>
-    public SKImage Rasterize(Vector2 scale)
-    {
-        var size = Size * Vector2.Abs(scale);
-        using var surface = SKSurface.Create(new SKImageInfo(WholePixels(size.X), WholePixels(size.Y)));
-        var canvas = surface.Canvas;
-        canvas.Translate(scale.X < 0 ? size.X : 0, scale.Y < 0 ? size.Y : 0);
-        canvas.Scale(scale.X, scale.Y);
-        if (pixels is not null)
-            canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        else
-            DrawSvg(canvas);
-        return surface.Snapshot();
-
-        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
-    }
+    public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale);
 
     public override string ToString() => Name;
 
     internal static Sprite FromPixels(SKImage image) => new("Photo", new(0, 0, image.Width, image.Height), null, image);
+
+    /// <summary>The memory is taken here: the C library would keep it for each pool thread that once took it.</summary>
+    internal Task<SKImage> RasterizeInBackground(Vector2 scale)
+    {
+        var surface = SurfaceFor(scale);
+        return Task.Run(() => DrawOn(surface, scale));
+    }
+
+    SKSurface SurfaceFor(Vector2 scale)
+    {
+        var size = Size * Vector2.Abs(scale);
+        return SKSurface.Create(new SKImageInfo(WholePixels(size.X), WholePixels(size.Y)));
+
+        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
+
+    /// <summary>Uses the surface up.</summary>
+    SKImage DrawOn(SKSurface surface, Vector2 scale)
+    {
+        using (surface)
+        {
+            var canvas = surface.Canvas;
+            canvas.Translate((SKPoint)(Vector2.Max(Vector2.Zero, -scale) * Size));
+            canvas.Scale(scale.X, scale.Y);
+            if (pixels is not null)
+                canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            else
+                DrawSvg(canvas);
+            return surface.Snapshot();
+        }
+    }
 
     void DrawSvg(SKCanvas canvas)
     {

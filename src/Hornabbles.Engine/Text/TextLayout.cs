@@ -81,7 +81,7 @@ public sealed class TextLayout
     public void Draw(
         SKCanvas canvas, SKColor color, TextMaterial material, int visibleCharacters, Action<SKCanvas, int, SKRect> drawSprite)
     {
-        var shown = visibleCharacters >= CharacterCount ? cells.Length : cells.Count(cell => cell.Start < visibleCharacters);
+        var shown = visibleCharacters >= CharacterCount ? cells.Length : CellsBefore(visibleCharacters);
         if (lettering?.CellCount != shown)
         {
             lettering?.Dispose();
@@ -94,6 +94,8 @@ public sealed class TextLayout
                 drawSprite(canvas, sprite, cell.Ink.Placed(FontSize, cell.Origin));
         }
     }
+
+    int CellsBefore(int character) => cells.Count(cell => cell.Start < character);
 
     int IndexOf(int cell) => cell < cells.Length ? cells[cell].Start : CharacterCount;
 

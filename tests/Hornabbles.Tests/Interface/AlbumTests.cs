@@ -1,4 +1,5 @@
 using Hornabbles.Interface;
+using Hornabbles.Tests.World;
 using Hornabbles.World;
 
 namespace Hornabbles.Tests.Interface;
@@ -70,19 +71,23 @@ public sealed class AlbumTests
     {
         using var player = new Save().Play();
         player.Choose("Album", "Settings");
+        Assert.False(player.Sees("PinSwitch"), "there is no pet to pin");
+        player.Back();
+        RoomPets.Seat(1, [RoomPets.Waypoint(0, 0)]);
+        player.Wait(1);
+        player.Choose("Settings");
         var slider = player.Find<SettingsMenu>().VolumeSlider.Node;
         player.Tap(slider.View.ToScreen(slider.LocalToWorld(new(slider.Size.X * 0.07f, 0))));
         Assert.Equal(0.55f, player.Pref("MUSIC_LEVEL"));
         player.Choose("SoundSwitch");
-        Assert.Equal(0f, player.Pref("MUSIC_LEVEL"));
-        Assert.Null(player.Pref("PoopBlocked"));
+        Assert.Equal((0f, 1), (player.Pref("MUSIC_LEVEL"), player.Pref("PoopBlocked")));
         player.Choose("SoundSwitch", "NotificationSwitch", "PinSwitch", "Languages", "Deutsch");
         Assert.Equal((0.5f, 1, false), (player.Pref("MUSIC_LEVEL"), player.Pref("NOTIFLOCK"), SettingsMenu.catPinEnabled));
 
         player.Restart();
         player.Choose("Album", "Optionen");
         var menu = player.Find<SettingsMenu>();
-        Assert.Equal((0.5f, false, true), (menu.VolumeSlider.Value, menu.NotificationToggle.IsOn, menu.DroppingsToggle.IsOn));
+        Assert.Equal((0.5f, false, false), (menu.VolumeSlider.Value, menu.NotificationToggle.IsOn, menu.CatPin.IsOn));
     }
 
     static List<T> Shown<T>(Player player) where T : Component => [.. player.App.Stage.Root.FindAll<T>()];

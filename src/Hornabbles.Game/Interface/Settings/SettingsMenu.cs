@@ -15,17 +15,16 @@ public sealed class SettingsMenu : Component
     public required Toggle PoopToogle { get; init; }
 
     public required Toggle NotificationToggle { get; init; }
-    public required Toggle DroppingsToggle { get; init; }
     public required Toggle CatPin { get; init; }
 
     /// <summary>Each key is 1 while its switch is off.</summary>
-    (Toggle Switch, string Key)[] Blockers =>
-        [(NotificationToggle, NotificationMngr.LockKey), (DroppingsToggle, "PoopBlocked"), (CatPin, PinsBlockedKey)];
+    (Toggle Switch, string Key)[] Blockers => [(NotificationToggle, NotificationMngr.LockKey), (CatPin, PinsBlockedKey)];
 
     protected override void OnWake()
     {
         VolumeSlider.Moved.Join(SetVolume);
         PoopToogle.Clicked.Join(isOn => SetVolume(isOn ? RestoredVolume : 0));
+        PoopToogle.Clicked.Join(TogglePoop);
         foreach (var (toggle, key) in Blockers)
             toggle.Clicked.Join(isOn => Prefs.SetFlag(key, !isOn));
     }
@@ -35,7 +34,11 @@ public sealed class SettingsMenu : Component
         ShowVolume(SoundManager.instance.GetMusicVolume());
         foreach (var (toggle, key) in Blockers)
             toggle.IsOn = !Prefs.GetFlag(key);
+        // Only pets that roam the room have pins.
+        CatPin.Node.Parent!.Active = SceneCatController.instance.ActiveCats.Count > 0;
     }
+
+    static void TogglePoop(bool isOn) => Prefs.SetFlag("PoopBlocked", !isOn);
 
     void SetVolume(float volume)
     {

@@ -3,12 +3,13 @@ namespace Hornabbles.Interface;
 public static class SettingsScene
 {
     const float RowWidth = 1080;
-    const float Height = 1900;
+    const float Height = 1700;
+    const float LanguagesHeight = 1900;
 
     public static void Build(PopUpManager windows)
     {
         windows.List(PopUp.Settings, Window(windows));
-        windows.List(PopUp.Languages, Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, Height,
+        windows.List(PopUp.Languages, Kit.Window("Languages", Game.rowIds.UI_Settings_Languages, LanguagesHeight,
             LanguagePicker.Build(windows.Back).At(0, -30)).At(0, -60));
     }
 
@@ -17,8 +18,7 @@ public static class SettingsScene
             Line("Music", Kit.Text(Game.rowIds.UI_Settings_Volume), Kit.Slider("VolumeSlider", 440).As(out Slider volume), 80),
             Line("Bell", Kit.Text(Game.rowIds.UI_Settings_Notifications),
                 Kit.Switch("NotificationSwitch").As(out Toggle notifications)),
-            Line("Droppings", Caption("Droppings"), Kit.Switch("DroppingsSwitch").As(out Toggle droppings)),
-            Line("Pin", Caption("Pins"), Kit.Switch("PinSwitch").As(out Toggle pins)),
+            Line("Pin", Wording.Following("Pins", Kit.Text("", 0, 0)), Kit.Switch("PinSwitch").As(out Toggle pins)),
             Kit.Button("LanguagesButton", Tone.Quiet, () => windows.OpenPopUp(PopUp.Languages), RowWidth,
                 new Node("Flag", new Image(), new SetLanguageFlag()).Sized(132, 96).At(-330, 0),
                 Kit.Title(Game.rowIds.UI_Settings_Languages, 600, 110, 70).At(60, 0)),
@@ -31,11 +31,8 @@ public static class SettingsScene
             VolumeSlider = volume,
             PoopToogle = sound,
             NotificationToggle = notifications,
-            DroppingsToggle = droppings,
             CatPin = pins,
         });
-
-    static Node Caption(string key) => Wording.Following(key, Kit.Text("", 0, 0));
 
     static Node Line(string icon, Node caption, Node control, float inset = 40)
     {

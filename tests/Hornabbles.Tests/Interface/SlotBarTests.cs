@@ -78,4 +78,16 @@ public sealed class SlotBarTests : IDisposable
         Assert.Equal(!canStillPay, slot.OnTheft());
         Assert.Equal(canStillPay ? 1000 - Inventory.GetBellPrice() : 0, Inventory.GoldCount);
     }
+
+    [Fact]
+    public void The_video_bell_opens_a_slot_for_no_coins()
+    {
+        var slot = FillSlot(0, pet: 4, seconds: 600, eTheftTypes.Gold, 0);
+        Card.CatSendToSteal();
+        player.Wait(0.5f);
+        player.Choose("SlotVideoBell");
+        player.Wait(7);
+        Assert.False(slot.OnTheft());
+        Assert.True(Inventory.GoldCount >= 1000);
+    }
 }

@@ -80,6 +80,18 @@ public class TripTests
     }
 
     [Fact]
+    public void A_trip_counts_once_though_the_game_quits_while_its_find_is_placed()
+    {
+        using var player = Returned(new Save { Trips = 3 });
+        player.Tap("Doggo");
+        player.WaitUntil(() => CatTravelController.TravelCount == 4);
+        player.Restart();
+        player.AwaitDog();
+        player.Collect();
+        Assert.Equal((4, 8), (CatTravelController.TravelCount, Inventory.GemCount));
+    }
+
+    [Fact]
     public void Coins_still_in_the_air_are_paid_at_quit()
     {
         var (waited, quit) = (CoinsAfter(seconds: 10), CoinsAfter(seconds: 0.8f));

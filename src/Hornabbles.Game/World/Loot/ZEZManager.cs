@@ -132,7 +132,8 @@ public sealed class ZEZManager : Component
         Dog.dogTransitions.Trigger(DogCue.PlaceObject);
         yield return Wait.Seconds(0.1f);
 
-        CatTravelController.CallCatBackEvent(0);
+        if (trip.TakeCount())
+            CatTravelController.CallCatBackEvent(0);
         var isRepeat = ItemManager.IsItemUnlocked(trip.CarriedItem, trip.Room);
         if (isRepeat)
             PayForRepeat(trip);

@@ -21,6 +21,7 @@ public readonly record struct Trip(int Room)
     string ReturnKey => $"SteallingRoom_{Room}";
     string UnderWayKey => $"IsStealingAtRoom_{Room}";
     string ItemKey => $"ItemAtRoom_{Room}";
+    string CountedKey => $"TripCountedAtRoom_{Room}";
 
     public void Begin(DateTime returnDate, int item)
     {
@@ -32,9 +33,13 @@ public readonly record struct Trip(int Room)
 
     public void ReturnAt(DateTime date) => DateEvents.UpdateDatePair(ReturnKey, date);
 
+    /// <summary>True once a trip: a hand-over that a quit cuts short is played again, but must not count again.</summary>
+    public bool TakeCount() => Prefs.IsFirstTime(CountedKey);
+
     public void Close()
     {
         ReturnAt(DateEvents.NotSet);
         Prefs.SetFlag(UnderWayKey, false);
+        Prefs.Delete(CountedKey);
     }
 }

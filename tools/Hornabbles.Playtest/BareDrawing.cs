@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Hornabbles.Playtest;
 
-/// <summary>The floor that a frame is measured against: the visible pictures as ready bitmaps, copied onto whole pixels.</summary>
+/// <summary>What a frame is measured against: the visible pictures as ready bitmaps, copied onto whole pixels.</summary>
 sealed class BareDrawing(SKCanvas canvas, Rect viewport) : IDisposable
 {
     readonly DisplayList shown = new();

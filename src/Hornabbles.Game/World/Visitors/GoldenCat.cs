@@ -9,7 +9,7 @@ public sealed class GoldenCat : Component, IPressHandler
     const int MostCoins = 150;
     const float GoldenCatDuration = 7;
 
-    /// <summary>From the view's middle: where the pet and its hint are clear of the home dog, the counters and the edges.</summary>
+    /// <summary>From the view's middle: where pet and hint are clear of the home dog, the counters and the edges.</summary>
     static readonly Vector2 ClearMin = new(-1, 0.8f), ClearMax = new(0, 1.3f);
 
     float TapTimeFinish;

@@ -110,7 +110,16 @@ public sealed class TutorialPawnabber : TutorialStep
         }
         if (CatTravelController.TravelCount == TripsForGift)
             GiveGems(GiftGems);
-        Say(onShowText.objectplaced);
+        ChatUI.instance.DisableChat(eGameChats.main);
+        StartRoutine(SayWhenHome(onShowText.objectplaced));
+    }
+
+    /// <summary>The dog speaks from its stand, so that its bubble's tail never points at an empty cloud.</summary>
+    IEnumerable<Wait> SayWhenHome(onShowText moment)
+    {
+        yield return Wait.Until(() => !ZEZManager.instance.IsHandingOver);
+        yield return Wait.Seconds(HomeDogScene.DuckSeconds);
+        Say(moment);
     }
 
     void Say(onShowText moment)

@@ -20,9 +20,9 @@ sealed class Renderer : IDisposable
         rasters.Budget = null;
     }
 
-    public void DrawScreen(SKCanvas canvas, Rect viewport)
+    public void DrawScreen(SKCanvas canvas, Rect viewport, bool forPhoto = false)
     {
-        list.Capture();
+        list.Capture(forPhoto);
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
@@ -33,7 +33,7 @@ sealed class Renderer : IDisposable
     /// <param name="parentToPicture">From the units of the subtree's parent to the picture's pixels, y up.</param>
     public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
     {
-        list.Capture(top, parentToPicture, picture, includeCanvases: false);
+        list.Capture(top, parentToPicture, picture, includeCanvases: false, isPhoto: true);
         Draw(canvas, picture, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
     }
 

@@ -16,7 +16,10 @@ sealed class FaceLibrary : IDisposable
             return face;
         string[] languages = font.Language is null ? [] : [font.Language];
         return byCharacter[(font, codePoint)] =
-            font.Families.Concat(Companions(font.Language)).Select(Family).FirstOrDefault(known => known?.Has(codePoint) == true)
+            font.Families.Concat(Companions(font.Language))
+                .Where(family => !Misdraws(family, codePoint))
+                .Select(Family)
+                .FirstOrDefault(known => known?.Has(codePoint) == true)
             ?? Open(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, codePoint))
             ?? (codePoint == ' ' ? null : FaceFor(font, ' '));
     }
@@ -27,9 +30,13 @@ sealed class FaceLibrary : IDisposable
             face.Dispose();
     }
 
+    /// <summary>Comfortaa's Cyrillic т, и, п and д look like Latin m, u, n and g.</summary>
+    static bool Misdraws(string family, int codePoint) => family == Font.Default.Families[0] && codePoint is >= 0x0400 and <= 0x052F;
+
     /// <summary>Tried before the system chooses, for it might choose a face with serifs.</summary>
     static string[] Companions(string? language) =>
     [
+        "Manrope",
         "Loma",
         "Noto Sans CJK " + language switch
         {

@@ -8,6 +8,9 @@ public static class LanguageWizard
     const string SavedLanguageKey = "SAVED_LANGUAGE";
     const string HongKongColumn = "CN_HongKong";
 
+    /// <summary>The game's own words, which no dictionary holds.</summary>
+    static readonly string[] CoinedWords = ["ฮอร์นาเบิล"];
+
     static readonly Language[] supportedLanguages =
         [English, Spanish, Japanese, Korean, French, German, Italian, Russian, Portuguese, Thai];
 
@@ -93,9 +96,10 @@ public static class LanguageWizard
 
     public static string GetRandomFinalMementoMessage() => "NO MEMENTO MESSAGE 2!!";
 
+    /// <summary>Thai and Chinese get breaks that take no room, between words; Korean breaks at its own spaces.</summary>
     public static string BreakLines(string rowText) =>
-        currentLanguage is Chinese or ChineseSimplified or ChineseTraditional or Korean or Thai
-            ? LineBreaker.Break(rowText)
+        currentLanguage is Chinese or ChineseSimplified or ChineseTraditional or Thai
+            ? App.State<LineBreaks>().Marked(rowText, LabelFont.Of(currentLanguage).Font.Language!, CoinedWords)
             : rowText;
 
     static string? CustomName(string key) => Prefs.Has(key) ? Prefs.GetString(key) : null;

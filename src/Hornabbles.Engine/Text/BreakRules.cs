@@ -27,7 +27,6 @@ static class BreakRules
         // Thai has no spaces between words; without a dictionary, these are the places that are sure to part two syllables.
         var (last, next) when !marked && (ThaiLeadingVowels.Contains(next) || ThaiSyllableEnds.Contains(last)) =>
             Break.Syllable,
-        (_, >= '가' and <= '힣') => Break.Syllable,
         _ => Break.InsideWord,
     };
 

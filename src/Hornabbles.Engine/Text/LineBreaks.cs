@@ -17,9 +17,19 @@ public sealed partial class LineBreaks
 
     readonly Dictionary<string, BreakIterator> iterators = [];
 
+    // Countdowns ask for their texts at every step.
+    readonly Dictionary<(string, string, IEnumerable<string>), string> done = [];
+
     /// <param name="language">A tag such as "th" or "zh-Hans".</param>
     /// <param name="unbroken">Words that no dictionary knows, such as made-up names, which stay whole.</param>
     public string Marked(string text, string language, IEnumerable<string> unbroken)
+    {
+        if (!done.TryGetValue((text, language, unbroken), out var marked))
+            done[(text, language, unbroken)] = marked = WithMarks(text, language, unbroken);
+        return marked;
+    }
+
+    string WithMarks(string text, string language, IEnumerable<string> unbroken)
     {
         var words = unbroken.SelectMany(word => Spans(text, word)).ToList();
         var kept = Tag().Matches(text).Select(tag => (Start: tag.Index, End: tag.Index + tag.Length)).Concat(words).ToList();

@@ -63,6 +63,8 @@ public class LabelFitTests
                 rooms.SelectMany(ItemManager.GetUnlockedItems, (room, item) => LanguageWizard.GetItemDescription(item, room))),
             (player.Find<DogCard>().dogText,
                 rooms.SelectMany(_ => CatManager.UnlockedCats, (room, dog) => LanguageWizard.GetDogDescription(dog, room))),
+            .. Stage.Current.Root.FindAll<GameTextLabel>(includeInactive: true)
+                .Select(hidden => (hidden.label, (IEnumerable<string>)[LanguageWizard.GetGameText(hidden.id)])),
         ];
         var faults = new List<string>();
         foreach (var (label, texts) in shown)

@@ -24,12 +24,6 @@ public static class Warmup
             typesetter.Layout(
                 new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
         });
-        Task.Run(() =>
-        {
-            var breaks = new LineBreaks();
-            foreach (var language in (string[])["th", "zh-Hans", "zh-Hant"])
-                breaks.Marked("ภาษาไทย 中文", language, []);
-        });
         Task.Run(() => JsonSerializer.Deserialize<Sample>("""{ "Names": ["a"], "Count": 1 }"""));
     }
 

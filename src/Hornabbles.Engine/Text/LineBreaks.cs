@@ -20,6 +20,9 @@ public sealed partial class LineBreaks
     // Countdowns ask for their texts at every step.
     readonly Dictionary<(string, string, IEnumerable<string>), string> done = [];
 
+    /// <summary>Loads a language's rules and dictionary off the frame thread, where they take a good part of a second.</summary>
+    public static void Prepare(string language) => Task.Run(() => new LineBreaks().Marked("ภาษาไทย 中文", language, []));
+
     /// <param name="language">A tag such as "th" or "zh-Hans".</param>
     /// <param name="unbroken">Words that no dictionary knows, such as made-up names, which stay whole.</param>
     public string Marked(string text, string language, IEnumerable<string> unbroken)

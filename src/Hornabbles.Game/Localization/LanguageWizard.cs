@@ -98,9 +98,18 @@ public static class LanguageWizard
 
     /// <summary>Thai and Chinese get breaks that take no room, between words; Korean breaks at its own spaces.</summary>
     public static string BreakLines(string rowText) =>
-        currentLanguage is Chinese or ChineseSimplified or ChineseTraditional or Thai
-            ? App.State<LineBreaks>().Marked(rowText, LabelFont.Of(currentLanguage).Font.Language!, CoinedWords)
-            : rowText;
+        BreakTag(currentLanguage) is { } tag ? App.State<LineBreaks>().Marked(rowText, tag, CoinedWords) : rowText;
+
+    /// <summary>For the splash to call: the first break of a script takes longer than a frame.</summary>
+    public static void PrepareBreakLines()
+    {
+        if (BreakTag(currentLanguage) is { } tag)
+            LineBreaks.Prepare(tag);
+    }
+
+    /// <summary>The tag of a language whose breaks must be marked, else null.</summary>
+    static string? BreakTag(Language language) =>
+        language is Chinese or ChineseSimplified or ChineseTraditional or Thai ? LabelFont.Of(language).Font.Language : null;
 
     static string? CustomName(string key) => Prefs.Has(key) ? Prefs.GetString(key) : null;
 

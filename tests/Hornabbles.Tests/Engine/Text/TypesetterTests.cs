@@ -34,8 +34,17 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("这个房间", "这\u200B个\u200B房\u200B间")]
     public void A_break_that_takes_no_room_draws_nothing(string plain, string marked)
     {
-        Assert.Equal(Ink(Set(plain, 200, 90), TextMaterial.Plain), Ink(Set(marked, 200, 90), TextMaterial.Plain));
+        Assert.Equal(Ink(Set(plain, 200, 90)), Ink(Set(marked, 200, 90)));
         Assert.Equal(plain, Typesetter.StripTags(marked));
+    }
+
+    [Fact]
+    public void Cyrillic_comes_in_letters_that_no_reader_takes_for_Latin()
+    {
+        // The main face centres its own capitals, so only the sizes compare.
+        var cyrillic = new Font("Cyrillic", ["Manrope"]);
+        Assert.Equal(Ink(Set("Пиппу", 200, 90, cyrillic)).Size, Ink(Set("Пиппу", 200, 90)).Size);
+        Assert.NotEqual(Ink(Set("Pippu", 200, 90, cyrillic)).Size, Ink(Set("Pippu", 200, 90)).Size);
     }
 
     [Fact]
@@ -115,7 +124,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     /// <summary>The box around the pixels that drawing really touches.</summary>
-    static SKRect Ink(TextLayout layout, TextMaterial material, int visible = int.MaxValue)
+    static SKRect Ink(TextLayout layout, TextMaterial? material = null, int visible = int.MaxValue)
     {
         const int Side = 240, Margin = 20;
         using var bitmap = new SKBitmap(Side, Side);
@@ -123,12 +132,12 @@ public sealed class TypesetterTests : IDisposable
         using var paint = new SKPaint();
         canvas.Clear();
         canvas.Translate(Margin, Margin);
-        layout.Draw(canvas, SKColors.Black, material, visible, (on, _, place) => on.DrawRect(place, paint));
+        layout.Draw(canvas, SKColors.Black, material ?? TextMaterial.Plain, visible, (on, _, place) => on.DrawRect(place, paint));
         return bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
             .Select(pixel => SKRect.Create(pixel.Index % Side - Margin, pixel.Index / Side - Margin, 1, 1))
             .DefaultIfEmpty().Aggregate(SKRect.Union);
     }
 
-    TextLayout Set(string text, float width, float height, bool wrap = true) =>
-        typesetter.Layout(new(text, Font.Default, Size, new(width, height), TextAlign.Left, TextAnchor.Middle, wrap, true));
+    TextLayout Set(string text, float width, float height, Font? font = null, bool wrap = true) =>
+        typesetter.Layout(new(text, font ?? Font.Default, Size, new(width, height), TextAlign.Left, TextAnchor.Middle, wrap, true));
 }

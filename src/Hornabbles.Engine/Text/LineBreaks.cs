@@ -56,12 +56,13 @@ public sealed partial class LineBreaks
     static bool IsNew(string text, int at) =>
         at > 0 && at < text.Length && !char.IsWhiteSpace(text[at - 1]) && text[at - 1] != Mark && text[at] != Mark;
 
-    /// <summary>Where only a dictionary could have found the word's edge.</summary>
+    /// <summary>Where only a dictionary could have found the word's edge. A mark must stay with its letter.</summary>
     static bool BetweenLetters(string text, int at) =>
-        at > 0 && at < text.Length && IsLetter(text[at - 1]) && IsLetter(text[at]);
+        at > 0 && at < text.Length && (char.IsLetterOrDigit(text[at - 1]) || IsMark(text[at - 1]))
+        && char.IsLetterOrDigit(text[at]) && !IsMark(text[at]);
 
-    static bool IsLetter(char letter) =>
-        char.IsLetterOrDigit(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark;
+    static bool IsMark(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     static IEnumerable<(int Start, int End)> Spans(string text, string word)
     {

@@ -8,8 +8,8 @@ public static class LanguageWizard
     const string SavedLanguageKey = "SAVED_LANGUAGE";
     const string HongKongColumn = "CN_HongKong";
 
-    /// <summary>The game's own words, which no dictionary holds.</summary>
-    static readonly string[] CoinedWords = ["ฮอร์นาเบิล"];
+    /// <summary>Thai words that the dictionary lacks and would cut up: the game's name and a few borrowed words.</summary>
+    static readonly string[] ThaiCoinages = ["ฮอร์นาเบิล", "บูติก", "ดีล", "วาร์ป", "วิบวับ"];
 
     static readonly Language[] supportedLanguages =
         [English, Spanish, Japanese, Korean, French, German, Italian, Russian, Portuguese, Thai];
@@ -98,7 +98,7 @@ public static class LanguageWizard
 
     /// <summary>Thai and Chinese get breaks that take no room, between words; Korean breaks at its own spaces.</summary>
     public static string BreakLines(string rowText) =>
-        BreakTag(currentLanguage) is { } tag ? App.State<LineBreaks>().Marked(rowText, tag, CoinedWords) : rowText;
+        BreakTag(currentLanguage) is { } tag ? App.State<LineBreaks>().Marked(rowText, tag, ThaiCoinages) : rowText;
 
     /// <summary>For the splash to call: the first break of a script takes longer than a frame.</summary>
     public static void PrepareBreakLines()

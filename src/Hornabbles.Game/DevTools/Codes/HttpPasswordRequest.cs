@@ -32,7 +32,7 @@ public partial class HttpPasswordRequest : Component
         {
             var reward = RewardResponseParser.ParseData(request.Text);
             if (reward is null)
-                Log.Info($"Cheats server response invalid: {request.Error} {request.Text}");
+                Log.Info($"Cheats server response invalid: {request.Error} ({Reply.Summary(request)})");
             if (reward is { bundles: not null })
                 OnSuccessCheat.Raise(new(code, reward));
             else

@@ -27,6 +27,9 @@ public sealed class CrossPromoManager : Component
     /// <summary>Whether a package is installed. A desktop has no phone apps.</summary>
     public Func<string, bool> IsInstalled { get; init; } = _ => false;
 
+    // Unset is how the game ships, and no fault.
+    static string Address => HttpRequestCore.Address("crossPromoAddress", "/graphql");
+
     static long UnixNow => (long)(Clock.DeviceUtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public bool ShowFullscreen(Node? parent = null) => Show(ImageSize.InterstitialPortrait, AdDirection.None, parent);
@@ -84,14 +87,21 @@ public sealed class CrossPromoManager : Component
             Log.Error("[CrossPromo] Store id isn't set. Cross Promo will not work.");
             yield break;
         }
-        var request = WebRequest.Send(HttpMethod.Post, HttpRequestCore.Address("crossPromoAddress", "/graphql"), Query(storeId));
-        yield return request.Done;
-        if (request.Error is not null || Reply.Parse<CrossPromoData>(request.Text) is not { } reply)
+        if (Address.Length == 0)
         {
-            Log.Error($"[CrossPromo] API Error: {request.Error ?? "the reply cannot be read"}");
+            Note("No address is set: nothing is advertised.");
             yield break;
         }
-        Note($"Config json from API: {request.Text}");
+        var request = WebRequest.Send(HttpMethod.Post, Address, Query(storeId));
+        yield return request.Done;
+        if (request.Error is null && !Reply.IsReadable(request, "[CrossPromo]"))
+            yield break;
+        if (request.Error is not null || Reply.Parse<CrossPromoData>(request.Text) is not { } reply)
+        {
+            Log.Error($"[CrossPromo] API Error: {request.Error ?? "the reply cannot be read"} ({Reply.Summary(request)})");
+            yield break;
+        }
+        Note($"Config from API: {Reply.Summary(request)}");
         Prefs.SetString(ConfigKey, request.Text);
         Prefs.SetString(ConfigTimeKey, $"{UnixNow}");
         Activate(reply.data);
@@ -152,7 +162,10 @@ public sealed class CrossPromoManager : Component
     {
         if (config is null)
         {
-            Log.Error("[CrossPromo] Exception: no configuration is active");
+            if (Address.Length == 0)
+                Note("No address is set: no ad is shown.");
+            else
+                Log.Error("[CrossPromo] Exception: no configuration is active");
             return false;
         }
         if (items.GetValueOrDefault(size).Alive is not { } item)

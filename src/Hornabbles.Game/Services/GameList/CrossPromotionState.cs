@@ -22,7 +22,7 @@ public static class CrossPromotionState
 
     public static void SuccesfullCall(string response)
     {
-        Log.Info($"WWW Succes: {URL}");
+        Log.Info($"WWW Succes: {URL}, {response.Length} characters");
         if (Read(response) is not { } list)
             return;
         Prefs.SetString(JSON_STRING_KEY, response);

@@ -30,7 +30,7 @@ public sealed class VordaCrossActions : Component
         yield return request.Done;
         if (request.Error is { } error)
             CrossPromotionState.FailedCall(error);
-        else
+        else if (Reply.IsReadable(request, "[GameList]"))
             CrossPromotionState.SuccesfullCall(request.Text);
     }
 }

@@ -28,7 +28,7 @@ public static class NetState
 
     public static void SuccesfullCall(string response)
     {
-        Log.Info($"WWW Succes: {URL}");
+        Log.Info($"WWW Succes: {URL}, {response.Length} characters");
         SuccesfullPromoEvent.Raise(Reply.Parse<Reward>(response) ?? new());
     }
 

@@ -25,6 +25,6 @@ public sealed class VordaNetActions : Component
         if (request.Error is { } error)
             NetState.FailedCall(error);
         else
-            NetState.SuccesfullCall(request.Text);
+            NetState.SuccesfullCall(Reply.IsReadable(request, "[Promo]") ? request.Text : "");
     }
 }

@@ -67,7 +67,7 @@ public class PromoCodeTests
             bundles = new[] { new { reward_type = currency, quantity }, new { reward_type = currency, quantity } },
         });
         using var server = new LoopbackServer(_ => twice);
-        using var player = AtTheSafe(new() { Settings = new { rewardsAddress = server.Address } }, gems: 50);
+        using var player = AtTheSafe(new() { Settings = new { rewardsAddress = server.Address } }, new() { Gems = 50 });
         Enter(player, "gift");
         player.Restart();
         Assert.Equal((gems, coins), (Inventory.GemCount, Inventory.GoldCount));
@@ -151,15 +151,15 @@ public class PromoCodeTests
         Assert.Equal((2, 3), (player.Device.OpenedLinks.Count, Inventory.GemCount));
     }
 
-    static Player AtTheSafe(PlaytestOptions options, int gems = 0)
+    internal static Player AtTheSafe(PlaytestOptions options, Save? save = null)
     {
-        var player = new Save { Items = SafeBoxTutorial.SafeItem + 1, Gems = gems }.Play(options);
+        var player = ((save ?? new()) with { Items = SafeBoxTutorial.SafeItem + 1 }).Play(options);
         CameraFocus.instance.CallTarget(player.Find<OpenCanvas>().Node);
         player.Choose(nameof(OpenCanvas));
         return player;
     }
 
-    static void Enter(Player player, string code)
+    internal static void Enter(Player player, string code)
     {
         player.Choose("CodeField");
         player.Type(code);

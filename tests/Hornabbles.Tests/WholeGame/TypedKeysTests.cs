@@ -43,4 +43,15 @@ public class TypedKeysTests
         Assert.Equal((volume, 120, 30, 50, 1), (Sounds.Volume, Inventory.GoldCount, Inventory.GemCount,
             CatTravelController.TravelCount, RoomController.CurrentRoomID));
     }
+
+    [Fact]
+    public void Counters_at_the_top_stay_there()
+    {
+        var counters = (string[])["MySessions", "TravelTimes", "STREAK_COUNT", "GEMDOG_COUNT"];
+        using var player = (Played with { Also = counters.ToDictionary(key => key, object (_) => int.MaxValue) }).Play();
+        new Regular(player).MakeTrip();
+        player.Restart(TimeSpan.FromDays(2).TotalSeconds);
+        Assert.All(counters, key => Assert.True(player.Pref(key) is null or int.MaxValue or 0, key));
+        Assert.Equal((int.MaxValue, int.MaxValue), (player.Pref("MySessions"), player.Pref("TravelTimes")));
+    }
 }

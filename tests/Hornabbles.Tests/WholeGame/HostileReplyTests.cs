@@ -36,7 +36,10 @@ public class HostileReplyTests
         address = hostile.Address;
         var settings = new
         {
-            rewardsAddress = address, gameListAddress = address, crossPromoAddress = address, cheatsAddress = address,
+            rewardsAddress = address,
+            gameListAddress = address,
+            crossPromoAddress = address,
+            cheatsAddress = address,
         };
         var save = new Save { Gems = Gems, Coins = Coins, Also = { ["MySessions"] = 2 } };
         using var player = PromoCodeTests.AtTheSafe(new() { Settings = settings }, save);

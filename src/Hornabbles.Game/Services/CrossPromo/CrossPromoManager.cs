@@ -52,7 +52,7 @@ public sealed class CrossPromoManager : Component
             return;
         }
         Stage.Current.KeepAcrossLoads(Node);
-        LoadConfigIfNecessary();
+        StartRoutine(LoadConfigIfNecessary());
     }
 
     static long? SecondsSince(string key) => long.TryParse(Prefs.GetString(key), out var stamp) ? UnixNow - stamp : null;
@@ -65,16 +65,17 @@ public sealed class CrossPromoManager : Component
         Headers = { ContentType = new("application/json", "UTF-8") },
     };
 
-    void LoadConfigIfNecessary()
+    IEnumerable<Wait> LoadConfigIfNecessary()
     {
-        var (age, cached) = (SecondsSince(ConfigTimeKey), Reply.Parse<CrossPromoData>(Prefs.GetString(ConfigKey)));
-        if (cached is not null && age < configCacheTime)
+        var (age, reading) = (SecondsSince(ConfigTimeKey), Reply.ParseInBackground<CrossPromoData>(Prefs.GetString(ConfigKey)));
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (reading.Result is { } cached && age < configCacheTime)
         {
             Note($"Using existent config file from {Prefs.GetString(ConfigTimeKey)} as its only {age} seconds old");
             Activate(cached.data);
-            return;
+            yield break;
         }
-        Log.Info(age is null || cached is null
+        Log.Info(age is null || reading.Result is null
             ? "[CrossPromo] Config is empty, requesting new"
             : $"Config is: {age} seconds old, requesting new");
         StartRoutine(RequestConfig());
@@ -96,7 +97,9 @@ public sealed class CrossPromoManager : Component
         yield return request.Done;
         if (request.Error is null && !Reply.IsReadable(request, "[CrossPromo]"))
             yield break;
-        if (request.Error is not null || Reply.Parse<CrossPromoData>(request.Text) is not { } reply)
+        var reading = Reply.ParseInBackground<CrossPromoData>(request.Error is null ? request.Text : "");
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (request.Error is not null || reading.Result is not { } reply)
         {
             Log.Error($"[CrossPromo] API Error: {request.Error ?? "the reply cannot be read"} ({Reply.Summary(request)})");
             yield break;

@@ -36,10 +36,29 @@ public static class CrossPromotionState
         FailedGameEvent.Raise(error);
     }
 
-    static VordaGame[]? Read(string json) => Reply.Parse<VordaGames>(json)?.games;
+    /// <summary>Reads the list off the frame thread, so that reading it again costs nothing.</summary>
+    public static Task ReadInBackground(string? json = null)
+    {
+        var (text, state) = (json ?? Prefs.GetString(JSON_STRING_KEY), App.State<State>());
+        return WebRequest.Background(() => Read(text, state));
+    }
+
+    static VordaGame[]? Read(string json) => Read(json, App.State<State>());
+
+    // Remembered, since a long list takes longer than a frame to read.
+    static VordaGame[]? Read(string json, State state)
+    {
+        lock (state)
+        {
+            if (state.Read is not { } read || read.Json != json)
+                state.Read = read = (json, Reply.Parse<VordaGames>(json)?.games);
+            return read.Games;
+        }
+    }
 
     sealed class State
     {
+        public (string Json, VordaGame[]? Games)? Read { get; set; }
         public Event<VordaGame[]> Succeeded { get; } = new();
         public Event<string> Failed { get; } = new();
     }

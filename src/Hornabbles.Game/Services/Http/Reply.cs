@@ -38,6 +38,9 @@ public static class Reply
         }
     }
 
+    /// <summary><see cref="Parse"/> off the frame thread: a long list of records takes longer than a frame to read.</summary>
+    public static Task<T?> ParseInBackground<T>(string json) where T : class => WebRequest.Background(() => Parse<T>(json));
+
     /// <summary>Opens a link from a server, if it leads to the web or the store: other schemes can start programs.</summary>
     public static void OpenLink(string address)
     {

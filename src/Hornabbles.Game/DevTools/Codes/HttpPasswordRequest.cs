@@ -96,12 +96,12 @@ public partial class HttpPasswordRequest : Component
         {
             if (reply is { success: 1, bundle.json: var body })
                 return CheatsManager.RedeemJSONCheats(body, cheat);
-            Log.Info($"Error : {reply.Text}");
+            Log.Info($"Error : success {reply.success}, {reply.Text.Length} characters");
         }
         catch (Exception problem)
         {
             // A body can call any cheat with any arguments, so it can fail in any way.
-            Log.Error($"{problem.Message} {reply.Text}");
+            Log.Error($"{problem.Message} ({reply.Text.Length} characters)");
         }
         return false;
     }

@@ -10,8 +10,20 @@ public static partial class Kit
 
     public static Node Window(string name, Node ribbon, float height, params IEnumerable<SceneObject?> content) => Popping(name,
         Panel(WindowWidth, height, content),
-        ribbon.At(0, height / 2 - 10),
-        CloseButton().At(WindowWidth / 2 - 40, height / 2 - 40));
+        ribbon.At(RibbonPlace(height)),
+        CloseButton().At(ClosePlace(height)));
+
+    static Vector2 RibbonPlace(float height) => new(0, height / 2 - 10);
+
+    static Vector2 ClosePlace(float height) => new(WindowWidth / 2 - 40, height / 2 - 40);
+
+    /// <summary>A window as tall as its column, which may show and hide rows while it is open.</summary>
+    public static Node Window(string name, Game.rowIds title, Node column)
+    {
+        var (panel, ribbon, close) = (Panel(WindowWidth, 0, column), Ribbon(title), CloseButton());
+        return Popping(name, panel, ribbon, close,
+            new FitsColumn { Column = column.Get<StackLayout>(), Panel = panel, Ribbon = ribbon, Close = close });
+    }
 
     /// <summary>A panel with a question over its two answers.</summary>
     public static Node Question(Node question, Node no, Node yes) =>
@@ -36,4 +48,29 @@ public static partial class Kit
             tweener = new(new Curve((0, -0.4f), (0.14f, 0.05f), (0.24f, 0))),
             closeTween = new(new Curve((0, 0), (0.05f, 0.04f), (0.17f, -1))),
         });
+
+    /// <summary>Sizes its window's panel around the column and keeps the ribbon and the close button on its top edge.</summary>
+    sealed class FitsColumn : Component
+    {
+        /// <summary>Room for the ribbon above the column, and for the panel's lip below it.</summary>
+        const float Top = 220, Bottom = 120;
+
+        public required StackLayout Column { get; init; }
+        public required Node Panel { get; init; }
+        public required Node Ribbon { get; init; }
+        public required Node Close { get; init; }
+
+        protected override void OnEnable() => Fit();
+
+        protected override void OnLateFrame() => Fit();
+
+        void Fit()
+        {
+            Column.Arrange();
+            var height = Column.Node.Size.Y + Top + Bottom;
+            Panel.Size = new(WindowWidth, height);
+            Column.Node.Position = new(0, (Bottom - Top) / 2);
+            (Ribbon.Position, Close.Position) = (RibbonPlace(height), ClosePlace(height));
+        }
+    }
 }

@@ -3,6 +3,7 @@ namespace Hornabbles.Interface;
 public static partial class Kit
 {
     public const float WindowWidth = 1240;
+    const float TitledQuestionHeight = 800;
 
     /// <summary>A panel with a ribbon and a close button, which pops open. Content is placed from the panel's middle.</summary>
     public static Node Window(string name, Game.rowIds title, float height, params IEnumerable<SceneObject?> content) =>
@@ -32,6 +33,14 @@ public static partial class Kit
     /// <summary>A question that pops open.</summary>
     public static Node YesOrNo(string name, Node question, Action no, Action yes) =>
         Popping(name, Question(question, NoButton(no), YesButton(yes)));
+
+    /// <summary>A question that pops open under a ribbon, finished as a window is.</summary>
+    public static Node YesOrNo(string name, Game.rowIds title, Node question, Action no, Action yes) => Popping(name,
+        Panel(WindowWidth - 80, TitledQuestionHeight,
+            question.Sized(980, 240).At(0, 50),
+            Row(NoButton(no), YesButton(yes)).At(0, -190)),
+        Ribbon(title).At(0, TitledQuestionHeight / 2 - 10),
+        CloseButton(no).At((WindowWidth - 80) / 2 - 40, TitledQuestionHeight / 2 - 40));
 
     /// <summary>A window over a shade of its own. It pops open whenever the whole is shown.</summary>
     public static Node Shaded(string name, Node window)

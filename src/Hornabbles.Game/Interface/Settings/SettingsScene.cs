@@ -49,5 +49,7 @@ public static class SettingsScene
         CCPA.PolicyAddress is ""
             ? null
             : Kit.Button(Game.rowIds.privacy_policy, Tone.Quiet, MainMenu.GoToPrivacyPolicy, RowWidth),
-        MainMenu.SupportAddress is "" ? null : Kit.Button(MainMenu.SupportAddress, Tone.Quiet, MainMenu.SendSupportEmail, RowWidth));
+        MainMenu.SupportAddress is ""
+            ? null
+            : Kit.Button(MainMenu.SupportAddress, Tone.Quiet, MainMenu.SendSupportEmail, RowWidth));
 }

@@ -2,6 +2,8 @@ namespace Hornabbles.World;
 
 public static class TutorialScene
 {
+    static readonly Vector2 WelcomeSize = new(1160, 1240);
+
     static readonly TravelMessage[] Rows =
     [
         new(onShowText.onCall, 0, Game.rowIds.Tutorial_4),
@@ -32,8 +34,6 @@ public static class TutorialScene
             Kit.Ribbon(Game.rowIds.UI_Settings_Languages).At(0, 840));
         return new Node("Tutorial", tutorial, new TutorialCheck { FirstStep = tutorial });
     }
-
-    static readonly Vector2 WelcomeSize = new(1160, 1240);
 
     public static Node NewRoomHint(PopUpManager windows)
     {

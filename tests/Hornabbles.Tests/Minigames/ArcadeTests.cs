@@ -233,4 +233,14 @@ public class ArcadeTests
             Assert.Equal(tap < 3 ? 0 : 1, Hub.score + Inventory.GoldCount);
         }
     }
+
+    [Fact]
+    public void The_chooser_lays_its_games_out_in_rows_that_fill_it_alike()
+    {
+        using var player = new Save { Trips = 40 }.Play();
+        player.SendDog();
+        player.Choose("Games");
+        var rows = PopUpManager.instance[PopUp.ArcadeChooser]!.Find("Column")!.Children;
+        Assert.Equal((4, 1), (rows.Count, rows.Select(row => row.Size.X).Distinct().Count()));
+    }
 }

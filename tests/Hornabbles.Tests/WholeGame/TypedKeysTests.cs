@@ -1,3 +1,4 @@
+using Hornabbles.Interface;
 using Hornabbles.World;
 
 namespace Hornabbles.Tests.WholeGame;
@@ -40,7 +41,7 @@ public class TypedKeysTests
             Also = new() { ["MUSIC_LEVEL"] = level, ["gold"] = "120", ["gems"] = 30f, ["TravelTimes"] = "50.0", ["LastRoom"] = 1f },
         };
         using var player = saved.Play();
-        Assert.Equal((volume, 120, 30, 50, 1), (Sounds.Volume, Inventory.GoldCount, Inventory.GemCount,
+        Assert.Equal((SoundManager.Gain(volume), 120, 30, 50, 1), (Sounds.Volume, Inventory.GoldCount, Inventory.GemCount,
             CatTravelController.TravelCount, RoomController.CurrentRoomID));
     }
 

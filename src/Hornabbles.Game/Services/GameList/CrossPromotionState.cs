@@ -50,10 +50,14 @@ public static class CrossPromotionState
     {
         lock (state)
         {
-            if (state.Read is not { } read || read.Json != json)
-                state.Read = read = (json, Reply.Parse<VordaGames>(json)?.games);
-            return read.Games;
+            if (state.Read is { } read && read.Json == json)
+                return read.Games;
         }
+        // Read outside the lock, so that the frame never waits for a reading in the background.
+        var games = Reply.Parse<VordaGames>(json)?.games;
+        lock (state)
+            state.Read = (json, games);
+        return games;
     }
 
     sealed class State

@@ -5,9 +5,9 @@ namespace Hornabbles.Localization;
 /// <summary>Turns keys and ids into words in the player's language. A row that does not exist reads as the empty text.</summary>
 public static class LanguageWizard
 {
+    const string EnglishColumn = "EN";
     const string SavedLanguageKey = "SAVED_LANGUAGE";
     const string HongKongColumn = "CN_HongKong";
-    const string EnglishColumn = "EN";
 
     static readonly Language[] supportedLanguages =
         [English, Spanish, Japanese, Korean, French, German, Italian, Russian, Portuguese, Thai];

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using static Hornabbles.Localization.Language;
 using static GameTables.Game.rowIds;
@@ -12,7 +13,7 @@ public sealed record LanguageForm
     /// <summary>No spaces between words, nor between a number and its unit.</summary>
     static readonly LanguageForm Unspaced = Spaced with { WordGap = "", SpacedUnitGap = "", ListSeparator = "、" };
 
-    static readonly Dictionary<Language, LanguageForm> Forms = new()
+    static readonly FrozenDictionary<Language, LanguageForm> Forms = new Dictionary<Language, LanguageForm>
     {
         [English] = Spaced,
         [Spanish] = Latin("es") with { Opening = "¡" },
@@ -28,7 +29,7 @@ public sealed record LanguageForm
         [Japanese] = Unspaced with { Numbers = CultureInfo.GetCultureInfo("ja"), EndsListWithAnd = false },
         [Korean] = Spaced with { Numbers = CultureInfo.GetCultureInfo("ko"), SpacedUnitGap = "", EndsListWithAnd = false },
         [Thai] = Spaced with { Numbers = CultureInfo.GetCultureInfo("th"), UnitGap = " " },
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>Digits, their groups and the decimal mark.</summary>
     public required CultureInfo Numbers { get; init; }

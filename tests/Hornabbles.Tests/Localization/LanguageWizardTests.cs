@@ -52,6 +52,37 @@ public class LanguageWizardTests
     }
 
     [Fact]
+    public void Cells_that_a_language_left_empty_read_in_English()
+    {
+        using var player = Start("fr");
+        Assert.Equal(("Yin", "Almost got it!", "Fantôme"), (GetCatName(2), GetMementoDescription(14), GetCatName(8)));
+
+        SetLanguage(Language.Faroese);
+        Assert.Equal("Yin", GetCatName(2));
+        SetLanguage(Language.Spanish);
+        Assert.Equal("Casi lo alcanzo.", GetMementoDescription(14));
+    }
+
+    [Fact]
+    public void A_minor_playing_in_Thai_is_asked_in_English_before_a_page_opens_and_the_back_key_says_no()
+    {
+        const string question = "You are about to leave the game. Continue?";
+        var options = new PlaytestOptions
+        {
+            Culture = CultureInfo.GetCultureInfo("th"),
+            Settings = new { privacyPolicyAddress = "https://example.org/privacy" },
+        };
+        using var player = new Save { Also = { ["PlayerAge"] = 10 } }.Play(options);
+        player.Choose("Album", "GearTile", "privacy_policy");
+        Assert.True(player.Sees(question));
+
+        player.Back();
+        player.Wait(1);
+        Assert.False(player.Sees(question));
+        Assert.True(player.Sees("privacy_policy"));
+    }
+
+    [Fact]
     public void What_no_table_holds_is_logged_and_reads_empty()
     {
         using var player = Start();

@@ -110,16 +110,17 @@ public sealed class TutorialPawnabber : TutorialStep
         }
         if (CatTravelController.TravelCount == TripsForGift)
             GiveGems(GiftGems);
-        ChatUI.instance.DisableChat(eGameChats.main);
-        StartRoutine(SayWhenHome(onShowText.objectplaced));
+        Say(onShowText.objectplaced);
+        StartRoutine(TailWhenHome());
     }
 
-    /// <summary>The dog speaks from its stand, so that its bubble's tail never points at an empty cloud.</summary>
-    IEnumerable<Wait> SayWhenHome(onShowText moment)
+    /// <summary>While the camera is over the find, the dog is off its stand: its bubble's tail waits for it.</summary>
+    static IEnumerable<Wait> TailWhenHome()
     {
+        ChatUI.instance.ShowTail(false);
         yield return Wait.Until(() => !ZEZManager.instance.IsHandingOver);
         yield return Wait.Seconds(HomeDogScene.DuckSeconds);
-        Say(moment);
+        ChatUI.instance.ShowTail(true);
     }
 
     void Say(onShowText moment)

@@ -52,7 +52,9 @@ public sealed class DrawingTests : IDisposable
         using var player = TestScene.Play(
             new Node("Ground", new Box(Color.Black)).Sized(9, 9),
             new Node("Hint", new LeftOutOfPhotos(), new Node("Finger", hint).Sized(1, 1)));
-        Assert.Equal(SKColors.Black, PixelAt(Vector2.Zero));
+        using var photo = SKBitmap.Decode(Photo.OfScreen(new Rect(0, 0, Screen.Width, Screen.Height)).EncodePng());
+        Assert.Equal(SKColors.Black, photo.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal(SKColors.White, PixelAt(Vector2.Zero));
         Assert.Same(hint, new DisplayList().Capture()[^1].Graphic);
     }
 

@@ -126,7 +126,7 @@ sealed class DamageTracker
         return held > 0 && held < AreaOf(shape);
     }
 
-    /// <summary>Adds what the areas from <paramref name="first"/> on do not hold of a rectangle, in pieces that none overlaps.</summary>
+    /// <summary>Adds what the areas from <paramref name="first"/> on leave of a rectangle, in pieces that none overlaps.</summary>
     void AddApart(SKRectI added, int first = 0)
     {
         for (var i = first; i < areas.Count; i++)

@@ -67,7 +67,7 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Set once live frames are drawn, for a live frame that draws all that it shows: only then is unused known.</summary>
+    /// <summary>Once live frames are drawn, a release waits for one that draws all it shows: only then is unused known.</summary>
     public bool IsReleaseDue { get; private set; }
 
     /// <summary>Lets go of the rasters that the last draw did not use.</summary>

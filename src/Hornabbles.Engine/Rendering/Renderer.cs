@@ -112,7 +112,8 @@ sealed class Renderer : IDisposable
     /// In a live frame, a canvas and the areas of it to draw, one by one: Skia blends under a clip of several areas a
     /// shade otherwise than under one. Drawn graphic by graphic beside the whole, so that both meet the same rasters.
     /// </param>
-    void Draw(SKCanvas? whole, in Matrix3x2 toPixels, int first = 0, (SKCanvas Canvas, IReadOnlyList<SKRectI> Areas)? within = null)
+    void Draw(
+        SKCanvas? whole, in Matrix3x2 toPixels, int first = 0, (SKCanvas Canvas, IReadOnlyList<SKRectI> Areas)? within = null)
     {
         var frame = Time.FrameCount;
         var depth = whole?.Save() ?? 0;
@@ -140,7 +141,7 @@ sealed class Renderer : IDisposable
         whole?.RestoreToCount(depth);
     }
 
-    /// <summary>Pictures are drawn area by area. A shape, which the areas always hold whole, is drawn once and unclipped.</summary>
+    /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
     void PaintWithin(
         SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)

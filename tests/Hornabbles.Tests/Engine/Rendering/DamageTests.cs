@@ -112,6 +112,26 @@ public sealed class DamageTests : IDisposable
         Assert.True(drawn is > 0 and < 1, $"A change of {change} draws {drawn:P0} of the screen.");
     }
 
+    [Fact]
+    public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
+    {
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20),
+            new Node("Plate", new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f })
+                .Sized(3.3f, 1.7f).At(0.13f, 0.21f),
+            new Node("Dot", new Box(Color.White.WithAlpha(0.6f), Box.Round)).Sized(0.9f, 0.9f).At(-1.7f, -2.3f));
+        Frames("the first frames", 3);
+        using var shapes = SKBitmap.Decode(Photo.OfScreen(Pixels.Width, Pixels.Height).EncodePng());
+        var most = 0;
+        for (var i = 0; i < Changed.Length; i++)
+        {
+            var (kept, drawn) = ((SKColor)Changed[i], shapes.GetPixel(i % Pixels.Width, i / Pixels.Width));
+            var apart = Math.Max(Math.Abs(kept.Green - drawn.Green), Math.Abs(kept.Blue - drawn.Blue));
+            most = Math.Max(most, Math.Max(Math.Abs(kept.Red - drawn.Red), apart));
+        }
+        Assert.InRange(most, 0, 2);
+    }
+
     void StartGame()
     {
         player = new Save { Trips = 40, Everything = true }.Play();

@@ -53,7 +53,7 @@ public sealed class SellSlot : Component
         }
         ParticleManager.instance.PayOut(productType, productValue, productValue, Node);
         if (IsDaily)
-            Prefs.SetInt(DayKey, DailyDay + 1);
+            Prefs.SetInt(DayKey, int.CreateSaturating(DailyDay + 1L));
         Draw();
         OnExchanged.Raise(this);
     }

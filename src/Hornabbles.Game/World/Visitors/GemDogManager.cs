@@ -102,7 +102,7 @@ public sealed class GemDogManager : Component
 
     void BeginPeriod()
     {
-        Prefs.SetInt(CountKey, GemDogCount + 1);
+        Prefs.Add(CountKey, 1);
         Prefs.SetFlag(NotifiedKey);
         TriggerTime = Clock.Now.Date.AddDays(1).AddHours(RewardHour);
         DogUI.ResetSales();

@@ -32,7 +32,6 @@ sealed class DamageTracker
     /// <summary>The areas of <paramref name="canvas"/> that must be drawn again; all of it when it is new.</summary>
     public IReadOnlyList<SKRectI> Compare(DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport)
     {
-        var frame = Time.FrameCount;
         var bounds = canvas.DeviceClipBounds;
         damage.Clear();
         if (canvas != lastCanvas || viewport != lastViewport)
@@ -45,32 +44,10 @@ sealed class DamageTracker
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
-            var graphic = shown.Graphic;
-            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || graphic.IsInvisible)
-            {
+            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
                 pixels.Add(default);
-                continue;
-            }
-            graphic.Review();
-            var matrix = shown.ToScreen * toPixels;
-            var hasSettled = Painter.Settle(graphic, matrix, frame);
-            var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
-            var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
-            if (lastIndex.Remove(graphic, out var before))
-            {
-                if (hasSettled || before < latest || last[before] != seen)
-                {
-                    Add(last[before].Pixels, bounds);
-                    Add(area, bounds);
-                }
-                latest = Math.Max(latest, before);
-            }
             else
-            {
-                Add(area, bounds);
-            }
-            pixels.Add(area);
-            now.Add(seen);
+                See(shown, toPixels, bounds, ref latest);
         }
         foreach (var gone in lastIndex.Values)
             Add(last[gone].Pixels, bounds);
@@ -79,6 +56,32 @@ sealed class DamageTracker
         for (var i = 0; i < now.Count; i++)
             lastIndex[now[i].Graphic] = i;
         return areas;
+    }
+
+    /// <param name="latest">The highest place in the last frame's order of what was seen so far.</param>
+    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, ref int latest)
+    {
+        var graphic = shown.Graphic;
+        graphic.Review();
+        var matrix = shown.ToScreen * toPixels;
+        var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
+        var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
+        var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
+        if (lastIndex.Remove(graphic, out var before))
+        {
+            if (hasSettled || before < latest || last[before] != seen)
+            {
+                Add(last[before].Pixels, bounds);
+                Add(area, bounds);
+            }
+            latest = Math.Max(latest, before);
+        }
+        else
+        {
+            Add(area, bounds);
+        }
+        pixels.Add(area);
+        now.Add(seen);
     }
 
     /// <summary>

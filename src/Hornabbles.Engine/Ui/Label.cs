@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Ui;
 
-/// <summary>Text in its node's rectangle. It shrinks to fit and is never cut.</summary>
+/// <summary>Text in its node's rectangle. It shrinks to fit, to a floor, and is never cut.</summary>
 public sealed class Label(string text = "") : Graphic
 {
     TextRequest laidOut;

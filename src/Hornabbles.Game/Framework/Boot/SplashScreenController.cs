@@ -43,6 +43,7 @@ public sealed class SplashScreenController : Component
 
     protected override void OnStart()
     {
+        LanguageWizard.PrepareBreakLines();
         if (Setup is null)
             BasicSetupData.WarnMissing("SplashImageData");
         else

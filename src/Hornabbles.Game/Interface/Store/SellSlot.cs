@@ -83,6 +83,6 @@ public sealed class SellSlot : Component
         (productImage.Sprite, ProductLabel.Text) = (GetRewardSprite(IsDaily ? DailyDay : 0), $"{productValue}");
         CostLabel.UpdateText(IsDaily
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
-            : Inventory.GetEmojiCode(costType) + costValue.ToString("###,###", Machine.Culture));
+            : Inventory.GetEmojiCode(costType) + LanguageForm.Current.Number(costValue, "###,###"));
     }
 }

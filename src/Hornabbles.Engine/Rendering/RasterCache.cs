@@ -37,6 +37,9 @@ sealed class RasterCache : IDisposable
     /// <summary>The window's pixels to one of the screen's; 0 until a live frame has been drawn.</summary>
     public float WindowScale { get; set; }
 
+    /// <summary>Counts the rasters that stood in for one that the budget left out.</summary>
+    public int StandIns { get; private set; }
+
     public void BeginDraw() => (draws, drawBegan) = (draws + 1, Stopwatch.GetTimestamp());
 
     /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
@@ -58,13 +61,31 @@ sealed class RasterCache : IDisposable
             known.Add(new Raster(prepared.Image.Result, prepared.Scale));
         var raster = Best(known, scale, exact)
             ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget
-                ? known.LastOrDefault()
+                ? StandIn(known)
                 : Add(known, sprite, exact ? scale : Roomy(scale)));
         raster?.LastUsed = draws;
         return raster;
     }
 
-    public void ReleaseUnused() => Release(raster => raster.LastUsed < draws);
+    /// <summary>Once live frames are drawn, a release waits for one that draws all it shows: only then is unused known.</summary>
+    public bool IsReleaseDue { get; private set; }
+
+    /// <summary>Lets go of the rasters that the last draw did not use.</summary>
+    public void ReleaseUnused()
+    {
+        if (WindowScale > 0)
+            IsReleaseDue = true;
+        else
+            Release(raster => raster.LastUsed < draws);
+    }
+
+    /// <summary>After a live frame that drew all that it shows.</summary>
+    public void ReleaseIfDue()
+    {
+        if (IsReleaseDue)
+            Release(raster => raster.LastUsed < draws);
+        IsReleaseDue = false;
+    }
 
     public void Dispose() => Release(_ => true);
 
@@ -86,6 +107,12 @@ sealed class RasterCache : IDisposable
     /// <summary>The next half octave up, which serves a good stretch of a tween.</summary>
     static Vector2 Roomy(Vector2 scale) =>
         new(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)))) / 2));
+
+    Raster? StandIn(List<Raster> known)
+    {
+        StandIns++;
+        return known.LastOrDefault();
+    }
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
     {

@@ -90,4 +90,17 @@ public sealed class SlotBarTests : IDisposable
         Assert.False(slot.OnTheft());
         Assert.True(Inventory.GoldCount >= 1000);
     }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-1)]
+    public void A_spoilt_loot_count_reads_only_the_loot_stored_and_the_next_find_follows_it(int count)
+    {
+        var slot = FillSlot(0, pet: 4, seconds: 600, eTheftTypes.Memento, 7);
+        Prefs.SetInt("CatSlotListCount_0", count);
+        player.Restart(10);
+        Assert.Equal(count < 0 ? [] : [(eTheftTypes.Memento, 7)], slot.GetStealList());
+        slot.AddStealObject(eTheftTypes.Gold, 30);
+        Assert.Equal((eTheftTypes.Gold, 30), slot.GetStealList()[^1]);
+    }
 }

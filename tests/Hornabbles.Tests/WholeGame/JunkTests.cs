@@ -4,6 +4,7 @@ using Hornabbles.Framework;
 using Hornabbles.Interface;
 using Hornabbles.Tests.DevTools;
 using Hornabbles.World;
+using static Hornabbles.Tests.World.RoomPets;
 
 namespace Hornabbles.Tests.WholeGame;
 
@@ -21,6 +22,10 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     const string CheatsKey = "CEMS";
     const string SnapshotCheat = "ñtoolbasket";
     const int OtherKeys = 3;
+    const int TripSlot = 0;
+
+    const float BoxDelay = 3.5f;
+    const float SceneCatActions = 3;
 
     static readonly string[] AlbumPages = ["HornabbleTile", "ChestTile", "ShopTile", "BoutiqueTile", "RoomsTile", "GearTile"];
 
@@ -28,14 +33,14 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     [MemberData(nameof(Junk))]
     public void A_save_with_junk_in_it_can_be_played_and_loses_and_gains_nothing_else(object junk)
     {
-        // A spoilt index hides the dates, spoilt rooms and trips change the tour and spoilt testers' keys hide their popup
-        // or its snapshots, which would mask the other keys' junk. The testers' popup is opened with the other keys only,
+        // A spoilt index hides the dates, spoilt rooms and trips change the tour, a spoilt rating hides the next ask and
+        // spoilt testers' keys hide their popup or its snapshots, which would mask the other keys' junk. The testers' popup is opened with the other keys only,
         // since it is slow to build.
         var batches = played.Read.Union(played.Values.Keys).GroupBy(key => key switch
         {
             "Tutorial_Finished_Shed" => 0,
             _ when key.StartsWith("SavedTime_Key_") || key.StartsWith("Tutorial_") => 1,
-            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key is "TravelTimes" or TestersKey or CheatsKey => 2,
+            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key is "TravelTimes" or "Rated" or TestersKey or CheatsKey => 2,
             _ => OtherKeys,
         });
         foreach (var batch in batches)
@@ -45,7 +50,7 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
                 save[key] = junk;
             using var server = new LoopbackServer(Services);
             using var player = new Player(new() { Saved = save, Now = played.QuitAt, Settings = Addresses(server) });
-            Tour(player, testersTabs: batch.Key == OtherKeys);
+            Tour(player, played.Pet, testersTabs: batch.Key == OtherKeys);
             Assert.False(File.Exists(Path.Combine(player.DataFolder, "prefs.wiped.db")), "The save was wiped.");
             Assert.All(played.Values.Keys.Except(batch).Where(IsOwnership), key => Assert.Equal(1, player.Pref(key)));
             Assert.True(Inventory.GoldCount >= 0 && Inventory.GemCount >= 0);
@@ -82,10 +87,10 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
         };
 
     /// <summary>
-    /// A trip, the album's pages, a pause, a start two days on (when the daily chest is due again) and the testers' tabs:
-    /// a snapshot taken, listed, restored and left again, the variables and a code.
+    /// A trip, the album's pages, a pause, a start two days on (when the daily chest is due again and the trip slot is back),
+    /// the room's pets and the testers' tabs: a snapshot taken, listed, restored and left again, the variables and a code.
     /// </summary>
-    static void Tour(Player player, bool testersTabs = true)
+    static void Tour(Player player, int pet, bool testersTabs = true)
     {
         var regular = new Regular(player);
         regular.MakeTrip();
@@ -97,6 +102,8 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
         player.Pause();
         player.Resume();
         player.Skip(TimeSpan.FromDays(2).TotalSeconds);
+        regular.Settle();
+        VisitPets(player, pet);
         regular.Settle();
         if (!testersTabs)
             return;
@@ -115,6 +122,47 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
             return;
         player.Choose("Back to present");
         Restarted(player);
+    }
+
+    /// <summary>
+    /// No room of the game holds a room pet, its box or a slot's reveal, yet older saves keep their keys: so they are
+    /// placed here as their own tests place them. The slot's pet comes home with its find, and a pet roams the room.
+    /// </summary>
+    static void VisitPets(Player player, int pet)
+    {
+        var slot = CatSlotsActions.Instance.GetSlot(TripSlot);
+        if (slot.GetStealList() is [_, ..] && slot.GetDate() <= Clock.Now)
+        {
+            if (player.Sees($"Slot_{TripSlot}"))
+                player.Choose($"Slot_{TripSlot}");
+            slot.ClearSlot();
+            ZEZManager.instance.StartRoutine(ZEZManager.instance.CallZEZCoRoutine(slot, 0.1f));
+            player.Wait(3);
+            if (player.Sees("Ok"))
+                player.Choose("Ok");
+        }
+        if (OpenPetBox(player))
+            player.Choose("Dismiss");
+        Roam(player, pet);
+    }
+
+    static void Roam(Player player, int pet)
+    {
+        Seat(pet, [Waypoint(-1, 1, KActions.sit), Waypoint(1, 1, KActions.sit)]);
+        player.Wait(SceneCatActions);
+    }
+
+    /// <summary>The new-pet box of the loaded room, opened; false where the room has none to sell.</summary>
+    static bool OpenPetBox(Player player)
+    {
+        CameraDrag.instance.Node.Add(RoomPetScene.NewPetBox());
+        // In sight, wherever the camera was left.
+        RoomController.CurrentRoom!.CatBoxNode.WorldPosition = Camera.Main.Node.WorldPosition;
+        player.Wait(BoxDelay);
+        if (!player.Sees("NewPetBox"))
+            return false;
+        player.Choose("NewPetBox");
+        return player.Sees("OpenBox");
     }
 
     /// <summary>A restore starts the game again, and one that is refused leaves the popup open.</summary>
@@ -146,16 +194,42 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
             Vorda.CheatsManager.AddCheatUses(SnapshotCheat);
             // The daily chest comes due, so that its count is kept from here on.
             GemDogManager.TriggerTime = player.Clock.GameNow;
-            Tour(player);
+            Tour(player, Pet);
+            BuyPet(player);
+            Roam(player, Pet);
+            // Away on the slot over the tour's two days, with a memento piece to find; the player has found one already.
+            FillSlot(TripSlot, Pet, TimeSpan.FromDays(1).TotalSeconds, eTheftTypes.Memento, FoundPiece + 1, RoomController.CurrentRoomID);
+            MementoManager.UnlockMemento(Pet, FoundPiece);
+            // Asked to rate, and put off.
+            Prefs.SetInt("Rated", 0);
+            RateMe.AskLater();
             new Regular(player).SendDog();
             player.App.Dispose();
             QuitAt = player.Clock.GameNow;
             Values = player.App.Saved.Keys.ToDictionary(key => key, key => player.Pref(key)!);
         }
 
+        const int FoundPiece = 3;
+
         public DateTime QuitAt { get; }
+
+        /// <summary>The pet that the player bought from the box.</summary>
+        public int Pet { get; private set; }
         public HashSet<string> Read { get; } = [];
         public Dictionary<string, object> Values { get; }
+
+        void BuyPet(Player player)
+        {
+            Inventory.AddGem(CatPurchaser.Price);
+            ZEZ_NewCat.OnClose.Join(bought => Pet = bought);
+            new Regular(player).Settle();
+            Assert.True(OpenPetBox(player), $"No pet box in room {RoomController.CurrentRoomID}, {CatManager.LockedDogs.Count}: {player.Sight.Summary()}");
+            player.Choose("OpenBox");
+            player.Back();
+            player.Wait(1);
+            player.Choose("Ok");
+            new Regular(player).Settle();
+        }
     }
 
     [GeneratedRegex(@"^(Room_\d+(Item_\d+|DOGID_\d+)?|Cat_\d+(Mementos_\d+)?|Wereable_\d+ID_\d+)$")]

@@ -61,7 +61,7 @@ public sealed class CatSlot(int iD, bool isUnlocked = true)
 
     public void AddStealObject(eTheftTypes kind, int value)
     {
-        var index = GetStealListCount();
+        var index = GetStealList().Count;
         VordaSave.SetPairedIntValue(MixedKeys.CatSlotItemList, iD, index, (int)kind);
         VordaSave.SetPairedIntValue(MixedKeys.CatSlotItemValue, iD, index, value);
         SetStealListCount(index + 1);
@@ -72,14 +72,19 @@ public sealed class CatSlot(int iD, bool isUnlocked = true)
 
     public int GetStealValue(int index) => VordaSave.GetPairedIntValue(MixedKeys.CatSlotItemValue, iD, index);
 
+    /// <summary>Up to the first entry that was never stored: a spoilt count must not read or build billions of them.</summary>
     public List<(eTheftTypes Kind, int Value)> GetStealList()
     {
         List<(eTheftTypes, int)> loot = [];
-        for (var index = 0; index < GetStealListCount(); index++)
+        for (var (index, count) = (0, GetStealListCount()); index < count && IsStored(index); index++)
         {
             Log.Info($"ITEM ID::: {GetStealValue(index)}");
             loot.Add((GetStealObject(index), GetStealValue(index)));
         }
         return loot;
     }
+
+    bool IsStored(int index) =>
+        VordaSave.HasPairedIntValue(MixedKeys.CatSlotItemList, iD, index)
+        && VordaSave.HasPairedIntValue(MixedKeys.CatSlotItemValue, iD, index);
 }

@@ -73,6 +73,7 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     {
         "/api/game/" => """{"games":[{"name":"Moles","cross_promotion":2}]}""",
         "/api/claimV2/" => """{"game":"Hornabbles","reply":"Done!","bundles":[]}""",
+        "/api/v2/cheats/game/devices" => """{"success":1,"message":"Subscribed"}""",
         "/graphql" => """{"data":{"cdnUrl":"http://127.0.0.1:1/","application":{"spacingLength":30,"crossSale":[]}}}""",
         _ => "{}",
     };
@@ -192,6 +193,7 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
             new Monkey(player, seed: 1).Play(600);
             Prefs.SetString(TestersKey, Machine.Id);
             Vorda.CheatsManager.AddCheatUses(SnapshotCheat);
+            DurazizuzorozuCheats.SubscribeUser("tester@example.com");
             // The daily chest comes due, so that its count is kept from here on.
             GemDogManager.TriggerTime = player.Clock.GameNow;
             Tour(player, Pet);

@@ -7,7 +7,7 @@ namespace Hornabbles.Tests.Minigames;
 public class PuzzleTests
 {
     const string Arrows = "Down Left Right Right Left Down";
-    const string Crystals = "Crystal_4 Crystal_3 Crystal_1 Crystal_0 Crystal_2 Crystal_1";
+    internal const string Crystals = "Crystal_4 Crystal_3 Crystal_1 Crystal_0 Crystal_2 Crystal_1";
     const string Recipe = "Ingredient_2 Ingredient_0 Ingredient_6 Ingredient_1 Ingredient_4 Ingredient_0";
     const string Slides = "Chip_1 Chip_0 Chip_3 Chip_5 Chip_7 Chip_2 Chip_6 Chip_7";
 
@@ -162,7 +162,7 @@ public class PuzzleTests
         player.WaitUntil(() => IsShowOn, 3);
     }
 
-    static void TapProp(Player player)
+    internal static void TapProp(Player player)
     {
         player.Drag(new Vector2(950, 1300), new Vector2(450, 1300), 1.5f);
         player.Wait(1);

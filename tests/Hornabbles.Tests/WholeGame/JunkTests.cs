@@ -3,6 +3,7 @@ using Hornabbles.DevTools;
 using Hornabbles.Framework;
 using Hornabbles.Interface;
 using Hornabbles.Tests.DevTools;
+using Hornabbles.Tests.Minigames;
 using Hornabbles.World;
 using static Hornabbles.Tests.World.RoomPets;
 
@@ -26,6 +27,8 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
 
     const float BoxDelay = 3.5f;
     const float SceneCatActions = 3;
+    const int SecretRoom = 1;
+    const float ShowSeconds = 14;
 
     static readonly string[] AlbumPages = ["HornabbleTile", "ChestTile", "ShopTile", "BoutiqueTile", "RoomsTile", "GearTile"];
 
@@ -108,6 +111,7 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
         regular.Settle();
         if (!testersTabs)
             return;
+        SolveSecret(player, regular);
         OpenTestersPopup(player);
         player.OpenTab("Snapshots");
         player.Choose("Take now");
@@ -151,6 +155,17 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     {
         Seat(pet, [Waypoint(-1, 1, KActions.sit), Waypoint(1, 1, KActions.sit)]);
         player.Wait(SceneCatActions);
+    }
+
+    /// <summary>The garden's secret, solved again: the first solve is greeted, and the save says whether it was.</summary>
+    static void SolveSecret(Player player, Regular regular)
+    {
+        if (RoomController.CurrentRoomID != SecretRoom)
+            return;
+        PuzzleTests.TapProp(player);
+        PuzzleTests.Solve(player, PuzzleTests.Crystals);
+        player.WaitUntil(() => CanvasManager.instance.Node.Active, ShowSeconds);
+        regular.Settle();
     }
 
     /// <summary>The new-pet box of the loaded room, opened; false where the room has none to sell.</summary>

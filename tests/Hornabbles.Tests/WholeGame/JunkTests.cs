@@ -198,7 +198,10 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
         player.Wait(1);
     }
 
-    /// <summary>A save with a history, a dog on its way and a tester's snapshots, and the keys that the game asked for while it was made.</summary>
+    /// <summary>
+    /// A save with a history, a dog on its way, a bought pet with a memento piece and away on the trip slot, a solved secret,
+    /// a put-off rating and a tester's snapshots, and the keys that the game asked for while it was made.
+    /// </summary>
     public sealed class PlayedSave
     {
         public PlayedSave()
@@ -217,6 +220,8 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
             // Away on the slot over the tour's two days, with a memento piece to find; the player has found one already.
             FillSlot(TripSlot, Pet, TimeSpan.FromDays(1).TotalSeconds, eTheftTypes.Memento, FoundPiece + 1, RoomController.CurrentRoomID);
             MementoManager.UnlockMemento(Pet, FoundPiece);
+            // The slot's card offered its ad bell just now, so the next may come in an hour.
+            DateEvents.UpdateDatePair("LastAdBell", player.Clock.GameNow.AddHours(1));
             // Asked to rate, and put off.
             Prefs.SetInt("Rated", 0);
             RateMe.AskLater();

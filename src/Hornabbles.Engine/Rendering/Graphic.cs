@@ -23,8 +23,13 @@ public abstract class Graphic : Component
     /// <summary>What the graphic covers, in its node's units.</summary>
     public virtual Rect Bounds => Node.Rect;
 
+    /// <summary>Counts the changes that its properties do not show, so that what was drawn from it is drawn again.</summary>
+    public int Revision { get; private set; }
+
     /// <summary>How the painter tells resting from moving: the last draw, and how many still frames are missing.</summary>
     internal (Vector2 Scale, long Frame, int Unsettled) LastDrawn { get; set; }
+
+    public void Changed() => Revision++;
 
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 

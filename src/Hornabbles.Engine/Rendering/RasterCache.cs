@@ -23,28 +23,61 @@ sealed class RasterCache : IDisposable
     const float MostStretch = 1.3f;
     const float MostShrink = 2f;
 
+    /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
+    const double GuessedSecondsPerPixel = 70e-9;
+
+    /// <summary>A picture not drawn for this long gives its pixels back, so that memory holds what is on screen.</summary>
+    const int DrawsToKeepUnused = 600;
+
+    const int DrawsBetweenSweeps = 60;
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    readonly Dictionary<Sprite, (Task<SKImage> Image, Vector2 Scale)> coming = [];
+    readonly Dictionary<Sprite, Coming> coming = [];
+    readonly RasterThread thread = new();
+    readonly Dictionary<Sprite, double> secondsPerPixel = [];
     long draws;
-    long drawBegan;
+    TimeSpan spent;
 
     /// <summary>
-    /// In a live frame only so much time goes into new rasters, and what is left out appears a frame or two later.
-    /// Unset for a picture that is kept.
+    /// In a live frame only so much time goes into new rasters; one that would overrun is made on another thread, and until it is
+    /// ready the nearest one at hand is stretched. Unset for a picture that is kept, which waits for the exact raster.
     /// </summary>
     public TimeSpan? Budget { get; set; }
 
     /// <summary>The window's pixels to one of the screen's; 0 until a live frame has been drawn.</summary>
     public float WindowScale { get; set; }
 
-    public void BeginDraw() => (draws, drawBegan) = (draws + 1, Stopwatch.GetTimestamp());
+    /// <summary>How many draws took a stand-in, or nothing, for want of a raster still being made.</summary>
+    public long StandIns { get; private set; }
+
+    /// <summary>Timestamps in <see cref="Stopwatch"/> ticks; tests set their own.</summary>
+    internal Func<long> Clock { get; set; } = Stopwatch.GetTimestamp;
+
+    internal PoseCache Poses { get; } = new();
+
+    public void BeginDraw()
+    {
+        (draws, spent) = (draws + 1, TimeSpan.Zero);
+        Poses.BeginDraw(draws);
+        if (Budget is not null && draws % DrawsBetweenSweeps == 0)
+            Release(draws - DrawsToKeepUnused);
+    }
 
     /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
     public void Prepare(Sprite sprite, float screenScale)
     {
-        var scale = new Vector2(screenScale * WindowScale);
-        if (WindowScale > 0 && !rasters.ContainsKey(sprite) && !coming.ContainsKey(sprite))
-            coming[sprite] = (sprite.RasterizeInBackground(scale), scale);
+        if (WindowScale > 0 && !rasters.ContainsKey(sprite))
+            Begin(sprite, new Vector2(screenScale * WindowScale), isPrepared: true);
+    }
+
+    /// <summary>Begins, on another thread, the raster that a hidden picture will be drawn with once it shows.</summary>
+    public void Warm(Sprite sprite, Vector2 scale, bool exact)
+    {
+        if (!float.IsNormal(scale.X * scale.Y))
+            return;
+        var known = rasters.GetValueOrDefault(sprite);
+        if (known is null || Best(known, scale, exact) is null)
+            Begin(sprite, exact ? scale : Roomy(scale));
     }
 
     /// <param name="exact">Whether only this very scale will do; otherwise any sharp enough raster is taken.</param>
@@ -54,19 +87,31 @@ sealed class RasterCache : IDisposable
             return null;
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
-        if (coming.Remove(sprite, out var prepared))
-            known.Add(new Raster(prepared.Image.Result, prepared.Scale));
-        var raster = Best(known, scale, exact)
-            ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget
-                ? known.LastOrDefault()
-                : Add(known, sprite, exact ? scale : Roomy(scale)));
+        TakeFinished(sprite, known);
+        var wanted = exact ? scale : Roomy(scale);
+        var raster = Best(known, scale, exact) ?? (Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
         return raster;
     }
 
-    public void ReleaseUnused() => Release(raster => raster.LastUsed < draws);
+    /// <summary>Waits for every raster still being made, as a test does before it looks.</summary>
+    internal void Finish()
+    {
+        foreach (var pending in coming.Values)
+            pending.Order.Image.Wait();
+    }
 
-    public void Dispose() => Release(_ => true);
+    public void ReleaseUnused() => Release(draws);
+
+    public void Dispose()
+    {
+        Release(long.MaxValue);
+        foreach (var pending in coming.Values)
+            pending.Order.CallOff();
+        coming.Clear();
+        Poses.Dispose();
+        thread.Dispose();
+    }
 
     static Raster? Best(List<Raster> known, Vector2 scale, bool exact)
     {
@@ -87,7 +132,57 @@ sealed class RasterCache : IDisposable
     static Vector2 Roomy(Vector2 scale) =>
         new(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)))) / 2));
 
+    static float Pixels(Sprite sprite, Vector2 scale) => sprite.Size.X * sprite.Size.Y * MathF.Abs(scale.X * scale.Y);
+
+    /// <summary>Whether the raster fits in what is left of this frame's budget, going by what the sprite took before.</summary>
+    bool Affords(Sprite sprite, Vector2 scale)
+    {
+        if (Budget is not { } budget)
+            return true;
+        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel);
+        return spent + TimeSpan.FromSeconds(cost) <= budget;
+    }
+
+    TimeSpan Elapsed(long since) => TimeSpan.FromSeconds((double)(Clock() - since) / Stopwatch.Frequency);
+
+    /// <summary>The raster nearest in size, while the one wanted is made on another thread.</summary>
+    Raster? StandIn(List<Raster> known, Sprite sprite, Vector2 scale)
+    {
+        if (!coming.ContainsKey(sprite))
+            Begin(sprite, scale);
+        StandIns++;
+        return known.MinBy(raster => MathF.Abs(MathF.Log(Pixels(sprite, raster.Scale) / Pixels(sprite, scale))));
+    }
+
+    void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
+    {
+        if (!coming.ContainsKey(sprite))
+            coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+    }
+
+    /// <summary>Takes in what the raster thread has made; a picture that is kept does not wait for it in the queue.</summary>
+    void TakeFinished(Sprite sprite, List<Raster> known)
+    {
+        if (!coming.TryGetValue(sprite, out var pending) || !pending.Order.Image.IsCompleted && Budget is not null)
+            return;
+        coming.Remove(sprite);
+        if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
+            Keep(known, new Raster(image, pending.Order.Scale));
+        else
+            pending.Order.CallOff();
+    }
+
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
+    {
+        var began = Clock();
+        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var took = Elapsed(began);
+        spent += took;
+        secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
+        return Keep(known, raster);
+    }
+
+    Raster Keep(List<Raster> known, Raster raster)
     {
         // One that this draw has used stays: a picture shown at many sizes at once must not be redrawn every frame.
         if (known.Count >= MostRastersPerSprite && known.MinBy(old => old.LastUsed) is { } oldest && oldest.LastUsed < draws - 1)
@@ -95,18 +190,38 @@ sealed class RasterCache : IDisposable
             known.Remove(oldest);
             oldest.Image.Dispose();
         }
-        known.Add(new Raster(sprite.Rasterize(scale), scale));
-        return known[^1];
+        raster.LastUsed = draws;
+        known.Add(raster);
+        return raster;
     }
 
-    void Release(Predicate<Raster> isUnwanted)
+    void Release(long usedBefore)
     {
         foreach (var (sprite, known) in rasters)
         {
-            known.FindAll(isUnwanted).ForEach(raster => raster.Image.Dispose());
-            known.RemoveAll(isUnwanted);
+            for (var i = known.Count - 1; i >= 0; i--)
+            {
+                if (known[i].LastUsed >= usedBefore)
+                    continue;
+                known[i].Image.Dispose();
+                known.RemoveAt(i);
+            }
             if (known.Count == 0)
                 rasters.Remove(sprite);
         }
+        Poses.Release(usedBefore);
+        // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
+        foreach (var (sprite, pending) in coming)
+        {
+            if (pending.Since < usedBefore && !(pending.IsPrepared && pending.Since >= draws - DrawsToKeepUnused))
+            {
+                coming.Remove(sprite);
+                pending.Order.CallOff();
+            }
+        }
     }
+
+    /// <summary>A raster being made on the raster thread.</summary>
+    /// <param name="IsPrepared">Asked for ahead, for a room or window about to show, rather than for one already drawn.</param>
+    readonly record struct Coming(RasterThread.Order Order, long Since, bool IsPrepared);
 }

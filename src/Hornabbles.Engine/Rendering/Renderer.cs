@@ -6,7 +6,7 @@ namespace Hornabbles.Engine.Rendering;
 sealed class Renderer : IDisposable
 {
     static readonly SKColor Background = new(0x4A, 0x2B, 0x5C);
-    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(30);
+    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(4);
 
     readonly DisplayList list = new();
     readonly Painter painter = new();
@@ -26,6 +26,8 @@ sealed class Renderer : IDisposable
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
+        if (solid > 0 && App.State<RasterCache>().Budget is not null)
+            Warm(viewport, solid);
         Draw(canvas, viewport, Screen.ToViewport(viewport), Math.Max(0, solid));
     }
 
@@ -80,6 +82,27 @@ sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
+    void Warm(Rect viewport, int hidden)
+    {
+        var toPixels = Screen.ToViewport(viewport);
+        painter.Aim(viewport);
+        for (var i = 0; i < hidden; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.LastDrawn.Frame != 0 || shown.Opacity <= 0 || shown.Area.IsEmpty)
+                continue;
+            try
+            {
+                painter.Warm(shown.Graphic, shown.ToScreen * toPixels);
+            }
+            catch (Exception exception)
+            {
+                Disable(shown.Graphic, exception);
+            }
+        }
+    }
+
     void Paint(in Shown shown, in Matrix3x2 toPixels, long frame)
     {
         try
@@ -88,9 +111,14 @@ sealed class Renderer : IDisposable
         }
         catch (Exception exception)
         {
-            shown.Graphic.Enabled = false;
-            Log.Escaped(exception);
+            Disable(shown.Graphic, exception);
         }
+    }
+
+    static void Disable(Graphic graphic, Exception exception)
+    {
+        graphic.Enabled = false;
+        Log.Escaped(exception);
     }
 
     void ClipTo(SKCanvas canvas, SKRect area, float radius)

@@ -176,7 +176,7 @@ public sealed class Painter : IDisposable
         if (isUpright && resting && raster.IsExactly(scale))
             Under(Matrix3x2.Identity)
                 .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
-        else if (rasters.Budget is not null && excess <= 1 && rasters.Poses.Get(sprite, raster, m) is var (pose, at))
+        else if (rasters.Budget is not null && excess <= 1 && rasters.Pose(sprite, raster, m) is var (pose, at))
             Under(Matrix3x2.Identity).DrawImage(pose, at.X, at.Y, default, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);

@@ -44,13 +44,14 @@ sealed class PoseCache : IDisposable
     /// <summary>The kept pose for this placement and the whole pixel where its top left goes; null if none is worth it.</summary>
     /// <param name="source">What the pose is drawn from, as the frame would have drawn it.</param>
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
-    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m)
+    /// <param name="mayMake">Whether the frame has time left to draw a new pose.</param>
+    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake)
     {
         var step = 2 * MathF.Sqrt(2) * MostError / (sprite.Size.X + sprite.Size.Y);
         var id = (sprite, new Key(Steps(m.M11), Steps(m.M12), Steps(m.M21), Steps(m.M22)));
         if (!poses.TryGetValue(id, out var pose))
         {
-            if (!ComesBack(id) || Make(sprite, source, id.Item2, step) is not { } made)
+            if (!ComesBack(id) || !mayMake || Make(sprite, source, id.Item2, step) is not { } made)
                 return null;
             poses[id] = pose = made;
             posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;

@@ -55,6 +55,9 @@ sealed class RasterCache : IDisposable
 
     internal PoseCache Poses { get; } = new();
 
+    /// <summary>The memory that the kept pixels take.</summary>
+    internal long Bytes => rasters.Values.Sum(known => known.Sum(raster => 4L * raster.Image.Width * raster.Image.Height)) + Poses.Bytes;
+
     public void BeginDraw()
     {
         (draws, spent) = (draws + 1, TimeSpan.Zero);
@@ -92,6 +95,15 @@ sealed class RasterCache : IDisposable
         var raster = Best(known, scale, exact) ?? (Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
         return raster;
+    }
+
+    /// <summary>A kept pose of a turning part, made only while the frame's budget lasts.</summary>
+    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m)
+    {
+        var began = Clock();
+        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget);
+        spent += Elapsed(began);
+        return pose;
     }
 
     /// <summary>Waits for every raster still being made, as a test does before it looks.</summary>

@@ -14,7 +14,7 @@ sealed class PoseCache : IDisposable
     /// <summary>Enough for a sway of several degrees. Past it a part is drawn as before, which bounds a spinning one.</summary>
     const int MostPosesPerSprite = 64;
 
-    const long MostBytes = 16L << 20;
+    const long MostBytes = 12L << 20;
     const int MostPixelsPerPose = 512 * 512;
     const int MostRemembered = 16384;
 

@@ -26,8 +26,8 @@ sealed class RasterCache : IDisposable
     /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
     const double GuessedSecondsPerPixel = 70e-9;
 
-    /// <summary>A picture not drawn for this long gives its pixels back, so that memory holds what is on screen.</summary>
-    const int DrawsToKeepUnused = 600;
+    /// <summary>A picture not drawn for a minute gives its pixels back; one that blinks now and then keeps them.</summary>
+    const int DrawsToKeepUnused = 3600;
 
     const int DrawsBetweenSweeps = 60;
 

@@ -90,7 +90,7 @@ public sealed class RasterTests : IDisposable
         Assert.InRange(rasters.Poses.Count, 1, 64);
 
         part.Active = false;
-        for (var frame = 0; frame < 700; frame++)
+        for (var frame = 0; frame < 3700; frame++)
             DrawLive(player);
         Assert.Equal(0, rasters.Bytes);
     }

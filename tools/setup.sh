@@ -1,7 +1,7 @@
 # Shared by play, test and playtest: installs what is missing and builds.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-game_packages=(fonts-comfortaa fonts-noto-cjk fonts-tlwg-loma-otf libfontconfig1)
+game_packages=(fonts-comfortaa fonts-manrope fonts-noto-cjk fonts-tlwg-loma-otf libfontconfig1)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libgl1)
 
 # Debian and its relatives only; elsewhere the game uses the system's own fonts and libraries.

@@ -20,11 +20,20 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public Repaint Repaint => Repaint.Changes;
+
+    public void Present(IReadOnlyList<SKRectI> drawn)
     {
         // SDL converts, should the window's pixels have another format.
-        if (SDL_GetWindowSurface(window) is var shown && shown is not null && SDL_BlitSurface(pixels, null, shown, null))
-            SDL_UpdateWindowSurface(window);
+        if (SDL_GetWindowSurface(window) is not (var shown and not null))
+            return;
+        var areas = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            areas[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+            SDL_BlitSurface(pixels, &areas[i], shown, &areas[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(window, areas, drawn.Count);
     }
 
     public void Dispose()

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Hornabbles.Desktop;
 
-/// <summary>Runs sixty logic frames a second on any display, and draws when one has run.</summary>
+/// <summary>Runs sixty logic frames a second on any display, and draws what changed when one has run.</summary>
 sealed unsafe class GameLoop(App app, GameWindow window)
 {
     /// <summary>A slow machine catches up by this many frames at a time; beyond that the last one is made longer.</summary>
@@ -17,6 +17,7 @@ sealed unsafe class GameLoop(App app, GameWindow window)
     readonly Stopwatch sinceLastTick = Stopwatch.StartNew();
     double owed;
     bool isClosed;
+    bool isExposed;
 
     public void Run()
     {
@@ -54,7 +55,8 @@ sealed unsafe class GameLoop(App app, GameWindow window)
             owed -= seconds;
         }
         window.TakesText = app.Input.WantsText;
-        window.Draw(app);
+        window.Draw(app, isExposed);
+        isExposed = false;
     }
 
     void Handle(in SDL_Event e)
@@ -74,6 +76,9 @@ sealed unsafe class GameLoop(App app, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 app.LoseFocus();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                isExposed = true;
                 break;
             default:
                 input.Read(e);

@@ -63,14 +63,17 @@ sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(Vector2 mouse) =>
         Vector2.Transform(mouse, Screen.ToViewport(Screen.Letterbox((int)Size.X, (int)Size.Y)).Inverse);
 
-    public void Draw(App app)
+    /// <summary>Draws and shows what changed since the last frame; nothing when nothing did.</summary>
+    /// <param name="all">The window lost what it showed, as when it was covered.</param>
+    public void Draw(App app, bool all = false)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (surface.Begin(width, height) is not { } canvas)
             return;
-        app.Draw(canvas, Screen.Letterbox(width, height));
-        surface.Present();
+        var drawn = app.Draw(canvas, Screen.Letterbox(width, height), all ? Repaint.All : surface.Repaint);
+        if (drawn.Count > 0)
+            surface.Present(drawn);
     }
 
     public void Dispose()

@@ -51,7 +51,10 @@ sealed unsafe class GpuSurface : ISurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>What a swap leaves in the back buffer is not known here, so a frame that changes draws all.</summary>
+    public Repaint Repaint => Repaint.AllIfChanged;
+
+    public void Present(IReadOnlyList<SKRectI> drawn)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

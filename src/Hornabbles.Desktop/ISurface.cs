@@ -8,5 +8,9 @@ interface ISurface : IDisposable
     /// <summary>A canvas of the window's size in pixels, or null when nothing can be drawn just now.</summary>
     SKCanvas? Begin(int width, int height);
 
-    void Present();
+    /// <summary>How much a frame must draw: the whole of it where the last frame's pixels are lost.</summary>
+    Repaint Repaint { get; }
+
+    /// <summary>Shows the pixels drawn since the last frame.</summary>
+    void Present(IReadOnlyList<SKRectI> drawn);
 }

@@ -87,10 +87,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Draws a live frame into <paramref name="viewport"/>, given in the canvas's pixels with y down.</summary>
-    public void Draw(SKCanvas canvas, Rect viewport)
+    /// <returns>The areas drawn, in pixels: none when nothing changed since the last frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Rect viewport, Repaint repaint = Repaint.Changes)
     {
         Enter();
-        State<Renderer>().DrawLive(canvas, viewport);
+        return State<Renderer>().DrawLive(canvas, viewport, repaint);
     }
 
     public void Pause()

@@ -11,6 +11,8 @@ sealed class Bench(Player player, TextWriter output)
     const int Frames = 1200;
     const int FullestRoom = 3;
     const float Megabyte = 1 << 20;
+    const int RestFrames = 600;
+    const int HomeRoom = 0;
 
     static readonly Rect Viewport = new(0, 0, 540, 960);
 
@@ -25,8 +27,10 @@ sealed class Bench(Player player, TextWriter output)
     {
         Warmup.Begin();
         var save = new Save { Room = FullestRoom, Trips = 40, Everything = true };
-        using var player = new Player(new() { Saved = save.Keys() });
-        new Bench(player, output).Measure();
+        using (var player = new Player(new() { Saved = save.Keys() }))
+            new Bench(player, output).Measure();
+        using var resting = new Player(new() { Saved = (save with { Room = HomeRoom }).Keys() });
+        new Bench(resting, output).MeasureRest();
     }
 
     static double Milliseconds(Action work)
@@ -85,6 +89,41 @@ sealed class Bench(Player player, TextWriter output)
             floor.Add(Milliseconds(bare.Draw));
         });
         return (frames, logic, floor);
+    }
+
+    /// <summary>The home room with its dog idle and nothing touched, as a player who looks away leaves it.</summary>
+    void MeasureRest()
+    {
+        player.WaitForRoom();
+        for (var i = 0; i < Frames; i++)
+            Frame();
+        Print("rest_over_floor", RestOverFloor(), "x");
+        Print("idle_cpu", IdleCpu(), "%");
+    }
+
+    double RestOverFloor()
+    {
+        var (frames, floor) = (new List<double>(), new List<double>());
+        using var bareSurface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var bare = new BareDrawing(bareSurface.Canvas, Viewport);
+        for (var i = 0; i < RestFrames; i++)
+        {
+            frames.Add(Milliseconds(Frame));
+            bare.TakeWhatIsShown();
+            floor.Add(Milliseconds(bare.Draw));
+        }
+        return Percentile(frames, 50) / Percentile(floor, 50);
+    }
+
+    /// <summary>The processor's time, on every thread, that a second at rest takes at sixty frames.</summary>
+    double IdleCpu()
+    {
+        var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (var i = 0; i < Frames; i++)
+            Frame();
+        process.Refresh();
+        return 100 * (process.TotalProcessorTime - before).TotalSeconds / (Frames * Time.Frame);
     }
 
     void Print(string name, double value, string unit) => output.WriteLine($"{name} {value:0.##} {unit}");

@@ -14,6 +14,12 @@ public sealed class AudioClip(string name, Recipe recipe)
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / Mixer.SampleRate;
 
+    /// <summary>In seconds: when what follows it is to begin. Only an intro rings on past it.</summary>
+    public double HandOver { get; } = (double)recipe.HandOverFrames / Mixer.SampleRate;
+
+    /// <summary>In LUFS: how loud its recipe asks it to be.</summary>
+    public float Loudness => recipe.Loudness;
+
     /// <summary>Whether its end is made to run into its beginning.</summary>
     public bool IsLoop => recipe.IsLoop;
 

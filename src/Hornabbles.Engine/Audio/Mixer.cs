@@ -5,10 +5,11 @@ public sealed class Mixer
 {
     public const int SampleRate = 48_000;
 
-    /// <summary>Above this level the sum is bent softly towards full scale: a shower of coins must not crackle.</summary>
-    const float Knee = 0.8f;
+    /// <summary>How many frames after its time a sound is heard.</summary>
+    public const int Latency = Limiter.Delay;
 
     readonly List<Voice> voices = [];
+    readonly Limiter limiter = new();
     readonly Lock gate = new();
 
     /// <summary>The frames mixed so far.</summary>
@@ -45,8 +46,8 @@ public sealed class Mixer
             }
             Advance(frames);
         }
-        foreach (ref var sample in stereo)
-            sample = Limit(sample);
+        // A shower of coins must not crackle.
+        limiter.Apply(stereo);
     }
 
     /// <summary>Lets time pass when no device is listening.</summary>
@@ -67,8 +68,4 @@ public sealed class Mixer
         voices.RemoveAll(static voice => voice.IsSpent);
         Clock += frames;
     }
-
-    static float Limit(float sample) => Math.Abs(sample) <= Knee
-        ? sample
-        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (1 - Knee)), sample);
 }

@@ -31,6 +31,17 @@ public sealed class WebRequest
     public byte[] Bytes => sending.Result.Bytes;
     public string Text => Encoding.UTF8.GetString(Bytes);
 
+    /// <summary>
+    /// Work on a reply that could cost more than a frame, done off the frame thread. A routine waits for it as for the
+    /// request, and it counts as pending like one.
+    /// </summary>
+    public static Task<T> Background<T>(Func<T> work)
+    {
+        var working = Task.Run(work);
+        App.State<Connection>().Pending.Add(working);
+        return working;
+    }
+
     public static WebRequest Get(string address) => new(HttpMethod.Get, address, null);
 
     public static WebRequest Send(HttpMethod method, string address, HttpContent body) => new(method, address, body);

@@ -53,6 +53,8 @@ public abstract class Collider : Graphic
         Simulation.Current.Remove(this);
     }
 
+    internal sealed override bool IsInvisible => true;
+
     protected internal sealed override void Draw(Painter painter) { }
 
     /// <summary>Brings the shape up to date with the node.</summary>

@@ -6,7 +6,7 @@ namespace Hornabbles.Engine.Rendering;
 public abstract class Graphic : Component
 {
     /// <summary>The colour, or the tint that a picture is multiplied by.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Shows(ref field, value); } = Color.White;
 
     /// <summary>Whether the pointer stops here. Its events go to the nearest handler on this node or above.</summary>
     public bool CatchesPointer { get; set; }
@@ -23,15 +23,39 @@ public abstract class Graphic : Component
     /// <summary>What the graphic covers, in its node's units.</summary>
     public virtual Rect Bounds => Node.Rect;
 
-    /// <summary>Counts the changes that its properties do not show, so that what was drawn from it is drawn again.</summary>
+    /// <summary>Counts the changes to how it looks, so that only what changed is drawn again.</summary>
     public int Revision { get; private set; }
 
     /// <summary>How the painter tells resting from moving: the last draw, and how many still frames are missing.</summary>
     internal (Vector2 Scale, long Frame, int Unsettled) LastDrawn { get; set; }
 
-    public void Changed() => Revision++;
+    /// <summary>What its drawing may cover, in its node's units, where that passes its bounds.</summary>
+    internal virtual Rect Reach => Bounds;
+
+    /// <summary>Whether a clip through it, upright, leaves the pixels inside as they would be without one.</summary>
+    internal virtual bool ClipsExactly => true;
+
+    /// <summary>Draws nothing, whatever happens to it.</summary>
+    internal virtual bool IsInvisible => false;
+
+    /// <summary>The pose it was last drawn in, and whether from a kept one: a part keeps to one way while it holds still.</summary>
+    internal (int Pose, bool IsKept) LastPose { get; set; }
 
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
+
+    /// <summary>Says that something which shows has changed, and that its area must be drawn again.</summary>
+    public void Changed() => Revision++;
+
+    /// <summary>Sets a field that shows, and counts a change if it is one.</summary>
+    protected void Shows<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            Changed();
+        field = value;
+    }
+
+    /// <summary>Once a live frame, before drawing: for changes that no setter of its own sees.</summary>
+    internal virtual void Review() { }
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -3,8 +3,10 @@ namespace Hornabbles.Engine.Rendering;
 /// <summary>A round-ended line through points given in its node's units.</summary>
 public sealed class Line : Graphic
 {
+    readonly List<Vector2> drawn = [];
+
     public List<Vector2> Points { get; init; } = [];
-    public float Width { get; set; } = 0.1f;
+    public float Width { get; set => Shows(ref field, value); } = 0.1f;
 
     /// <summary>Joins the points two by two, as separate strokes.</summary>
     public bool IsBroken { get; init; }
@@ -19,6 +21,18 @@ public sealed class Line : Graphic
             return bounds;
         }
     }
+
+    /// <summary>The points are a list that anyone may change.</summary>
+    internal override void Review()
+    {
+        if (drawn.SequenceEqual(Points))
+            return;
+        Changed();
+        drawn.Clear();
+        drawn.AddRange(Points);
+    }
+
+    internal override bool ClipsExactly => false;
 
     protected internal override void Draw(Painter painter)
     {

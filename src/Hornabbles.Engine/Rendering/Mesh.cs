@@ -29,6 +29,7 @@ public sealed class Mesh : Graphic
             uv.Count == 0 ? null : [.. uv.Select(place => new SKPoint(place.X * size.X, (1 - place.Y) * size.Y))],
             null,
             [.. triangles.Select(index => (ushort)index)]);
+        Changed();
         bounds = shape is null ? default : Rect.Between(vertices.Aggregate(Vector2.Min), vertices.Aggregate(Vector2.Max));
     }
 
@@ -37,6 +38,8 @@ public sealed class Mesh : Graphic
         shape?.Dispose();
         fill?.Dispose();
     }
+
+    internal override bool ClipsExactly => false;
 
     protected internal override void Draw(Painter painter)
     {

@@ -7,6 +7,12 @@ public sealed class Painter : IDisposable
 {
     const int MostTints = 256;
 
+    /// <summary>A bitmap kept for a shape is no larger than a few screens.</summary>
+    const float MostKeptPixels = 4096 * 4096;
+
+    /// <summary>A kept bitmap that has not been drawn for this many draws gives its memory back.</summary>
+    const int DrawsToKeep = 120;
+
     /// <summary>Something that breathes stands still for a frame or two at each turn, which is not worth a raster.</summary>
     const int FramesToSettle = 4;
 
@@ -17,15 +23,18 @@ public sealed class Painter : IDisposable
 
     readonly RasterCache rasters = App.State<RasterCache>();
     readonly Dictionary<(SKColor, bool Flat), SKColorFilter> tints = [];
+    readonly Dictionary<Graphic, Kept> kept = [];
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 toPixels;
     float mostPixels;
-    bool isResting;
     bool isWarming;
+    Graphic? painting;
+    long liveDraws;
+    bool isResting;
 
-    internal SKCanvas Canvas { get; private set; } = null!;
+    internal SKCanvas Canvas { get; set; } = null!;
     internal float Opacity { get; private set; }
 
     /// <summary>Stretches the whole sprite over <paramref name="area"/>.</summary>
@@ -66,36 +75,82 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         ForgetTints();
+        ForgetKept(long.MaxValue);
         picturePaint.Dispose();
         shapePaint.Dispose();
         nowhere.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Rect viewport)
+    /// <summary>Begins a draw, which may go onto more than one canvas.</summary>
+    internal void Begin(Rect viewport)
     {
-        Canvas = canvas;
-        Aim(viewport);
+        mostPixels = MostScreensPerRaster * viewport.Width * viewport.Height;
         rasters.BeginDraw();
+        if (rasters.Budget is not null && ++liveDraws % DrawsToKeep == 0)
+            ForgetKept(liveDraws - DrawsToKeep);
     }
 
-    internal void Aim(Rect viewport) => mostPixels = MostScreensPerRaster * viewport.Width * viewport.Height;
-
-    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    /// <summary>
+    /// Once a live frame, for every graphic shown, drawn or not: tells resting from moving.
+    /// True when the graphic has just begun or stopped resting, which changes how it is drawn.
+    /// </summary>
+    internal static bool Settle(Graphic graphic, in Matrix3x2 matrix, long frame)
     {
         var scale = ScaleOf(matrix);
         var (lastScale, lastFrame, unsettled) = graphic.LastDrawn;
+        if (lastFrame == frame && lastScale != default)
+            return false;
+        var wasResting = unsettled <= 0;
         var wasJustDrawn = lastFrame >= frame - FramesToSettle && lastScale != default;
         if (wasJustDrawn)
             unsettled = Vector2.DistanceSquared(lastScale / scale, Vector2.One) < 1e-11f ? unsettled - 1 : FramesToSettle;
-        // A screenshot with no recent frame to compare with takes everything to rest.
-        isResting = unsettled <= 0 || !wasJustDrawn && rasters.Budget is null;
         graphic.LastDrawn = (scale, frame, Math.Max(0, unsettled));
+        return wasJustDrawn && wasResting != unsettled <= 0;
+    }
+
+    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    {
+        var (_, lastFrame, unsettled) = graphic.LastDrawn;
+        // A screenshot with no recent frame to compare with takes everything to rest.
+        isResting = unsettled <= 0 || rasters.Budget is null && lastFrame < frame - FramesToSettle;
         (toPixels, Opacity) = (matrix, opacity);
         var standIns = rasters.StandIns;
+        painting = graphic;
         graphic.Draw(this);
-        // Drawn from a stand-in: it must be drawn again when its own raster is ready.
         if (rasters.StandIns != standIns)
             graphic.Changed();
+    }
+
+    /// <summary>
+    /// In a live frame, draws what <paramref name="draw"/> draws from a bitmap of it, once the graphic has looked and lain
+    /// the same over two frames: a copy costs much less than antialiased shapes. The copy may differ from the shapes in
+    /// the last bit, so the graphic is drawn again whole when it changes over.
+    /// </summary>
+    internal void DrawKept(Graphic graphic, Action<Painter, Graphic> draw)
+    {
+        if (rasters.Budget is null)
+        {
+            draw(this, graphic);
+            return;
+        }
+        if (!kept.TryGetValue(graphic, out var bitmap))
+            kept[graphic] = bitmap = new Kept();
+        var (frame, look) = (Time.FrameCount, (graphic.Revision, graphic.Bounds, toPixels, Opacity));
+        bitmap.LastUsed = liveDraws;
+        if (bitmap.Look != look)
+        {
+            bitmap.Forget();
+            (bitmap.Look, bitmap.Since) = (look, frame);
+        }
+        else if (bitmap.Image is null && bitmap.Since < frame && Keep(bitmap, graphic, draw))
+        {
+            graphic.Changed();
+            (bitmap.Look.Revision, bitmap.Since) = (graphic.Revision, frame);
+        }
+        if (bitmap.Image is not null && bitmap.Since < frame)
+            Under(Matrix3x2.Identity).DrawImage(bitmap.Image, bitmap.Corner.X, bitmap.Corner.Y, default(SKSamplingOptions));
+        else
+            draw(this, graphic);
     }
 
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
@@ -176,10 +231,37 @@ public sealed class Painter : IDisposable
         if (isUpright && resting && raster.IsExactly(scale))
             Under(Matrix3x2.Identity)
                 .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
-        else if (rasters.Budget is not null && excess <= 1 && rasters.Pose(sprite, raster, m) is var (pose, at))
+        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting) is var (pose, at))
             Under(Matrix3x2.Identity).DrawImage(pose, at.X, at.Y, default, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
+    }
+
+    bool Keep(Kept bitmap, Graphic graphic, Action<Painter, Graphic> draw)
+    {
+        var area = graphic.Bounds.Transformed(toPixels);
+        var corner = Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+        var size = Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity) + Vector2.One - corner;
+        if (!(size.X * size.Y is > 0 and <= MostKeptPixels))
+            return false;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        var (canvas, matrix) = (Canvas, toPixels);
+        (Canvas, toPixels) = (surface.Canvas, matrix * Matrix3x2.CreateTranslation(-corner));
+        draw(this, graphic);
+        (Canvas, toPixels) = (canvas, matrix);
+        (bitmap.Image, bitmap.Corner) = (surface.Snapshot(), corner);
+        return true;
+    }
+
+    void ForgetKept(long lastUsedBefore)
+    {
+        foreach (var (graphic, bitmap) in kept)
+        {
+            if (bitmap.LastUsed >= lastUsedBefore)
+                continue;
+            bitmap.Forget();
+            kept.Remove(graphic);
+        }
     }
 
     SKColorFilter? TintFilter(Color tint, bool flat)
@@ -201,6 +283,24 @@ public sealed class Painter : IDisposable
         foreach (var filter in tints.Values)
             filter.Dispose();
         tints.Clear();
+    }
+
+    sealed class Kept
+    {
+        public (int Revision, Rect Bounds, Matrix3x2 ToPixels, float Opacity) Look;
+        public SKImage? Image;
+
+        /// <summary>The frame since which the look has stood, or since which the bitmap has been made.</summary>
+        public long Since;
+
+        public Vector2 Corner;
+        public long LastUsed;
+
+        public void Forget()
+        {
+            Image?.Dispose();
+            Image = null;
+        }
     }
 
     public readonly struct Clipping : IDisposable

@@ -13,6 +13,7 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     // Its own source, so that decoration never changes the game's draws.
     readonly Random random = new(sprites.Length);
     float owed;
+    bool hadParticles;
 
     /// <summary>Particles a second while <see cref="IsEmitting"/>.</summary>
     public float Rate { get; set; }
@@ -42,6 +43,22 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     public override Rect Bounds => Count == 0 ? default : Rect.Around(Vector2.Zero, new(1e5f));
 
+    internal override Rect Reach
+    {
+        get
+        {
+            var reach = default(Rect);
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                // However it turns, a particle stays within the circle around its picture.
+                var size = particle.Sprite.Size * (particle.Width / particle.Sprite.Size.X);
+                var box = Rect.Around(particle.Position - Node.Position, new(size.Length()));
+                reach = reach.IsEmpty ? box : reach.Union(box);
+            }
+            return reach;
+        }
+    }
+
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
@@ -60,6 +77,14 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
     }
 
     protected internal override void OnDisable() => particles.Clear();
+
+    /// <summary>Particles move every frame.</summary>
+    internal override void Review()
+    {
+        if (Count > 0 || hadParticles)
+            Changed();
+        hadParticles = Count > 0;
+    }
 
     protected internal override void Draw(Painter painter)
     {

@@ -45,18 +45,32 @@ sealed class PoseCache : IDisposable
     /// <param name="source">What the pose is drawn from, as the frame would have drawn it.</param>
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
     /// <param name="mayMake">Whether the frame has time left to draw a new pose.</param>
-    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake)
+    /// <param name="graphic">
+    /// What draws it. One that holds still is drawn as it was, though another has since kept its pose: what is not
+    /// repainted must not change.
+    /// </param>
+    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic)
     {
         var step = 2 * MathF.Sqrt(2) * MostError / (sprite.Size.X + sprite.Size.Y);
         var id = (sprite, new Key(Steps(m.M11), Steps(m.M12), Steps(m.M21), Steps(m.M22)));
-        if (!poses.TryGetValue(id, out var pose))
+        var isStill = graphic.LastPose.Pose == id.GetHashCode();
+        var pose = isStill && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
+        if (pose is null && !isStill)
         {
-            if (!ComesBack(id) || !mayMake || Make(sprite, source, id.Item2, step) is not { } made)
-                return null;
-            poses[id] = pose = made;
-            posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
-            Bytes += made.Bytes;
+            if (ComesBack(id) && mayMake && Make(sprite, source, id.Item2, step) is { } made)
+            {
+                poses[id] = pose = made;
+                posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
+                Bytes += made.Bytes;
+            }
         }
+        else if (!isStill)
+        {
+            ComesBack(id);
+        }
+        graphic.LastPose = (id.GetHashCode(), pose is not null);
+        if (pose is null)
+            return null;
         pose.LastUsed = draws;
         var at = Vector2.Transform(sprite.Size / 2, m) - pose.Center;
         return (pose.Image, new SKPoint(MathF.Round(at.X), MathF.Round(at.Y)));

@@ -26,16 +26,15 @@ sealed class RasterCache : IDisposable
     /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
     const double GuessedSecondsPerPixel = 70e-9;
 
-    /// <summary>A picture not drawn for a minute gives its pixels back; one that blinks now and then keeps them.</summary>
+    /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
-
-    const int DrawsBetweenSweeps = 60;
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, Coming> coming = [];
     readonly RasterThread thread = new();
     readonly Dictionary<Sprite, double> secondsPerPixel = [];
     long draws;
+    long releaseAsked = -1;
     TimeSpan spent;
 
     /// <summary>
@@ -48,7 +47,10 @@ sealed class RasterCache : IDisposable
     public float WindowScale { get; set; }
 
     /// <summary>How many draws took a stand-in, or nothing, for want of a raster still being made.</summary>
-    public long StandIns { get; private set; }
+    public int StandIns { get; private set; }
+
+    /// <summary>Once live frames are drawn, a release waits for one that draws all it shows: only then is unused known.</summary>
+    public bool IsReleaseDue => releaseAsked >= 0;
 
     /// <summary>Timestamps in <see cref="Stopwatch"/> ticks; tests set their own.</summary>
     internal Func<long> Clock { get; set; } = Stopwatch.GetTimestamp;
@@ -62,8 +64,8 @@ sealed class RasterCache : IDisposable
     {
         (draws, spent) = (draws + 1, TimeSpan.Zero);
         Poses.BeginDraw(draws);
-        if (Budget is not null && draws % DrawsBetweenSweeps == 0)
-            Release(draws - DrawsToKeepUnused);
+        if (Budget is not null && draws % DrawsToKeepUnused == 0 && !IsReleaseDue)
+            releaseAsked = draws;
     }
 
     /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
@@ -90,7 +92,8 @@ sealed class RasterCache : IDisposable
             return null;
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
-        TakeFinished(sprite, known);
+        if (Budget is null)
+            TakeFinished(sprite, known, wait: true);
         var wanted = exact ? scale : Roomy(scale);
         var raster = Best(known, scale, exact) ?? (Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
@@ -98,10 +101,10 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>A kept pose of a turning part, made only while the frame's budget lasts.</summary>
-    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m)
+    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic)
     {
         var began = Clock();
-        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget);
+        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic);
         spent += Elapsed(began);
         return pose;
     }
@@ -113,7 +116,23 @@ sealed class RasterCache : IDisposable
             pending.Order.Image.Wait();
     }
 
-    public void ReleaseUnused() => Release(draws);
+    /// <summary>Lets go of the rasters that the last draw did not use, or that the next whole one does not.</summary>
+    public void ReleaseUnused()
+    {
+        if (WindowScale > 0)
+            releaseAsked = draws;
+        else
+            Release(draws);
+    }
+
+    /// <summary>After a live frame that drew all that it shows.</summary>
+    public void ReleaseIfDue()
+    {
+        if (!IsReleaseDue || releaseAsked >= draws)
+            return;
+        Release(draws);
+        releaseAsked = -1;
+    }
 
     public void Dispose()
     {
@@ -172,16 +191,33 @@ sealed class RasterCache : IDisposable
             coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
     }
 
-    /// <summary>Takes in what the raster thread has made; a picture that is kept does not wait for it in the queue.</summary>
-    void TakeFinished(Sprite sprite, List<Raster> known)
+    /// <summary>
+    /// Before a live frame, takes in what the raster thread has made, so that every pass of the frame meets the same
+    /// rasters.
+    /// </summary>
+    public void TakeReady()
     {
-        if (!coming.TryGetValue(sprite, out var pending) || !pending.Order.Image.IsCompleted && Budget is not null)
-            return;
+        foreach (var (sprite, pending) in coming)
+        {
+            if (!pending.Order.Image.IsCompleted)
+                continue;
+            if (!rasters.TryGetValue(sprite, out var known))
+                rasters[sprite] = known = [];
+            TakeFinished(sprite, known, wait: false);
+        }
+    }
+
+    /// <summary>Takes in what the raster thread has made; a picture that is kept does not wait for it in the queue.</summary>
+    bool TakeFinished(Sprite sprite, List<Raster> known, bool wait)
+    {
+        if (!coming.TryGetValue(sprite, out var pending) || !pending.Order.Image.IsCompleted && !wait)
+            return false;
         coming.Remove(sprite);
         if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
             Keep(known, new Raster(image, pending.Order.Scale));
         else
             pending.Order.CallOff();
+        return true;
     }
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)

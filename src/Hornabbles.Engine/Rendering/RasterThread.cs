@@ -4,21 +4,21 @@ using SkiaSharp;
 namespace Hornabbles.Engine.Rendering;
 
 /// <summary>
-/// Makes the rasters that a frame cannot wait for, the latest asked first. One thread does it all: the C library keeps
-/// a heap for each thread that once allocated, and pool threads would each hold one.
+/// Makes the rasters that a frame cannot wait for, the latest asked first. A few threads of its own do it all: the C
+/// library keeps a heap for each thread that once allocated, and pool threads would each hold one.
 /// </summary>
 sealed class RasterThread : IDisposable
 {
+    const int Threads = 3;
+
     readonly BlockingCollection<Order> orders = new(new ConcurrentStack<Order>());
-    Thread? thread;
+    bool isStarted;
 
     public Order Make(Sprite sprite, Vector2 scale)
     {
-        if (thread is null)
-        {
-            thread = new Thread(Work) { IsBackground = true, Name = "Rasters" };
-            thread.Start();
-        }
+        for (var i = 0; i < Threads && !isStarted; i++)
+            new Thread(Work) { IsBackground = true, Name = "Rasters" }.Start();
+        isStarted = true;
         var order = new Order(sprite, scale);
         orders.Add(order);
         return order;

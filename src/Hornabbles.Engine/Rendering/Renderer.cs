@@ -3,6 +3,18 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
+/// <summary>How much of a live frame is drawn.</summary>
+public enum Repaint
+{
+    /// <summary>What changed since the last frame, onto a canvas that still holds it.</summary>
+    Changes,
+
+    /// <summary>Everything, if anything changed: for a canvas whose last frame is lost.</summary>
+    AllIfChanged,
+
+    All,
+}
+
 sealed class Renderer : IDisposable
 {
     static readonly SKColor Background = new(0x4A, 0x2B, 0x5C);
@@ -10,25 +22,53 @@ sealed class Renderer : IDisposable
 
     readonly DisplayList list = new();
     readonly Painter painter = new();
+    readonly DamageTracker damage = new();
     readonly SKRoundRect roundedClip = new();
+    readonly SKRectI[] everything = new SKRectI[1];
 
-    public void DrawLive(SKCanvas canvas, Rect viewport)
+    /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
+    /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
+    public IReadOnlyList<SKRectI> DrawLive(SKCanvas canvas, Rect viewport, Repaint repaint, SKCanvas? whole = null)
     {
         var rasters = App.State<RasterCache>();
         (rasters.Budget, rasters.WindowScale) = (RasterBudget, viewport.Height / Screen.Height);
-        DrawScreen(canvas, viewport);
+        rasters.TakeReady();
+        // Rasters are kept by what was drawn, so a release waits for a frame that draws everything.
+        if (rasters.IsReleaseDue)
+            damage.Forget();
+        list.Capture();
+        var solid = TopSolid();
+        var toPixels = Screen.ToViewport(viewport);
+        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport);
+        if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
+        {
+            everything[0] = canvas.DeviceClipBounds;
+            drawn = everything;
+        }
+        painter.Begin(viewport);
+        if (solid > 0)
+            Warm(toPixels, solid);
+        var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
+        for (var i = 0; i < drawn.Count; i++)
+            Clear(canvas, drawn[i], isCleared);
+        if (whole is not null)
+            Clear(whole, whole.DeviceClipBounds, isCleared);
+        if (drawn.Count > 0 || whole is not null)
+            Draw(whole, toPixels, Math.Max(0, solid), (canvas, drawn));
+        rasters.ReleaseIfDue();
         rasters.Budget = null;
+        return drawn;
     }
 
+    /// <summary>Draws everything, without changing what the next live frame compares with.</summary>
     public void DrawScreen(SKCanvas canvas, Rect viewport)
     {
         list.Capture();
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
-        if (solid > 0 && App.State<RasterCache>().Budget is not null)
-            Warm(viewport, solid);
-        Draw(canvas, viewport, Screen.ToViewport(viewport), Math.Max(0, solid));
+        painter.Begin(viewport);
+        Draw(canvas, Screen.ToViewport(viewport), Math.Max(0, solid));
     }
 
     /// <summary>Draws a subtree into a picture, without the canvases that it holds.</summary>
@@ -36,7 +76,8 @@ sealed class Renderer : IDisposable
     public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
     {
         list.Capture(top, parentToPicture, picture, includeCanvases: false);
-        Draw(canvas, picture, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
+        painter.Begin(picture);
+        Draw(canvas, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
     }
 
     public void Dispose()
@@ -59,34 +100,53 @@ sealed class Renderer : IDisposable
         return -1;
     }
 
-    void Draw(SKCanvas canvas, Rect viewport, in Matrix3x2 toPixels, int first = 0)
+    static void Clear(SKCanvas canvas, SKRectI area, bool isCleared)
+    {
+        if (!isCleared)
+            return;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(Background);
+        canvas.Restore();
+    }
+
+    /// <param name="whole">The canvas on which everything is drawn, if any.</param>
+    /// <param name="within">
+    /// In a live frame, a canvas and the areas of it to draw, one by one: Skia blends under a clip of several areas a
+    /// shade otherwise than under one. Drawn graphic by graphic beside the whole, so that both meet the same rasters.
+    /// </param>
+    void Draw(
+        SKCanvas? whole, in Matrix3x2 toPixels, int first = 0, (SKCanvas Canvas, IReadOnlyList<SKRectI> Areas)? within = null)
     {
         var frame = Time.FrameCount;
-        var depth = canvas.Save();
+        var depth = whole?.Save() ?? 0;
         var clip = default(Rect);
-        painter.Begin(canvas, viewport);
         for (var i = first; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
+            var mask = shown.Clip.Transformed(toPixels).ToSkia();
+            var radius = shown.ClipRadius * toPixels.M11;
+            if (within is var (canvas, areas))
+                PaintWithin(canvas, areas, shown, damage.PixelsOf(i), mask, radius, toPixels, frame);
+            if (whole is null)
+                continue;
             if (shown.Clip != clip)
             {
                 clip = shown.Clip;
-                canvas.RestoreToCount(depth);
-                canvas.Save();
-                ClipTo(canvas, clip.Transformed(toPixels).ToSkia(), shown.ClipRadius * toPixels.M11);
+                whole.RestoreToCount(depth);
+                whole.Save();
+                ClipTo(whole, mask, radius);
             }
-            Paint(shown, toPixels, frame);
+            Paint(whole, shown, toPixels, frame);
         }
-        canvas.RestoreToCount(depth);
+        whole?.RestoreToCount(depth);
     }
 
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
-    void Warm(Rect viewport, int hidden)
+    void Warm(in Matrix3x2 toPixels, int hidden)
     {
-        var toPixels = Screen.ToViewport(viewport);
-        painter.Aim(viewport);
         for (var i = 0; i < hidden; i++)
         {
             ref readonly var shown = ref list[i];
@@ -103,8 +163,32 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void Paint(in Shown shown, in Matrix3x2 toPixels, long frame)
+    /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
+    void PaintWithin(
+        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
+        in Matrix3x2 toPixels, long frame)
     {
+        var pixels = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
+        var isShape = DamageTracker.IsShape(shown.Graphic, shown.ToScreen, shown.ClipRadius);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            if (!area.IntersectsWith(pixels))
+                continue;
+            var saved = canvas.Save();
+            if (!isShape)
+                canvas.ClipRect(area);
+            ClipTo(canvas, mask, radius);
+            Paint(canvas, shown, toPixels, frame);
+            canvas.RestoreToCount(saved);
+            if (isShape)
+                return;
+        }
+    }
+
+    void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame)
+    {
+        painter.Canvas = canvas;
         try
         {
             painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame);

@@ -13,12 +13,14 @@ public sealed class Wipe : Graphic
     readonly Dictionary<Sprite, SKImage> gradients = [];
     readonly Dictionary<Sprite, CoverMask> masks = [];
 
-    public Sprite? Gradient { get; set; }
+    public Sprite? Gradient { get; set => Shows(ref field, value); }
 
     /// <summary>From 0, clear, to 1, covered.</summary>
-    public float Threshold { get; set; }
+    public float Threshold { get; set => Shows(ref field, value); }
 
     public override bool IsSolid => Threshold >= 1;
+
+    internal override bool IsInvisible => Threshold <= 0 || Color.A <= 0;
 
     protected internal override void Draw(Painter painter)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Hornabbles.Engine.Storage;
@@ -12,7 +13,7 @@ public sealed class PreferenceStore : IDisposable
 {
     internal const int FramesBetweenRetries = 120;
 
-    readonly string folder, savePath, backupPath;
+    readonly string folder, savePath, backupPath, wipedPath;
     readonly HashSet<string> changed = [];
     readonly Queue<SaveNotice> notices = [];
     Dictionary<string, object> values = [];
@@ -27,6 +28,7 @@ public sealed class PreferenceStore : IDisposable
         this.folder = folder;
         savePath = Path.Combine(folder, "prefs.db");
         backupPath = Path.Combine(folder, "prefs.backup.db");
+        wipedPath = Path.Combine(folder, "prefs.wiped.db");
     }
 
     enum Condition { Sound, Missing, Damaged, Unreadable }
@@ -56,9 +58,33 @@ public sealed class PreferenceStore : IDisposable
         return store;
     }
 
-    public int GetInt(string key, int fallback = 0) => this[key] is int value ? value : fallback;
+    /// <summary>A whole number of any stored type, digits included; anything else, the fallback.</summary>
+    public int GetInt(string key, int fallback = 0) => this[key] switch
+    {
+        int value => value,
+        float value when IsWhole(value) => (int)value,
+        string text when Number(text) is { } value && IsWhole(value) => (int)value,
+        _ => fallback,
+    };
 
-    public float GetFloat(string key, float fallback = 0) => this[key] is float value ? value : fallback;
+    /// <summary>A number of any stored type, digits included; anything else, the fallback.</summary>
+    public float GetFloat(string key, float fallback = 0) => this[key] switch
+    {
+        float value => value,
+        int value => value,
+        string text when Number(text) is { } value && float.IsFinite((float)value) => (float)value,
+        _ => fallback,
+    };
+
+    /// <summary>False when absent or a zero of any type; whatever else it holds, true.</summary>
+    public bool IsNonZero(string key) => this[key] switch
+    {
+        null => false,
+        int value => value != 0,
+        float value => value != 0,
+        string text => Number(text) is not 0,
+        _ => true,
+    };
 
     public string GetString(string key, string fallback = "") => this[key] as string ?? fallback;
 
@@ -76,8 +102,11 @@ public sealed class PreferenceStore : IDisposable
             changed.Add(key);
     }
 
+    /// <summary>The keys as they stood are first kept beside the save, unless a fuller copy is already there.</summary>
     public void DeleteAll()
     {
+        if (values.Count > 0)
+            Attempt(KeepWipedCopy);
         changed.UnionWith(values.Keys);
         values.Clear();
     }
@@ -114,6 +143,19 @@ public sealed class PreferenceStore : IDisposable
         {
             return false;
         }
+    }
+
+    static bool IsWhole(double value) => value == Math.Floor(value) && value is >= int.MinValue and <= int.MaxValue;
+
+    static double? Number(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : null;
+
+    void KeepWipedCopy()
+    {
+        if ((SaveFile.Read(wipedPath)?.Count ?? 0) <= values.Count)
+            SaveFile.Create(wipedPath, values);
     }
 
     void Set<T>(string key, T value) where T : IEquatable<T>

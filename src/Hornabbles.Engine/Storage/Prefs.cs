@@ -11,6 +11,9 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
 
+    /// <summary>False when absent or a zero of any type; whatever else it holds, true.</summary>
+    public static bool IsNonZero(string key) => Store.IsNonZero(key);
+
     /// <summary>Flags are the ints 0 and 1; anything but 1 reads as not set.</summary>
     public static bool GetFlag(string key) => GetInt(key) == 1;
 
@@ -29,6 +32,10 @@ public static class Prefs
         SetFlag(key);
         return isFirst;
     }
+
+    /// <summary>Adds to a counter, which stops at the ends of an int rather than wrapping.</summary>
+    public static void Add(string key, int amount, int fallback = 0) =>
+        SetInt(key, int.CreateSaturating((long)GetInt(key, fallback) + amount));
 
     public static bool Has(string key) => Store.Has(key);
 

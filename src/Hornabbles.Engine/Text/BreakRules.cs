@@ -14,7 +14,8 @@ static class BreakRules
 
     public static bool IsThai(char letter) => letter is >= '\u0E00' and <= '\u0E7F';
 
-    public static Break Between(Cell before, Cell after) => (before.First, after.First) switch
+    /// <param name="marked">Whether the text's breaks between words are marked, so that no guess is needed.</param>
+    public static Break Between(Cell before, Cell after, bool marked) => (before.First, after.First) switch
     {
         var (last, next) when after.IsSpace || Glue.Contains(last) || Glue.Contains(next) || NeverFirst.Contains(next) =>
             Break.Never,
@@ -24,8 +25,8 @@ static class BreakRules
             IsKatakana(last) && IsKatakana(next) ? Break.Syllable : Break.Word,
         ('-' or '–' or '—' or '/', var next) when char.IsLetter(next) => Break.Word,
         // Thai has no spaces between words; without a dictionary, these are the places that are sure to part two syllables.
-        var (last, next) when ThaiLeadingVowels.Contains(next) || ThaiSyllableEnds.Contains(last) => Break.Syllable,
-        (_, >= '가' and <= '힣') => Break.Syllable,
+        var (last, next) when !marked && (ThaiLeadingVowels.Contains(next) || ThaiSyllableEnds.Contains(last)) =>
+            Break.Syllable,
         _ => Break.InsideWord,
     };
 

@@ -28,6 +28,9 @@ sealed class Cell(int start, int end, char first, TextStyle style)
     /// <summary>Takes no room at the end of a line.</summary>
     public bool IsSpace => first is ' ' or '\t' or '\u200B' or '\u3000' || EndsLine;
 
+    /// <summary>A space that a justified line may widen; a break that takes no room stays so.</summary>
+    public bool IsGap => IsSpace && Width > 0;
+
     /// <summary>Cuts cells into the runs that can be shaped or drawn in one go: of one face and style, on one line.</summary>
     public static IEnumerable<Cell[]> Runs(Cell[] cells)
     {

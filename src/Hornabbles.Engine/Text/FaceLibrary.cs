@@ -16,7 +16,10 @@ sealed class FaceLibrary : IDisposable
             return face;
         string[] languages = font.Language is null ? [] : [font.Language];
         return byCharacter[(font, codePoint)] =
-            font.Families.Concat(Companions(font.Language)).Select(Family).FirstOrDefault(known => known?.Has(codePoint) == true)
+            font.Families.Concat(Companions(font.Language, codePoint))
+                .Where(family => !Misdraws(family, codePoint))
+                .Select(Family)
+                .FirstOrDefault(known => known?.Has(codePoint) == true)
             ?? Open(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, codePoint))
             ?? (codePoint == ' ' ? null : FaceFor(font, ' '));
     }
@@ -27,10 +30,15 @@ sealed class FaceLibrary : IDisposable
             face.Dispose();
     }
 
+    /// <summary>The main face's Cyrillic т, и, п and д look like Latin m, u, n and g.</summary>
+    static bool Misdraws(string family, int codePoint) => family == Font.Default.Families[0] && IsCyrillic(codePoint);
+
+    static bool IsCyrillic(int codePoint) => codePoint is >= 0x0400 and <= 0x052F;
+
     /// <summary>Tried before the system chooses, for it might choose a face with serifs.</summary>
-    static string[] Companions(string? language) =>
+    static string[] Companions(string? language, int codePoint) =>
     [
-        "Loma",
+        IsCyrillic(codePoint) ? "Manrope" : "Loma",
         "Noto Sans CJK " + language switch
         {
             "ja" => "JP",

@@ -9,9 +9,11 @@ sealed class Paragraph
     const float LinePitch = 1.25f, ThaiLinePitch = 1.45f;
     const int SearchSteps = 12;
 
+    /// <summary>Below this share of its size a text is too small to read: it breaks words, then leaves its box instead.</summary>
+    public const float SmallestShare = 0.6f;
+
     /// <summary>A worse break is tried only once the text has shrunk below a share of its size, and must gain enough.</summary>
-    static readonly (Break Worst, float Below, float Gain)[] Resorts =
-        [(Break.Syllable, 0.8f, 1.1f), (Break.InsideWord, 0.45f, 1.25f)];
+    static readonly (Break Worst, float Below, float Gain)[] Resorts = [(Break.Syllable, 0.8f, 1.1f)];
 
     readonly Cell[] cells;
     readonly TextRequest request;
@@ -40,6 +42,9 @@ sealed class Paragraph
             if (size < request.Size * resort.Below && LargestSize(resort.Worst) is var larger && larger > size * resort.Gain)
                 (size, worst) = (larger, resort.Worst);
         }
+        // At its smallest a word too long for a line is broken rather than cut off.
+        if (!Fits(size, worst))
+            (size, worst) = (LargestSize(Break.InsideWord), Break.InsideWord);
         var width = room.X / size;
         var lines = Wrap(width, worst);
         return (size, request.Align == TextAlign.Center && lines.Count > 1 ? Balanced(lines, worst) : lines);
@@ -61,16 +66,15 @@ sealed class Paragraph
     float OverhangOf(Cell cell) =>
         MathF.Max(-cell.Ink.Top - baseline * cell.Style.Scale, cell.Ink.Bottom - (pitch - baseline) * cell.Style.Scale);
 
-    float LargestSize(Break worst)
-    {
-        return Fits(request.Size) ? request.Size : Search(request.Size / (1 << SearchSteps), request.Size, Fits);
+    float LargestSize(Break worst) => Fits(request.Size, worst)
+        ? request.Size
+        : Search(request.Size * SmallestShare, request.Size, size => Fits(size, worst));
 
-        bool Fits(float size)
-        {
-            var lines = Wrap(room.X / size, worst);
-            return lines.Max(line => line.Width) <= room.X / size
-                && lines.Sum(line => line.Height) + 2 * Overhang <= room.Y / size;
-        }
+    bool Fits(float size, Break worst)
+    {
+        var lines = Wrap(room.X / size, worst);
+        return lines.Max(line => line.Width) <= room.X / size
+            && lines.Sum(line => line.Height) + 2 * Overhang <= room.Y / size;
     }
 
     /// <summary>The same number of lines at the narrowest width, so that no word is left alone on the last.</summary>

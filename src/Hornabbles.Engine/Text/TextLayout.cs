@@ -34,7 +34,7 @@ public sealed class TextLayout
             {
                 cell.Origin = new(left, top + line.Baseline * FontSize);
                 Bounds = Bounds.Including(cell.Ink.Placed(FontSize, cell.Origin));
-                left += cell.Width * FontSize + (cell.IsSpace && gaps > 0 ? slack / gaps : 0);
+                left += cell.Width * FontSize + (cell.IsGap && gaps > 0 ? slack / gaps : 0);
             }
             top += line.Height * FontSize;
         }
@@ -104,5 +104,5 @@ public sealed class TextLayout
     /// <summary>The spaces between a justified line's words. The last line of a paragraph stays as it is.</summary>
     int GapsToWiden(TextLine line) => line.End == cells.Length || cells[line.End - 1].EndsLine
         ? 0
-        : cells[line.Start..(line.End - 1)].Count(cell => cell.IsSpace);
+        : cells[line.Start..(line.End - 1)].Count(cell => cell.IsGap);
 }

@@ -12,9 +12,9 @@ public sealed class Typesetter : IDisposable
     readonly FaceLibrary faces = new();
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    /// <summary>The text as it reads: without tags and inline pictures.</summary>
+    /// <summary>The text as it reads: without tags, inline pictures and the breaks that take no room.</summary>
     public static string StripTags(string text) =>
-        new Markup(text, readTags: true, baseSize: 100).Text.Replace(Markup.SpriteMark, "");
+        new Markup(text, readTags: true, baseSize: 100).Text.Replace(Markup.SpriteMark, "").Replace($"{LineBreaks.Mark}", "");
 
     public TextLayout Layout(in TextRequest request)
     {
@@ -23,8 +23,9 @@ public sealed class Typesetter : IDisposable
         var cells = Split(markup, request.Font, capHeight).ToArray();
         foreach (var run in Cell.Runs(cells))
             run[0].Face?.Shape(markup.Text, run);
+        var marked = markup.Text.Contains(LineBreaks.Mark);
         for (var i = 1; i < cells.Length; i++)
-            cells[i].Break = BreakRules.Between(cells[i - 1], cells[i]);
+            cells[i].Break = BreakRules.Between(cells[i - 1], cells[i], marked);
         return new TextLayout(cells, new Paragraph(cells, capHeight, request), request, paint);
     }
 

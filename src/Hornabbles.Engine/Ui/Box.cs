@@ -10,21 +10,35 @@ public sealed class Box : Graphic
 
     public Box(Color color, float cornerRadius = 0) => (Color, CornerRadius) = (color, cornerRadius);
 
-    public float CornerRadius { get; set; }
-    public Color Outline { get; set; } = Color.Black;
+    public float CornerRadius { get; set => Shows(ref field, value); }
+    public Color Outline { get; set => Shows(ref field, value); } = Color.Black;
 
     /// <summary>The outline lies inside the rectangle.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => Shows(ref field, value); }
 
     /// <summary>The height of a darker rim along the bottom, which makes the box look thick.</summary>
-    public float Lip { get; set; }
+    public float Lip { get; set => Shows(ref field, value); }
 
     /// <summary>What the colour is multiplied by on the lip.</summary>
-    public Color LipShade { get; set; } = new(0.82f, 0.78f, 0.88f);
+    public Color LipShade { get; set => Shows(ref field, value); } = new(0.82f, 0.78f, 0.88f);
 
     public override bool IsSolid => CornerRadius == 0;
 
+    /// <summary>An upright rectangle's inside is whole pixels, cut anywhere.</summary>
+    internal override bool ClipsExactly => CornerRadius == 0 && OutlineWidth <= 0;
+
+    internal override bool IsInvisible => Color.A <= 0 && (OutlineWidth <= 0 || Outline.A <= 0);
+
+    /// <summary>Antialiased curves cost far more than copying their pixels; square corners cost less.</summary>
     protected internal override void Draw(Painter painter)
+    {
+        if (CornerRadius > 0 || OutlineWidth > 0)
+            painter.DrawKept(this, static (painter, box) => ((Box)box).DrawShapes(painter));
+        else
+            DrawShapes(painter);
+    }
+
+    void DrawShapes(Painter painter)
     {
         var face = Bounds.Grown(-OutlineWidth / 2);
         var radius = MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);

@@ -7,5 +7,7 @@ public class HitArea : Graphic
 {
     public HitArea() => CatchesPointer = true;
 
+    internal sealed override bool IsInvisible => true;
+
     protected internal sealed override void Draw(Painter painter) { }
 }

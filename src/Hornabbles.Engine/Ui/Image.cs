@@ -9,19 +9,22 @@ public enum FillFrom { Left, Bottom }
 /// <summary>A picture in its node's rectangle. Without a sprite it draws nothing.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    public Sprite? Sprite { get; set; } = sprite;
-    public ImageFit Fit { get; set; }
+    public Sprite? Sprite { get; set => Shows(ref field, value); } = sprite;
+    public ImageFit Fit { get; set => Shows(ref field, value); }
 
     /// <summary>For a banner of any length: this much of each end, in the picture's units, keeps its shape.</summary>
     public float SlicedEnds { get; init; }
 
     /// <summary>How much of the picture shows, from 0 to 1.</summary>
-    public float Fill { get; set; } = 1;
+    public float Fill { get; set => Shows(ref field, value); } = 1;
 
     public FillFrom FillFrom { get; init; }
 
     /// <summary>Shifts a tiled picture, in tiles.</summary>
-    public Vector2 TileOffset { get; set; }
+    public Vector2 TileOffset { get; set => Shows(ref field, value); }
+
+    /// <summary>A picture cut into parts is drawn under clips of its own.</summary>
+    internal override bool ClipsExactly => SlicedEnds <= 0 && Fit != ImageFit.Tile && Fill >= 1;
 
     protected internal override void Draw(Painter painter)
     {

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Ui;
 
-/// <summary>Text in its node's rectangle. It shrinks to fit and is never cut.</summary>
+/// <summary>Text in its node's rectangle. It shrinks to fit, to a floor, and is never cut.</summary>
 public sealed class Label(string text = "") : Graphic
 {
     TextRequest laidOut;
@@ -13,21 +13,21 @@ public sealed class Label(string text = "") : Graphic
     Action<SKCanvas, int, SKRect>? drawIcon;
     Painter? activePainter;
 
-    public string Text { get; set; } = text;
-    public Font Font { get; set; } = Font.Default;
-    public TextMaterial Material { get; set; } = TextMaterial.Plain;
+    public string Text { get; set => Shows(ref field, value); } = text;
+    public Font Font { get; set => Shows(ref field, value); } = Font.Default;
+    public TextMaterial Material { get; set => Shows(ref field, value); } = TextMaterial.Plain;
 
     /// <summary>The largest size, in the node's units.</summary>
-    public float FontSize { get; set; } = 60;
+    public float FontSize { get; set => Shows(ref field, value); } = 60;
 
-    public TextAlign Align { get; set; } = TextAlign.Center;
-    public TextAnchor Anchor { get; set; } = TextAnchor.Middle;
-    public bool Wrap { get; set; } = true;
+    public TextAlign Align { get; set => Shows(ref field, value); } = TextAlign.Center;
+    public TextAnchor Anchor { get; set => Shows(ref field, value); } = TextAnchor.Middle;
+    public bool Wrap { get; set => Shows(ref field, value); } = true;
 
     /// <summary>Off for what a player typed, whose tags must show as they are.</summary>
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set => Shows(ref field, value); } = true;
 
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters { get; set => Shows(ref field, value); } = int.MaxValue;
 
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText => RichText ? Typesetter.StripTags(Text) : Text;
@@ -49,8 +49,25 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>From the layout's coordinates, which run down from the top left, to the node's.</summary>
     internal Matrix3x2 LayoutToLocal => new(1, 0, 0, -1, Bounds.X, Bounds.Max.Y);
 
+    /// <summary>Text that fits never leaves its box, but outlines, shadows and slants may reach past the ink.</summary>
+    internal override Rect Reach
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return Bounds;
+            var ink = Layout.Bounds;
+            var inLayout = new Rect(ink.Left, ink.Top, ink.Width, ink.Height).Grown(Layout.FontSize);
+            return Bounds.Union(inLayout.Transformed(LayoutToLocal));
+        }
+    }
+
     /// <summary>The id of the link under a screen point.</summary>
     public string? LinkAt(Vector2 screen) => Layout.LinkAt(Vector2.Transform(Node.ScreenToLocal(screen), LayoutToLocal.Inverse));
+
+    internal override bool ClipsExactly => false;
+
+    internal override bool IsInvisible => Text.Length == 0;
 
     protected internal override void Draw(Painter painter)
     {

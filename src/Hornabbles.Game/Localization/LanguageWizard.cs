@@ -5,8 +5,12 @@ namespace Hornabbles.Localization;
 /// <summary>Turns keys and ids into words in the player's language. A row that does not exist reads as the empty text.</summary>
 public static class LanguageWizard
 {
+    const string EnglishColumn = "EN";
     const string SavedLanguageKey = "SAVED_LANGUAGE";
     const string HongKongColumn = "CN_HongKong";
+
+    /// <summary>Thai words that the dictionary lacks and would cut up: the game's name and a few borrowed words.</summary>
+    static readonly string[] ThaiCoinages = ["ฮอร์นาเบิล", "บูติก", "ดีล", "วาร์ป", "วิบวับ"];
 
     static readonly Language[] supportedLanguages =
         [English, Spanish, Japanese, Korean, French, German, Italian, Russian, Portuguese, Thai];
@@ -68,9 +72,7 @@ public static class LanguageWizard
     public static string DogNameKey(int id, int room) => $"DOGCUSTOMNAME_{id}Room_{room}";
 
     public static string GetDogName(int id, int room) =>
-        CustomName(DogNameKey(id, room))
-        ?? RoomTexts.OfPets(room).Name(id)?[GetCurrentLanguageID()]
-        ?? "";
+        CustomName(DogNameKey(id, room)) ?? Cell(RoomTexts.OfPets(room).Name(id), GetCurrentLanguageID());
 
     public static string GetDogDescription(int id, int room)
     {
@@ -93,18 +95,33 @@ public static class LanguageWizard
 
     public static string GetRandomFinalMementoMessage() => "NO MEMENTO MESSAGE 2!!";
 
+    /// <summary>Thai and Chinese get breaks that take no room, between words; Korean breaks at its own spaces.</summary>
     public static string BreakLines(string rowText) =>
-        currentLanguage is Chinese or ChineseSimplified or ChineseTraditional or Korean or Thai
-            ? LineBreaker.Break(rowText)
-            : rowText;
+        BreakTag(currentLanguage) is { } tag ? App.State<LineBreaks>().Marked(rowText, tag, ThaiCoinages) : rowText;
+
+    /// <summary>For the splash to call: the first break of a script takes longer than a frame.</summary>
+    public static void PrepareBreakLines()
+    {
+        if (BreakTag(currentLanguage) is { } tag)
+            LineBreaks.Prepare(tag);
+    }
+
+    /// <summary>The tag of a language whose breaks must be marked, else null.</summary>
+    static string? BreakTag(Language language) =>
+        language is Chinese or ChineseSimplified or ChineseTraditional or Thai ? LabelFont.Of(language).Font.Language : null;
 
     static string? CustomName(string key) => Prefs.Has(key) ? Prefs.GetString(key) : null;
 
+    /// <summary>Where a language has left a cell empty, the English one stands in: an empty name or question helps nobody.</summary>
+    static string OrEnglish(GameTableRow row, string text) => text.Length > 0 ? text : row.GetStringData(EnglishColumn);
+
+    static string Cell(GameTableRow? row, int column) => row is null ? "" : OrEnglish(row, row[column]);
+
     static string InterfaceCell(GameTableRow? row) =>
-        row?[GetLanguageID(currentLanguage is Faroese ? English : currentLanguage)] ?? "";
+        Cell(row, GetLanguageID(currentLanguage is Faroese ? English : currentLanguage));
 
     /// <summary>The first column of these tables is a note for the writer.</summary>
-    static string DescriptionCell(GameTableRow? row) => row?[GetCurrentLanguageID() + 1] ?? "";
+    static string DescriptionCell(GameTableRow? row) => Cell(row, GetCurrentLanguageID() + 1);
 
     /// <summary>These tables have the Hong Kong column in the midst of the standard ones.</summary>
     static string ResidentCell(GameTableRow? row)
@@ -112,7 +129,8 @@ public static class LanguageWizard
         if (row is null)
             return "";
         var standard = row.Columns.Where(column => column != HongKongColumn);
-        return row.GetStringData(currentLanguage is Faroese ? HongKongColumn : standard.ElementAt(GetCurrentLanguageID()));
+        var column = currentLanguage is Faroese ? HongKongColumn : standard.ElementAt(GetCurrentLanguageID());
+        return OrEnglish(row, row.GetStringData(column));
     }
 
     sealed class WizardState

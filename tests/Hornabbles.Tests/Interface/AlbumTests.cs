@@ -90,5 +90,34 @@ public sealed class AlbumTests
         Assert.Equal((0.5f, false, false), (menu.VolumeSlider.Value, menu.NotificationToggle.IsOn, menu.CatPin.IsOn));
     }
 
+    [Fact]
+    public void Settings_fit_their_rows_as_rows_come_and_go_and_their_buttons_share_one_width()
+    {
+        using var player = new Save().Play(new() { Settings = new { supportAddress = "help@studio.example" } });
+        player.Choose("Album", "Settings");
+        var without = Margins(player);
+        player.Back();
+        RoomPets.Seat(1, [RoomPets.Waypoint(0, 0)]);
+        player.Wait(1);
+        player.Choose("Settings");
+        Assert.Equal(without, Margins(player));
+        Assert.InRange(without.Below, 60, 160);
+
+        var menu = player.Find<SettingsMenu>().Node;
+        var widths = menu.FindAll<Button>()
+            .Where(button => button.Node.Size.Y == Kit.ButtonHeight && button.Node.Name != "SendCode")
+            .Select(button => button.Node.Size.X);
+        Assert.Single(widths.Distinct());
+    }
+
+    /// <summary>How far the panel reaches above and below its column of rows.</summary>
+    static (float Above, float Below) Margins(Player player)
+    {
+        var panel = player.Find<SettingsMenu>().Node.Find("Panel")!;
+        var column = panel.Find("Column")!;
+        var rows = column.Rect with { Y = column.Rect.Y + column.Position.Y };
+        return (MathF.Round(panel.Rect.Max.Y - rows.Max.Y), MathF.Round(rows.Min.Y - panel.Rect.Min.Y));
+    }
+
     static List<T> Shown<T>(Player player) where T : Component => [.. player.App.Stage.Root.FindAll<T>()];
 }

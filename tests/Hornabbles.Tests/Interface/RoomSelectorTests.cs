@@ -21,6 +21,17 @@ public sealed class RoomSelectorTests
     }
 
     [Fact]
+    public void The_welcome_to_a_new_room_is_headed_by_its_name()
+    {
+        using var player = new Save { Gems = 40, Also = { ["NewRoomTutorial"] = 0 } }.Play();
+        player.Choose("Rooms", "Next", "BuyRoom");
+        player.WaitFor("\"Welcome to your new room!\"", 5);
+        Assert.True(player.Sees("\"Crystal Star\""));
+        player.Choose("Close");
+        Assert.False(player.Sees("\"Welcome to your new room!\""));
+    }
+
+    [Fact]
     public void One_gem_short_buys_nothing()
     {
         using var player = new Save { Gems = 39 }.Play();

@@ -1,4 +1,5 @@
 using Hornabbles.Interface;
+using static Hornabbles.Interface.eSoundClips;
 
 namespace Hornabbles.Tests;
 
@@ -20,10 +21,10 @@ public sealed class SoundManagerTests : IDisposable
         Service.SetMusicVolume(0.25f);
         player.Skip(1);
         player.WaitFrames(1);
-        Service.PlaySound(eSoundClips.Bell);
+        Service.PlaySound(Bell);
         Service.PlayMusic();
         Assert.Equal(["HORNABBLES_MUSIC_INTRO", "HORNABBLES_MUSIC_LOOP"], player.Heard);
-        Assert.Equal(0.25f, Sounds.Volume);
+        Assert.Equal(SoundManager.Gain(0.25f), Sounds.Volume);
     }
 
     [Fact]
@@ -31,8 +32,8 @@ public sealed class SoundManagerTests : IDisposable
     {
         for (var i = 0; i < 20; i++)
         {
-            Service.PlaySound(eSoundClips.Coin_1);
-            player.Wait(i == 9 ? 1 : 0);
+            Service.PlaySound(Bell);
+            player.Wait(i == 9 ? 3 : Time.Frame);
         }
         Assert.Equal(10, Service.Node.FindAll<AudioSource>().Except([Service.IntroSource, Service.MusicSource]).Count());
     }
@@ -41,7 +42,7 @@ public sealed class SoundManagerTests : IDisposable
     public void The_music_comes_back_to_its_ducked_level_even_when_muted_twice()
     {
         Service.SetMusicVolume(0.5f);
-        Service.PlaySoundMusicFade(eSoundClips.Bell);
+        Service.PlaySoundMusicFade(Bell);
         Assert.Equal(0, Service.MusicSource.Volume);
         player.Wait(2);
         Service.MuteBGMusic();
@@ -49,5 +50,33 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(0, Service.IntroSource.Volume);
         Service.UnMuteBGMusic();
         Assert.Equal(0.3f, Service.MusicSource.Volume, 1e-5f);
+    }
+
+    [Fact]
+    public void A_clip_with_takes_plays_them_in_turn_and_a_clip_starts_once_a_frame()
+    {
+        eSoundClips[] asked = [TAP_DUST_RR1_POST, TAP_DUST_RR1_POST, TAP_DUST_RR1_POST, TAP_DUST_RR3_POST, P_VatronixClick_01, Chomp, Chomp];
+        foreach (var clip in asked)
+        {
+            Service.PlaySound(clip);
+            Service.PlaySound(clip);
+            player.WaitFrames(1);
+        }
+        Assert.Equal(
+            ["TAP_DUST_RR1_POST", "TAP_DUST_RR2_POST", "TAP_DUST_RR3_POST", "TAP_DUST_RR1_POST", "P_VatronixClick_01", "Chomp", "Chomp"],
+            player.Heard);
+    }
+
+    [Theory]
+    [InlineData(0, float.NegativeInfinity)]
+    [InlineData(0.05f, -38)]
+    [InlineData(0.25f, -30)]
+    [InlineData(0.5f, -20)]
+    [InlineData(0.75f, -10)]
+    [InlineData(1, 0)]
+    public void The_slider_moves_the_loudness_in_even_steps_and_keeps_its_place(float level, float decibels)
+    {
+        Service.SetMusicVolume(level);
+        Assert.Equal((level, decibels), (player.Pref("MUSIC_LEVEL"), MathF.Round(20 * MathF.Log10(Sounds.Volume), 2)));
     }
 }

@@ -21,8 +21,8 @@ public class GameTableTests
         ["THAI"] = @"\p{IsThai}",
     };
 
-    /// <summary>Names that every language spells in Latin letters.</summary>
-    static readonly string[] LatinNames = ["Pawnabber", "VidiZuzaz", "Vizivu!", "Vavorovir", "XIX"];
+    /// <summary>Names and words that every language spells in Latin letters.</summary>
+    static readonly string[] LatinNames = ["Pawnabber", "VidiZuzaz", "Vizivu!", "Vavorovir", "XIX", "OK"];
 
     [Theory]
     [InlineData("Game", Standard, 138, 138 * 13 - 1)]

@@ -4,7 +4,7 @@ using Hornabbles.World;
 
 namespace Hornabbles.Tests.Localization;
 
-/// <summary>Text shrinks rather than overflows, so a text that does not fit shows as one too small to read.</summary>
+/// <summary>Text shrinks only so far: a text that does not fit then leaves its box.</summary>
 public class LabelFitTests
 {
     /// <summary>In canvas units: ten pixels in a window 540 wide.</summary>
@@ -50,5 +50,32 @@ public class LabelFitTests
                     faults.Add($"{label.Node} at {layout.FontSize:0}: {text}");
             }
         }
+    }
+
+    [Fact]
+    public void Thai_wraps_only_between_words()
+    {
+        using var player = new Save { Everything = true }.Play(new() { Culture = new("th") });
+        var rooms = Enumerable.Range(0, RoomController.TotalRooms).ToArray();
+        (Label Label, IEnumerable<string> Texts)[] shown =
+        [
+            (player.Find<ItemLogWindow>().DescriptionLabel,
+                rooms.SelectMany(ItemManager.GetUnlockedItems, (room, item) => LanguageWizard.GetItemDescription(item, room))),
+            (player.Find<DogCard>().dogText,
+                rooms.SelectMany(_ => CatManager.UnlockedCats, (room, dog) => LanguageWizard.GetDogDescription(dog, room))),
+            .. Stage.Current.Root.FindAll<GameTextLabel>(includeInactive: true)
+                .Select(hidden => (hidden.label, (IEnumerable<string>)[LanguageWizard.GetGameText(hidden.id)])),
+        ];
+        var faults = new List<string>();
+        foreach (var (label, texts) in shown)
+        {
+            foreach (var text in texts)
+            {
+                label.UpdateText(text);
+                if (label.Layout.LineStarts.Skip(1).Any(start => text[start - 1] is not (LineBreaks.Mark or ' ' or '\n')))
+                    faults.Add(text);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

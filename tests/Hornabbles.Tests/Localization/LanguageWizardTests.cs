@@ -52,6 +52,37 @@ public class LanguageWizardTests
     }
 
     [Fact]
+    public void Cells_that_a_language_left_empty_read_in_English()
+    {
+        using var player = Start("fr");
+        Assert.Equal(("Yin", "Almost got it!", "Fantôme"), (GetCatName(2), GetMementoDescription(14), GetCatName(8)));
+
+        SetLanguage(Language.Faroese);
+        Assert.Equal("Yin", GetCatName(2));
+        SetLanguage(Language.Spanish);
+        Assert.Equal("Casi lo alcanzo.", GetMementoDescription(14));
+    }
+
+    [Fact]
+    public void A_minor_playing_in_Thai_is_asked_in_English_before_a_page_opens_and_the_back_key_says_no()
+    {
+        const string question = "You are about to leave the game. Continue?";
+        var options = new PlaytestOptions
+        {
+            Culture = CultureInfo.GetCultureInfo("th"),
+            Settings = new { privacyPolicyAddress = "https://example.org/privacy" },
+        };
+        using var player = new Save { Also = { ["PlayerAge"] = 10 } }.Play(options);
+        player.Choose("Album", "GearTile", "privacy_policy");
+        Assert.True(player.Sees(question));
+
+        player.Back();
+        player.Wait(1);
+        Assert.False(player.Sees(question));
+        Assert.True(player.Sees("privacy_policy"));
+    }
+
+    [Fact]
     public void What_no_table_holds_is_logged_and_reads_empty()
     {
         using var player = Start();
@@ -79,19 +110,22 @@ public class LanguageWizardTests
         Assert.Single(player.Log, entry => entry.Level == LogLevel.Warning);
     }
 
+    /// <summary>A bar stands for a break that takes no room.</summary>
     [Theory]
-    [InlineData("ko", "abcdefghijklmnop  q", "abcdefghijklmnop  q")]
-    [InlineData("ko", "abcdefghijklmnopq", "abcdefgh ijklmnopq")]
-    [InlineData("th", "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMN", "abcdefghijklm nopqrstuvwxyz ABCDEFGHIJKLMN")]
-    [InlineData("th", "กกกกกกกที่กกกกกกก", "กกกกกกก ที่กกกกกกก")]
-    [InlineData("zh", "一二。「五六七八九十一。「四", "一二。「五六七八九十一。 「四")]
-    [InlineData("zh", "一二三四五六七八九十一。 三", "一二三四五六七八九十一。  三")]
-    [InlineData("ja", "abcdefghijklmnopq", "abcdefghijklmnopq")]
-    [InlineData("fo", "abcdefghijklmnopq", "abcdefghijklmnopq")]
-    public void Lines_are_broken_for_Chinese_Korean_and_Thai(string culture, string text, string broken)
+    [InlineData("th", "เวทมนตร์|สำหรับ|มือ|ใหม่")]
+    [InlineData("th", "สาบาน|ได้|ว่า|มัน|คิดค้น|เวทมนตร์|ขึ้น")]
+    [InlineData("th", "แวม|ไพร์|ฮอร์นาเบิล|ดูด|ความ|คิด|แสนสุข|ของ|เหยื่อ|เป็น|อาหาร")]
+    [InlineData("th", "บูติก|เปิด|แล้ว! แวะ|บูติก|สิ! ดีล|สุด|คุ้ม!")]
+    [InlineData("th", "ที่|นี่ เงียบ|จัง... \nดู|ใน <sprite=60> อัลบั้ม")]
+    [InlineData("zh", "这|个|房|间|的|角|角|兽|全|到|齐|啦！|「你|好」。")]
+    [InlineData("zh-TW", "打|開|<sprite=60>|圖|鑑|看|看。 Hornabble|來|了")]
+    [InlineData("ko", "이 방의 유니콘이 모두 모였어요!")]
+    [InlineData("ja", "このルームのホーナブルが全員そろったよ！")]
+    [InlineData("fo", "这个房间的角角兽全到齐啦！")]
+    public void Thai_and_Chinese_get_invisible_breaks_between_words(string culture, string broken)
     {
         using var player = Start(culture);
 
-        Assert.Equal(broken, BreakLines(text));
+        Assert.Equal(broken.Replace('|', LineBreaks.Mark), BreakLines(broken.Replace("|", "")));
     }
 }

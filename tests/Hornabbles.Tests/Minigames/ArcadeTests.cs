@@ -27,6 +27,21 @@ public class ArcadeTests
         Assert.True(Hub.score >= 6 && Inventory.GoldCount >= 1, $"{Hub.score} points, {Inventory.GoldCount} coins");
     }
 
+    [Theory]
+    [InlineData("Jump")]
+    [InlineData("Catch")]
+    [InlineData("Dig")]
+    public void Each_jump_lane_change_and_dig_takes_the_next_of_three_sounds(string game)
+    {
+        using var player = Open(game);
+        for (var deadline = Time.Now + 120; player.Heard.Count(IsDust) < 4 && Time.Now < deadline;)
+            player.PlayOn();
+        Assert.Equal(
+            ["TAP_DUST_RR1_POST", "TAP_DUST_RR2_POST", "TAP_DUST_RR3_POST", "TAP_DUST_RR1_POST"], player.Heard.Where(IsDust).Take(4));
+
+        static bool IsDust(string clip) => clip.StartsWith("TAP_DUST_");
+    }
+
     [Fact]
     public void Each_step_of_six_points_pays_one_coin_however_far_it_is_passed()
     {
@@ -217,5 +232,15 @@ public class ArcadeTests
             player.Tap(mound);
             Assert.Equal(tap < 3 ? 0 : 1, Hub.score + Inventory.GoldCount);
         }
+    }
+
+    [Fact]
+    public void The_chooser_lays_its_games_out_in_rows_that_fill_it_alike()
+    {
+        using var player = new Save { Trips = 40 }.Play();
+        player.SendDog();
+        player.Choose("Games");
+        var rows = PopUpManager.instance[PopUp.ArcadeChooser]!.Find("Column")!.Children;
+        Assert.Equal((4, 1), (rows.Count, rows.Select(row => row.Size.X).Distinct().Count()));
     }
 }

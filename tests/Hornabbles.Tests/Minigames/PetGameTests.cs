@@ -31,6 +31,21 @@ public class PetGameTests
     }
 
     [Fact]
+    public void Every_move_of_the_catcher_takes_the_next_of_three_sounds()
+    {
+        using var player = Open("Catcher");
+        player.Heard.Clear();
+        foreach (var side in (int[])[1, -1, -1, 1])
+        {
+            player.Tap(Middle + new Vector2(300 * side, 0));
+            player.Wait(0.5f);
+        }
+        Assert.Equal(
+            ["TAP_SOFT_RR1_POST", "TAP_SOFT_RR2_POST", "TAP_SOFT_RR3_POST", "TAP_SOFT_RR1_POST"],
+            player.Heard.Where(clip => clip.StartsWith("TAP_SOFT_")));
+    }
+
+    [Fact]
     public void Neither_the_back_key_nor_the_end_of_the_trip_disturbs_a_game()
     {
         using var player = Open("Catcher");

@@ -69,6 +69,17 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void The_pantry_keys_click_in_turn()
+    {
+        using var player = Open(2);
+        player.Heard.Clear();
+        Solve(player, Recipe);
+        Assert.Equal(
+            ["P_VatronixClick_01", "P_VatronixClick_02", "P_VatronixClick_03", "P_VatronixClick_01"],
+            player.Heard.Where(clip => clip.StartsWith("P_VatronixClick")).Take(4));
+    }
+
+    [Fact]
     public void The_board_is_kept_until_the_window_opens_in_another_room()
     {
         using var player = Open(3);

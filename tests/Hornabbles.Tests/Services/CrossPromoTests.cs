@@ -12,11 +12,11 @@ public sealed class CrossPromoTests : IDisposable
     readonly LoopbackServer server;
     (string Id, string File, string Click) app = ("moles", "tall.png", "https://example.com/moles");
     Response picture = new(Picture);
-    string? gameList;
+    string? gameList, config;
 
     public CrossPromoTests() => server = new(request => request.Path switch
     {
-        "/graphql" => Config,
+        "/graphql" => config ?? Config,
         "/api/game/" => gameList ?? Games,
         "/seen" => "",
         _ => picture,
@@ -98,6 +98,31 @@ public sealed class CrossPromoTests : IDisposable
         Assert.Empty(player.Device.OpenedLinks);
         player.Choose("Close");
         Assert.False(player.Sees(nameof(CrossPromoItem)));
+    }
+
+    [Fact]
+    public void A_config_too_large_to_keep_is_refused_and_no_reply_is_logged()
+    {
+        using (var player = Boot(session: 1))
+        {
+            player.WaitForRoom();
+            Assert.NotNull(player.Pref("CrossPromoManager.configData"));
+            Assert.DoesNotContain(player.Log, entry => entry.Message.Contains("cdnUrl") || entry.Message.Contains("games"));
+        }
+
+        config = Config.Replace("\"crossSale\"", $"\"padding\":\"{new string('x', Reply.LargestText)}\",\"crossSale\"");
+        using var large = Boot(session: 1);
+        large.WaitForRoom();
+        Assert.Null(large.Pref("CrossPromoManager.configData"));
+        Assert.Contains(large.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("too large"));
+        Assert.DoesNotContain(large.Log, entry => entry.Message.Contains("xxxx"));
+    }
+
+    [Fact]
+    public void Services_without_an_address_start_without_a_warning()
+    {
+        using var player = new Save { Also = { ["MySessions"] = 3 } }.Play();
+        Assert.DoesNotContain(player.Log, entry => entry.Level > LogLevel.Info);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Hornabbles.DevTools;
 using Hornabbles.Interface;
 using Hornabbles.Services;
 using Hornabbles.World;
@@ -49,6 +51,30 @@ public class PromoCodeTests
         });
         Enter(player, "gift");
         Assert.Equal((0, 0, true), (Inventory.GoldCount, Inventory.GemCount, player.Sees(shown)));
+    }
+
+    [Theory]
+    [InlineData("gems", -1000, 50, 0)]
+    [InlineData("coins", int.MaxValue, 50, 9999)]
+    [InlineData("gems", int.MaxValue, 1049, 0)]
+    [InlineData("coins", 9000, 50, 9999)]
+    [InlineData("gems", 9000, 1049, 0)]
+    public void A_claim_takes_nothing_and_pays_no_more_than_the_largest_offer(string currency, int quantity, int gems, int coins)
+    {
+        var twice = JsonSerializer.Serialize(new
+        {
+            game = "Hornabbles",
+            bundles = new[] { new { reward_type = currency, quantity }, new { reward_type = currency, quantity } },
+        });
+        using var server = new LoopbackServer(_ => twice);
+        using var player = AtTheSafe(new() { Settings = new { rewardsAddress = server.Address } }, new() { Gems = 50 });
+        Enter(player, "gift");
+        player.Restart();
+        Assert.Equal((gems, coins), (Inventory.GemCount, Inventory.GoldCount));
+        Assert.Contains(player.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("promo code"));
+
+        InGameCheatDefinitions.GiveCoins(int.MaxValue);
+        Assert.Equal(int.MaxValue, Inventory.GoldCount);
     }
 
     [Fact]
@@ -125,15 +151,15 @@ public class PromoCodeTests
         Assert.Equal((2, 3), (player.Device.OpenedLinks.Count, Inventory.GemCount));
     }
 
-    static Player AtTheSafe(PlaytestOptions options)
+    internal static Player AtTheSafe(PlaytestOptions options, Save? save = null)
     {
-        var player = new Save { Items = SafeBoxTutorial.SafeItem + 1 }.Play(options);
+        var player = ((save ?? new()) with { Items = SafeBoxTutorial.SafeItem + 1 }).Play(options);
         CameraFocus.instance.CallTarget(player.Find<OpenCanvas>().Node);
         player.Choose(nameof(OpenCanvas));
         return player;
     }
 
-    static void Enter(Player player, string code)
+    internal static void Enter(Player player, string code)
     {
         player.Choose("CodeField");
         player.Type(code);

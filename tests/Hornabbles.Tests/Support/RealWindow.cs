@@ -30,6 +30,9 @@ public sealed class RealWindow : IDisposable
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
+    /// <summary>Where a display library that finds no session folder would complain on standard error.</summary>
+    static readonly string RuntimeFolder = Directory.CreateTempSubdirectory("hornabbles-runtime-").FullName;
+
     public static Process Start(string dataFolder, string display, bool useOpenGL = false) =>
         Process.Start(new ProcessStartInfo("dotnet", [Program, "--data", dataFolder])
         {
@@ -38,6 +41,7 @@ public sealed class RealWindow : IDisposable
             {
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = RuntimeFolder,
                 ["HORNABBLES_GPU"] = useOpenGL ? "1" : "0",
                 ["LANG"] = "en",
             },

@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+using Hornabbles.DevTools;
+using Hornabbles.Interface;
 using Hornabbles.World;
 
 namespace Hornabbles.Tests.WholeGame;
 
 /// <summary>Whatever a saved key holds, the game can be played.</summary>
-public class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.PlayedSave>
+public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.PlayedSave>
 {
     public static readonly TheoryData<object> Junk =
     [
@@ -12,32 +15,62 @@ public class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.Pl
         "{\"a\":[", "null", "{}", "[null]",
     ];
 
+    const string TestersKey = "QA_MENU";
+    const int OtherKeys = 3;
+
     static readonly string[] AlbumPages = ["HornabbleTile", "ChestTile", "ShopTile", "BoutiqueTile", "RoomsTile", "GearTile"];
 
     [Theory]
     [MemberData(nameof(Junk))]
-    public void A_save_with_junk_in_it_can_be_played(object junk)
+    public void A_save_with_junk_in_it_can_be_played_and_loses_and_gains_nothing_else(object junk)
     {
-        // A spoilt tutorial flag erases the save and a spoilt index hides the dates, which would mask the other keys' junk.
+        // A spoilt index hides the dates, spoilt rooms and trips change the tour and a spoilt testers' key hides their popup,
+        // which would mask the other keys' junk. The testers' popup is opened with the other keys only, since it is slow to build.
         var batches = played.Read.Union(played.Values.Keys).GroupBy(key => key switch
         {
             "Tutorial_Finished_Shed" => 0,
             _ when key.StartsWith("SavedTime_Key_") || key.StartsWith("Tutorial_") => 1,
-            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key == "TravelTimes" => 2,
-            _ => 3,
+            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key is "TravelTimes" or TestersKey => 2,
+            _ => OtherKeys,
         });
         foreach (var batch in batches)
         {
             var save = new Dictionary<string, object>(played.Values);
             foreach (var key in batch)
                 save[key] = junk;
-            using var player = new Player(new() { Saved = save, Now = played.QuitAt });
-            Tour(player);
+            using var server = new LoopbackServer(Services);
+            using var player = new Player(new() { Saved = save, Now = played.QuitAt, Settings = Addresses(server) });
+            Tour(player, testersTabs: batch.Key == OtherKeys);
+            Assert.False(File.Exists(Path.Combine(player.DataFolder, "prefs.wiped.db")), "The save was wiped.");
+            Assert.All(played.Values.Keys.Except(batch).Where(IsOwnership), key => Assert.Equal(1, player.Pref(key)));
             Assert.True(Inventory.GoldCount >= 0 && Inventory.GemCount >= 0);
+            foreach (var (key, balance) in (ValueTuple<string, int>[])[("gold", Inventory.GoldCount), ("gems", Inventory.GemCount)])
+            {
+                var before = played.Values.GetValueOrDefault(key) as int? ?? 0;
+                if (!batch.Contains(key))
+                    Assert.InRange(balance, before, before + Largest(key));
+            }
         }
     }
 
-    static void Tour(Player player)
+    static bool IsOwnership(string key) => OwnershipKey().IsMatch(key);
+
+    static int Largest(string currency) =>
+        currency == "gold" ? StoreUI.Payouts[StoreUI.UltimateDeal].Coins : StoreUI.Payouts[StoreUI.UltimateDeal].Gems;
+
+    /// <summary>The studio's services, answering as they should, so that the keys they keep are read too.</summary>
+    static LoopbackServer.Response? Services(LoopbackServer.Request request) => request.Path switch
+    {
+        "/api/game/" => """{"games":[{"name":"Moles","cross_promotion":2}]}""",
+        "/graphql" => """{"data":{"cdnUrl":"http://127.0.0.1:1/","application":{"spacingLength":30,"crossSale":[]}}}""",
+        _ => "{}",
+    };
+
+    static object Addresses(LoopbackServer server) =>
+        new { gameListAddress = server.Address, crossPromoAddress = server.Address, cheatsAddress = server.Address };
+
+    /// <summary>A trip, the album's pages, a pause, the next day's start and the testers' tabs.</summary>
+    static void Tour(Player player, bool testersTabs = true)
     {
         var regular = new Regular(player);
         regular.MakeTrip();
@@ -48,6 +81,12 @@ public class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.Pl
         }
         player.Pause();
         player.Resume();
+        player.Skip(TimeSpan.FromDays(1).TotalSeconds);
+        regular.Settle();
+        if (!testersTabs)
+            return;
+        CheatsManager.OpenCheatsMenu();
+        player.WaitFor("Sections");
     }
 
     /// <summary>A save with a history and a dog on its way, and the keys that the game asked for while it was made.</summary>
@@ -55,8 +94,10 @@ public class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.Pl
     {
         public PlayedSave()
         {
-            using var player = MonkeyTests.Saves[1]!.Play(new() { KeyRead = key => Read.Add(key) });
+            using var server = new LoopbackServer(Services);
+            using var player = MonkeyTests.Saves[1]!.Play(new() { KeyRead = key => Read.Add(key), Settings = Addresses(server) });
             new Monkey(player, seed: 1).Play(600);
+            Prefs.SetString(TestersKey, Machine.Id);
             Tour(player);
             new Regular(player).SendDog();
             player.App.Dispose();
@@ -68,4 +109,7 @@ public class JunkTests(JunkTests.PlayedSave played) : IClassFixture<JunkTests.Pl
         public HashSet<string> Read { get; } = [];
         public Dictionary<string, object> Values { get; }
     }
+
+    [GeneratedRegex(@"^(Room_\d+(Item_\d+|DOGID_\d+)?|Cat_\d+(Mementos_\d+)?|Wereable_\d+ID_\d+)$")]
+    private static partial Regex OwnershipKey();
 }

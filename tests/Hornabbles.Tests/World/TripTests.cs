@@ -162,6 +162,26 @@ public class TripTests
         Assert.Equal([2], travellers);
     }
 
+    [Fact]
+    public void A_find_pops_into_its_place_in_a_burst_of_sparkles_and_a_chime()
+    {
+        using var player = Returned(new Save { Items = 5 });
+        ItemNode? found = null;
+        ItemNode.OnItemSpawned.Join(node => found = node);
+        var sparkles = GameEmmiterController.instance.emitters[(int)eEmitterType.Find];
+        var (biggest, mostSparkles) = (0f, 0);
+        player.Choose("Doggo");
+        player.WaitUntil(() =>
+        {
+            (biggest, mostSparkles) = (MathF.Max(biggest, found?.Node.Scale.X ?? 0), Math.Max(mostSparkles, sparkles.Count));
+            return Trip.Current.IsIdle;
+        });
+        player.Wait(1);
+        Assert.InRange(biggest, 1.2f, 1.3f);
+        Assert.Equal((Vector2.One, true), (found!.Node.Scale, mostSparkles >= 20));
+        Assert.Single(player.Heard, "ZEZ_ITEM");
+    }
+
     static Player Returned(Save save)
     {
         var player = save.Play();

@@ -14,19 +14,27 @@ public sealed record Recipe
 {
     const double ReverbTail = 0.5;
 
+    /// <summary>How long an intro rings on over what follows it, fading as it goes.</summary>
+    public const double RingOver = 0.6;
+
     public IReadOnlyList<Cue> Cues { get; init; } = [];
 
     /// <summary>Without one, a clip lasts until its last note has died away.</summary>
     public double? Length { get; init; }
 
+    /// <summary>For an intro: when what follows begins. The intro rings on under it for <see cref="RingOver"/>.</summary>
+    public double? HandOver { get; init; }
+
     public bool IsLoop { get; init; }
 
-    /// <summary>The level of the loudest tenth of a second, in decibels below full scale.</summary>
-    public float Loudness { get; init; } = -18;
+    /// <summary>In LUFS, as <see cref="Synthesis.Loudness"/> measures it.</summary>
+    public float Loudness { get; init; } = -20;
 
     public float Reverb { get; init; }
 
     public int Channels => Cues.Any(cue => cue.Instrument.Pan != 0) ? 2 : 1;
     public double LastNoteEnd => Cues.Select(cue => cue.End).DefaultIfEmpty().Max();
-    public int Frames => Math.Max(Mixer.ToFrames(Length ?? LastNoteEnd + (Reverb > 0 ? ReverbTail : 0)), 1);
+    public int Frames => Math.Max(Mixer.ToFrames(HandOver + RingOver ?? Length ?? LastNoteEnd + (Reverb > 0 ? ReverbTail : 0)), 1);
+
+    public int HandOverFrames => HandOver is { } seconds ? Mixer.ToFrames(seconds) : Frames;
 }

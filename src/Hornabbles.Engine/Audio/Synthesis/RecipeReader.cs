@@ -34,6 +34,7 @@ public sealed class RecipeReader(RecipeReader? shared = null)
             case [] or ["#", ..]: break;
             case ["tempo", var value]: beat = 60.0 / Positive(value); break;
             case ["length", var value]: Recipe = Recipe with { Length = Positive(value) * beat }; break;
+            case ["intro", var value]: Recipe = Recipe with { HandOver = Positive(value) * beat }; break;
             case ["loop", var value]: Recipe = Recipe with { Length = Positive(value) * beat, IsLoop = true }; break;
             case ["loudness", var value]: Recipe = Recipe with { Loudness = Number(value) }; break;
             case ["reverb", var value]: Recipe = Recipe with { Reverb = Positive(value) }; break;

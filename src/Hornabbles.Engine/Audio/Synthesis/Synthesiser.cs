@@ -4,7 +4,6 @@ namespace Hornabbles.Engine.Audio.Synthesis;
 static class Synthesiser
 {
     const float HighestPeak = 0.8f;
-    const int LoudnessWindow = Mixer.SampleRate / 10;
     const double TailFade = 0.3;
     const double CutFade = 0.005;
 
@@ -19,10 +18,17 @@ static class Synthesiser
             if (recipe.IsLoop)
                 WrapAround(channel, frames);
             else
-                FadeOut(channel, recipe is { Length: null, Reverb: > 0 } ? TailFade : CutFade);
+                FadeOut(channel, FadeSeconds(recipe));
         }
-        return Interleave(channels, frames, channels.Min(channel => GainFor(channel.AsSpan(0, frames), recipe.Loudness)));
+        return Interleave(channels, frames, GainFor(channels, frames, recipe.Loudness));
     }
+
+    static double FadeSeconds(Recipe recipe) => recipe switch
+    {
+        { HandOver: not null } => Recipe.RingOver,
+        { Length: null, Reverb: > 0 } => TailFade,
+        _ => CutFade,
+    };
 
     static float[][] Perform(Recipe recipe, int leastFrames)
     {
@@ -61,18 +67,18 @@ static class Synthesiser
             samples[^(i + 1)] *= (float)i / frames;
     }
 
-    static float GainFor(ReadOnlySpan<float> samples, float loudness)
+    static float GainFor(float[][] channels, int frames, float loudness)
     {
-        double energy = 0, mostEnergy = 0;
-        var peak = float.Epsilon;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var leaving = i < LoudnessWindow ? 0 : samples[i - LoudnessWindow];
-            energy += samples[i] * samples[i] - leaving * leaving;
-            mostEnergy = Math.Max(mostEnergy, energy);
-            peak = Math.Max(peak, Math.Abs(samples[i]));
-        }
-        return Math.Min(MathF.Pow(10, loudness / 20) / (float)Math.Sqrt(mostEnergy / LoudnessWindow), HighestPeak / peak);
+        var peak = channels.Max(channel => Peak(channel.AsSpan(0, frames)));
+        return peak == 0 ? 1 : Math.Min(MathF.Pow(10, (loudness - Loudness.Loudest(channels, frames)) / 20), HighestPeak / peak);
+    }
+
+    static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
     }
 
     static short[] Interleave(float[][] channels, int frames, float gain)

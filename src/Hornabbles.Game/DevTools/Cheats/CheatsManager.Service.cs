@@ -57,7 +57,7 @@ public sealed partial class CheatsManager
     {
         var reply = Reply.Parse<T>(request.Text);
         if (reply is null)
-            Log.Warning($"VordaCheats server response invalid: {request.Error} {request.Text}");
+            Log.Warning($"VordaCheats server response invalid: {request.Error} ({Reply.Summary(request)})");
         return reply is Response envelope ? envelope with { Text = request.Text } as T : reply;
     }
 

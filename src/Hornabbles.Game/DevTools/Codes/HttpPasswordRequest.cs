@@ -32,7 +32,7 @@ public partial class HttpPasswordRequest : Component
         {
             var reward = RewardResponseParser.ParseData(request.Text);
             if (reward is null)
-                Log.Info($"Cheats server response invalid: {request.Error} {request.Text}");
+                Log.Info($"Cheats server response invalid: {request.Error} ({Reply.Summary(request)})");
             if (reward is { bundles: not null })
                 OnSuccessCheat.Raise(new(code, reward));
             else
@@ -96,12 +96,12 @@ public partial class HttpPasswordRequest : Component
         {
             if (reply is { success: 1, bundle.json: var body })
                 return CheatsManager.RedeemJSONCheats(body, cheat);
-            Log.Info($"Error : {reply.Text}");
+            Log.Info($"Error : success {reply.success}, {reply.Text.Length} characters");
         }
         catch (Exception problem)
         {
             // A body can call any cheat with any arguments, so it can fail in any way.
-            Log.Error($"{problem.Message} {reply.Text}");
+            Log.Error($"{problem.Message} ({reply.Text.Length} characters)");
         }
         return false;
     }

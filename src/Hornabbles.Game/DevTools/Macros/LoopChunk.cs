@@ -37,8 +37,8 @@ public sealed class LoopChunk(int index, int maxLoops, string[] actions, bool is
 
     public override string ToString() => $"{nameof(index)}: {index}, {nameof(actions)}: {string.Join(", ", actions)}";
 
-    static bool IsMarker(string line) =>
-        (line.Contains("While") || line.Contains("End")) && line.Split(' ')[0].TrimStart() != "Field";
+    // Typed text counts too: a macro plays the same wherever it is replayed, though a field's "Weekend" is lost to it.
+    static bool IsMarker(string line) => line.Contains("While") || line.Contains("End");
 
     static int CountOn(string marker) => marker.Split(' ') is { Length: > 1 } words ? ReplayUtils.Whole(words, 1) : 0;
 }

@@ -60,7 +60,7 @@ public sealed class SnapShotDB
     {
         var forks = restored.nextFile.Length > 0;
         if (forks)
-            Prefs.SetInt(LastBranchKey, Prefs.GetInt(LastBranchKey) + 1);
+            Prefs.Add(LastBranchKey, 1);
         Prefs.SetInt(BranchKey, forks ? Prefs.GetInt(LastBranchKey) : restored.branch);
     }
 
@@ -87,7 +87,7 @@ public sealed class SnapShotDB
             os = CheatsManager.Platform,
         };
         Append(json, added);
-        Prefs.SetInt(CounterKey, number + 1);
+        Prefs.Add(CounterKey, 1);
         last?.nextFile = added.file;
         SaveDB();
         CheatsManager.OnSnapshotCreated.Raise();

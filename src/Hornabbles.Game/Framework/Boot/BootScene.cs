@@ -19,7 +19,7 @@ public static class BootScene
     public static void Play(eSoundClips clip)
     {
         var volume = Prefs.GetFloat(SoundManager.LevelKey, SoundManager.FirstLevel);
-        var source = Stage.Current.Scene.Add(new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = volume });
+        var source = Stage.Current.Scene.Add(new AudioSource { Clip = Sounds.Find($"{clip}"), Volume = SoundManager.Gain(volume) });
         if (source.Volume > 0 && !Prefs.GetFlag(SoundManager.MutedKey))
             source.StartRoutine(PlayWhenReady());
 

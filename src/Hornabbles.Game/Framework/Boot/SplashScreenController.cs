@@ -43,6 +43,7 @@ public sealed class SplashScreenController : Component
 
     protected override void OnStart()
     {
+        LanguageWizard.PrepareBreakLines();
         if (Setup is null)
             BasicSetupData.WarnMissing("SplashImageData");
         else
@@ -134,7 +135,7 @@ public sealed class SplashScreenController : Component
         yield return Wait.RealSeconds(1);
         for (; gameSplashImage.Alpha > 0; gameSplashImage.Alpha -= 3 * Time.Delta)
             yield return Wait.Step;
-        Prefs.SetInt(SessionsKey, Prefs.GetInt(SessionsKey, 1) + 1);
+        Prefs.Add(SessionsKey, 1, fallback: 1);
         Node.Destroy();
     }
 

@@ -104,7 +104,7 @@ public abstract class NavigationItem : Component
     public virtual int CountTimeEnds()
     {
         var timeSpent = Math.Max(0, (int)(NTimeManager.CurrentTime - startedTime).TotalSeconds);
-        Prefs.SetInt(LookKey, GetTotalTimeOpened() + timeSpent);
+        Prefs.SetInt(LookKey, int.CreateSaturating((long)GetTotalTimeOpened() + timeSpent));
         return timeSpent;
     }
 

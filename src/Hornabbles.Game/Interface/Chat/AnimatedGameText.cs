@@ -111,7 +111,8 @@ public sealed class AnimatedGameText : Component
         for (var index = 0; index < text.Length; index++)
         {
             label.VisibleCharacters = index;
-            if (index == 0 || text[index] != ' ')
+            // Breaks that take no room take no time either.
+            if (index == 0 || text[index] is not (' ' or LineBreaks.Mark))
                 yield return Wait.Seconds(DelayTime);
         }
         TextFinished();

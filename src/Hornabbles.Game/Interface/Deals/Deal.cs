@@ -12,10 +12,8 @@ public sealed record Deal(string DateKey, string BadgeKey)
     public bool IsFlagged => Prefs.GetFlag(BadgeKey);
     public bool IsLive => IsFlagged && End > Clock.Now;
 
-    public static string EndsIn(string timeLeft) => $"{LanguageWizard.GetGameText(Game.rowIds.General_DealEnds)} {timeLeft}";
-
-    /// <summary>A part of a countdown, such as "3d".</summary>
-    public static string Units(int count, Game.rowIds unit, string gap = "") => count + gap + LanguageWizard.GetGameText(unit);
+    public static string EndsIn(string timeLeft) =>
+        LanguageForm.Current.Words(LanguageWizard.GetGameText(Game.rowIds.General_DealEnds), timeLeft);
 
     public void EndAt(DateTime end) => DateEvents.UpdateDatePair(DateKey, end);
 

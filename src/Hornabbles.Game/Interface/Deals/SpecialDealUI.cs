@@ -19,9 +19,10 @@ public sealed class SpecialDealUI : Component
             if (NextDealTime < Clock.Now)
                 TurnOver();
             var left = NextDealTime - Clock.Now;
+            var form = LanguageForm.Current;
             return left.Days > 0
-                ? $"{Deal.Units(left.Days, General_ShortDays)} {Deal.Units(left.Hours, General_ShortHours)}"
-                : $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_Minutes, " ")}";
+                ? form.Words(form.Amount(left.Days, General_ShortDays), form.Amount(left.Hours, General_ShortHours))
+                : form.Words(form.Amount(left.Hours, General_ShortHours), form.Amount(left.Minutes, General_Minutes, true));
         }
     }
 

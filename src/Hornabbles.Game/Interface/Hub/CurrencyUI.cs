@@ -35,7 +35,7 @@ public sealed class CurrencyUI : Component
 
     static void Show(int value, Label label, TweenCaller bounce)
     {
-        label.Text = value.ToString("#,0", Machine.Culture);
+        label.Text = LanguageForm.Current.Number(value);
         if (value != 0)
             bounce.CallTween(0);
     }

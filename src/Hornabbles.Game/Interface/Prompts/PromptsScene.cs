@@ -6,7 +6,7 @@ public static class PromptsScene
     public static OutOfAppPopup Build(PopUpManager windows)
     {
         windows.rateMe = windows.AddSheet(Kit.Shaded("RatePrompt", RatePrompt()));
-        var leaving = Kit.YesOrNo("Question", Kit.Text(Game.rowIds.OutOfAppMessage),
+        var leaving = Kit.YesOrNo("Question", Game.rowIds.UI_Album_Catalog, Kit.Text(Game.rowIds.OutOfAppMessage),
             no: () => OutOfAppPopup.instance.Cancel(),
             yes: () => OutOfAppPopup.instance.Accept());
         return new OutOfAppPopup { panel = windows.AddSheet(Kit.Shaded("OutOfApp", leaving), Layers.Question) };

@@ -27,7 +27,8 @@ public sealed class RoomDogPreview : Component
         (uiDog.Node.Active, uiDogAlert.Active, counter.Active) = (false, false, true);
         while (trip.IsUnderWay && trip.IsAway)
         {
-            counterTxt.Text = Math.Round((trip.ReturnDate - Clock.Now).TotalSeconds).ToString("###,##0", Machine.Culture) + "s";
+            var left = Math.Round((trip.ReturnDate - Clock.Now).TotalSeconds);
+            counterTxt.Text = LanguageForm.Current.Amount(left, Game.rowIds.General_ShortSeconds);
             yield return Wait.Seconds(TickSeconds);
         }
         (uiDog.Node.Active, uiDogAlert.Active, counter.Active) = (true, trip.IsBack, false);

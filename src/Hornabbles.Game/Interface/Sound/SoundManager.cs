@@ -10,11 +10,18 @@ public sealed class SoundManager : Component
     const int FirstSources = 3;
     const float FadePerStep = 0.01f;
 
+    /// <summary>The span of the volume slider: each step of it is as loud a change as any other.</summary>
+    const float SliderDecibels = 40;
+
     /// <summary>The intro is scheduled too, or the audio clock could move between starting it and noting when.</summary>
     const double IntroLead = 0.1;
 
     readonly AudioClip?[] Clips = new AudioClip?[Enum.GetValues<eSoundClips>().Length];
     readonly Stack<AudioSource> Sources = [];
+
+    /// <summary>By the first take of each clip: the frame it last started in, and which take that was.</summary>
+    readonly Dictionary<eSoundClips, (long Frame, eSoundClips Take)> lastStarts = [];
+
     Routine? FadeMusicNum;
 
     /// <summary>What to come back to, while the music is muted.</summary>
@@ -34,9 +41,12 @@ public sealed class SoundManager : Component
 
     public void PlaySound(eSoundClips clip, float volume = 1)
     {
-        if (!Muted && LoadClip(clip) is { } sound)
+        if (!Muted && NextTake(clip) is { } take && LoadClip(take) is { } sound)
             StartRoutine(PlayOnce(sound, volume));
     }
+
+    /// <summary>The master volume as a gain: even steps in decibels, and silence at 0.</summary>
+    public static float Gain(float level) => level > 0 ? MathF.Pow(10, (Math.Min(level, 1) - 1) * SliderDecibels / 20) : 0;
 
     public void PlaySoundMusicFade(eSoundClips clip)
     {
@@ -53,17 +63,17 @@ public sealed class SoundManager : Component
     public void SetMusicVolume(float value)
     {
         Prefs.SetFloat(LevelKey, value);
-        Sounds.Volume = value;
+        Sounds.Volume = Gain(value);
         IntroSource.Volume = MusicSource.Volume;
     }
 
-    public void InitMusic() => Sounds.Volume = StoredLevel(FirstLevel);
+    public void InitMusic() => Sounds.Volume = Gain(StoredLevel(FirstLevel));
 
-    public void ResetMusic() => Sounds.Volume = Prefs.GetFloat(LevelKey, FirstLevel);
+    public void ResetMusic() => Sounds.Volume = Gain(Prefs.GetFloat(LevelKey, FirstLevel));
 
     public void PlayMusic() => StartRoutine(PlayIntro());
 
-    /// <summary>Plays the intro, and has the main loop begin on the very sample after its last.</summary>
+    /// <summary>Plays the intro, and has the main loop begin on the beat after its last, while the intro's echoes fade.</summary>
     public IEnumerable<Wait> PlayIntro()
     {
         var (intro, loop) = (IntroMusicClip, MainLoopClip);
@@ -72,7 +82,7 @@ public sealed class SoundManager : Component
         IntroSource.Clip = intro;
         IntroSource.PlayAt(start);
         MusicSource.Clip = loop;
-        MusicSource.PlayAt(start + (double)(intro?.Frames ?? 0) / Mixer.SampleRate);
+        MusicSource.PlayAt(start + (intro?.HandOver ?? 0));
     }
 
     public void PlayIntroMusic()
@@ -121,6 +131,18 @@ public sealed class SoundManager : Component
         if (!Prefs.Has(LevelKey))
             Prefs.SetFloat(LevelKey, ifAbsent);
         return Prefs.GetFloat(LevelKey, ifAbsent);
+    }
+
+    /// <summary>Null when the clip has started in this frame already: two starts would add up in phase.</summary>
+    eSoundClips? NextTake(eSoundClips clip)
+    {
+        var takes = ClipVariants.Of(clip);
+        var played = lastStarts.TryGetValue(takes[0], out var last);
+        if (played && last.Frame == Time.FrameCount)
+            return null;
+        var take = played ? takes[(Array.IndexOf(takes, last.Take) + 1) % takes.Length] : clip;
+        lastStarts[takes[0]] = (Time.FrameCount, take);
+        return take;
     }
 
     AudioSource NewSource()

@@ -53,7 +53,7 @@ public sealed class SellSlot : Component
         }
         ParticleManager.instance.PayOut(productType, productValue, productValue, Node);
         if (IsDaily)
-            Prefs.SetInt(DayKey, DailyDay + 1);
+            Prefs.SetInt(DayKey, int.CreateSaturating(DailyDay + 1L));
         Draw();
         OnExchanged.Raise(this);
     }
@@ -83,6 +83,6 @@ public sealed class SellSlot : Component
         (productImage.Sprite, ProductLabel.Text) = (GetRewardSprite(IsDaily ? DailyDay : 0), $"{productValue}");
         CostLabel.UpdateText(IsDaily
             ? LanguageWizard.GetGameText(Game.rowIds.General_Free)
-            : Inventory.GetEmojiCode(costType) + costValue.ToString("###,###", Machine.Culture));
+            : Inventory.GetEmojiCode(costType) + LanguageForm.Current.Number(costValue, "###,###"));
     }
 }

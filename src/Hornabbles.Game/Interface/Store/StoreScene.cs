@@ -28,7 +28,7 @@ public static class StoreScene
     }
 
     static string Amount(eCurrencyType currency, int amount) =>
-        $"{Inventory.GetEmojiCode(currency)} {amount.ToString("#,0", Machine.Culture)}";
+        $"{Inventory.GetEmojiCode(currency)} {LanguageForm.Current.Number(amount)}";
 
     /// <summary>What a product pays, a line to each currency.</summary>
     static Node Amounts(int index, float size)

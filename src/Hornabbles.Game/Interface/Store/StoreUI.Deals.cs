@@ -121,14 +121,19 @@ public sealed partial class StoreUI
             SetRoomDeal(-1);
     }
 
-    static string Countdown(TimeSpan left) => left switch
+    static string Countdown(TimeSpan left)
     {
-        { Days: > 0 } => $"{Deal.Units(left.Days, General_ShortDays)} {Deal.Units(left.Hours, General_Hours, " ")}",
-        { Hours: > 0 } => $"{Deal.Units(left.Hours, General_ShortHours)} {Deal.Units(left.Minutes, General_ShortMinutes, " ")}",
-        { Minutes: > 0 } =>
-            $"{Deal.Units(left.Minutes, General_ShortMinutes)} {Deal.Units(left.Seconds, General_ShortSeconds, " ")}",
-        _ => Deal.Units(left.Seconds, General_ShortSeconds),
-    };
+        var form = LanguageForm.Current;
+        return left switch
+        {
+            { Days: > 0 } => form.Words(form.Amount(left.Days, General_ShortDays), form.Amount(left.Hours, General_Hours, true)),
+            { Hours: > 0 } =>
+                form.Words(form.Amount(left.Hours, General_ShortHours), form.Amount(left.Minutes, General_ShortMinutes, true)),
+            { Minutes: > 0 } =>
+                form.Words(form.Amount(left.Minutes, General_ShortMinutes), form.Amount(left.Seconds, General_ShortSeconds, true)),
+            _ => form.Amount(left.Seconds, General_ShortSeconds),
+        };
+    }
 
     static DateTime Noon(DateTime day) => day.Date.AddHours(12);
 

@@ -24,7 +24,8 @@ public static class WindowLayerScene
             confirmationPopUp = confirmation,
         };
         windows.AddSheet(box, Layers.Question);
-        windows.List(PopUp.Quit, Kit.YesOrNo("Quit", Kit.Text(Game.rowIds.UI_LeavingApp_Text), windows.Back, windows.Quit));
+        windows.List(PopUp.Quit, Kit.YesOrNo("Quit", Game.rowIds.UI_Album_Catalog, Kit.Text(Game.rowIds.UI_LeavingApp_Text),
+            windows.Back, windows.Quit));
         return new Node("WindowLayer", windows, confirmation, Canvas.Create("TopRaycaster", Layers.Transition, top));
     }
 }

@@ -10,7 +10,8 @@ public sealed record LabelFont(string Folder, Font Font, FontMaterialPack Pack)
 
     public static readonly LabelFont Main = new("MainFont", Font.Default with { Name = "Main Font" }, Open);
 
-    static readonly LabelFont Cyrillic = new("Russian", Font.Default with { Name = "Cyrillic Font" }, Open);
+    // Round like the main face, with letters that no reader takes for Latin ones; digits match the words beside them.
+    static readonly LabelFont Cyrillic = new("Russian", BeforeMain("Cyrillic Font", "ru", "Manrope"), Open);
     static readonly LabelFont Japanese = new("Japan", AfterMain("Japanese Font", "ja", "Noto Sans CJK JP"), Dense);
     static readonly LabelFont Korean = new("Korean", AfterMain("Korean Font", "ko", "Noto Sans CJK KR"), Dense);
     static readonly LabelFont Thai = new("Thai", AfterMain("Thai Font", "th", "Loma"), Dense);
@@ -36,6 +37,6 @@ public sealed record LabelFont(string Folder, Font Font, FontMaterialPack Pack)
     /// <summary>Digits and Latin names stay in the game's own round letters.</summary>
     static Font AfterMain(string name, string tag, string family) => new(name, [Font.Default.Families[0], family], tag);
 
-    /// <summary>Chinese shares its quotation marks and ellipsis with Latin text, but sets them wide and centred.</summary>
+    /// <summary>The script's face draws all it has: Chinese sets the quotation marks it shares with Latin wide and centred.</summary>
     static Font BeforeMain(string name, string tag, string family) => new(name, [family, Font.Default.Families[0]], tag);
 }

@@ -6,6 +6,7 @@ public static class ArcadeScene
     const float CardGap = 30;
     const float CardHeight = 400;
     const float SmallCard = 250;
+    const float RowWidth = 4 * SmallCard + 3 * CardGap;
 
     public static void Build(PopUpManager windows)
     {
@@ -36,14 +37,14 @@ public static class ArcadeScene
         }
     }
 
-    /// <summary>A square picture button for the chooser.</summary>
-    public static Node Card(string name, string picture, Color color, Action clicked) =>
-        Kit.Tappable(Kit.Plate(name, color, SmallCard, SmallCard, 56, lip: 20), clicked)
+    /// <summary>A picture button for the chooser, as wide as a row of <paramref name="perRow"/> fills the chooser.</summary>
+    public static Node Card(string name, string picture, Color color, Action clicked, int perRow = 4) =>
+        Kit.Tappable(Kit.Plate(name, color, (RowWidth - (perRow - 1) * CardGap) / perRow, SmallCard, 56, lip: 20), clicked)
             .With(Kit.Picture(picture, 200, 200).At(0, 8));
 
     static Node Card(ArcadeGame game, Action clicked) => game.Title is not { } title
         ? Card(game.Name, $"Minigames/{game.Name}/Poster", game.Color, clicked)
-        : Kit.Tappable(Kit.Plate(game.Name, game.Color, 2 * SmallCard + CardGap, CardHeight, 56, lip: 20), clicked).With(
+        : Kit.Tappable(Kit.Plate(game.Name, game.Color, (RowWidth - CardGap) / 2, CardHeight, 56, lip: 20), clicked).With(
             Booth.Picture($"{game.Name}/Poster", 460, 268).At(0, 46),
             Kit.Title("", 470, 80, 60).At(0, -128).As(out Label label)
                 .With(new MinigameTitle(title) { label = label, MaterialId = FontMaterialPack.Outlined }));

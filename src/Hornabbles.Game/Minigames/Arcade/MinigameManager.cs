@@ -55,7 +55,7 @@ public sealed class MinigameManager : Component
     {
         var stepsPaid = score / PointsPerCoin;
         score += points;
-        scoreText.Text = score.ToString("###,###", Machine.Culture);
+        scoreText.Text = LanguageForm.Current.Number(score, "###,###");
         scoreTransform.Get<TweenCaller>().CallTween(0);
         if (score / PointsPerCoin > stepsPaid)
             GiveCoin();
@@ -133,9 +133,9 @@ public sealed class MinigameManager : Component
     {
         var room = RoomController.CurrentRoomID;
         var name = LanguageWizard.GetDogName(CatManager.HomeDogOf(room), room);
-        var news = LanguageWizard.GetGameText(Game.rowIds.Notifications_cats_singular).Replace("¡", "").ToLower(Machine.Culture);
-        var opening = LanguageWizard.currentLanguage == Language.Spanish ? "¡" : " ";
+        var form = LanguageForm.Current;
         isDogBack.RichText = false;
-        isDogBack.UpdateText($"{opening}{name} {news}", FontMaterialPack.Name);
+        // A blank stands where no mark opens the line.
+        isDogBack.UpdateText((form.Opening is "" ? " " : "") + form.AreBack([name]), FontMaterialPack.Name);
     }
 }

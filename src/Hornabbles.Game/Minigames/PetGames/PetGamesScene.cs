@@ -60,7 +60,8 @@ public static class PetGamesScene
     }
 
     static Node Card(string game, Color color, eMiniGameType type) =>
-        ArcadeScene.Card(game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type));
+        ArcadeScene.Card(
+            game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type), perRow: 3);
 
     static Node Greeter()
     {

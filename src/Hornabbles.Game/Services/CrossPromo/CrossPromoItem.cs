@@ -71,7 +71,7 @@ public sealed class CrossPromoItem : Component
         yield return request.Done;
         var failure = request.Status > 0 ? "HTTP Error" : "Error";
         if (request.Error is null)
-            Note($"Impression tracking Received: {request.Text} for app: {app.name}");
+            Note($"Impression tracking Received: {Reply.Summary(request)} for app: {app.name}");
         else
             Log.Error($"[CrossPromo] Impression tracking {failure}: {request.Error} for app: {app.name}");
     }

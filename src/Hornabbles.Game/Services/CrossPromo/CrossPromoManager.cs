@@ -27,6 +27,9 @@ public sealed class CrossPromoManager : Component
     /// <summary>Whether a package is installed. A desktop has no phone apps.</summary>
     public Func<string, bool> IsInstalled { get; init; } = _ => false;
 
+    // Unset is how the game ships, and no fault.
+    static string Address => HttpRequestCore.Address("crossPromoAddress", "/graphql");
+
     static long UnixNow => (long)(Clock.DeviceUtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public bool ShowFullscreen(Node? parent = null) => Show(ImageSize.InterstitialPortrait, AdDirection.None, parent);
@@ -49,7 +52,7 @@ public sealed class CrossPromoManager : Component
             return;
         }
         Stage.Current.KeepAcrossLoads(Node);
-        LoadConfigIfNecessary();
+        StartRoutine(LoadConfigIfNecessary());
     }
 
     static long? SecondsSince(string key) => long.TryParse(Prefs.GetString(key), out var stamp) ? UnixNow - stamp : null;
@@ -62,16 +65,17 @@ public sealed class CrossPromoManager : Component
         Headers = { ContentType = new("application/json", "UTF-8") },
     };
 
-    void LoadConfigIfNecessary()
+    IEnumerable<Wait> LoadConfigIfNecessary()
     {
-        var (age, cached) = (SecondsSince(ConfigTimeKey), Reply.Parse<CrossPromoData>(Prefs.GetString(ConfigKey)));
-        if (cached is not null && age < configCacheTime)
+        var (age, reading) = (SecondsSince(ConfigTimeKey), Reply.ParseInBackground<CrossPromoData>(Prefs.GetString(ConfigKey)));
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (reading.Result is { } cached && age < configCacheTime)
         {
             Note($"Using existent config file from {Prefs.GetString(ConfigTimeKey)} as its only {age} seconds old");
             Activate(cached.data);
-            return;
+            yield break;
         }
-        Log.Info(age is null || cached is null
+        Log.Info(age is null || reading.Result is null
             ? "[CrossPromo] Config is empty, requesting new"
             : $"Config is: {age} seconds old, requesting new");
         StartRoutine(RequestConfig());
@@ -84,14 +88,23 @@ public sealed class CrossPromoManager : Component
             Log.Error("[CrossPromo] Store id isn't set. Cross Promo will not work.");
             yield break;
         }
-        var request = WebRequest.Send(HttpMethod.Post, HttpRequestCore.Address("crossPromoAddress", "/graphql"), Query(storeId));
-        yield return request.Done;
-        if (request.Error is not null || Reply.Parse<CrossPromoData>(request.Text) is not { } reply)
+        if (Address.Length == 0)
         {
-            Log.Error($"[CrossPromo] API Error: {request.Error ?? "the reply cannot be read"}");
+            Note("No address is set: nothing is advertised.");
             yield break;
         }
-        Note($"Config json from API: {request.Text}");
+        var request = WebRequest.Send(HttpMethod.Post, Address, Query(storeId));
+        yield return request.Done;
+        if (request.Error is null && !Reply.IsReadable(request, "[CrossPromo]"))
+            yield break;
+        var reading = Reply.ParseInBackground<CrossPromoData>(request.Error is null ? request.Text : "");
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (request.Error is not null || reading.Result is not { } reply)
+        {
+            Log.Error($"[CrossPromo] API Error: {request.Error ?? "the reply cannot be read"} ({Reply.Summary(request)})");
+            yield break;
+        }
+        Note($"Config from API: {Reply.Summary(request)}");
         Prefs.SetString(ConfigKey, request.Text);
         Prefs.SetString(ConfigTimeKey, $"{UnixNow}");
         Activate(reply.data);
@@ -152,7 +165,10 @@ public sealed class CrossPromoManager : Component
     {
         if (config is null)
         {
-            Log.Error("[CrossPromo] Exception: no configuration is active");
+            if (Address.Length == 0)
+                Note("No address is set: no ad is shown.");
+            else
+                Log.Error("[CrossPromo] Exception: no configuration is active");
             return false;
         }
         if (items.GetValueOrDefault(size).Alive is not { } item)

@@ -22,7 +22,7 @@ public static class CrossPromotionState
 
     public static void SuccesfullCall(string response)
     {
-        Log.Info($"WWW Succes: {URL}");
+        Log.Info($"WWW Succes: {URL}, {response.Length} characters");
         if (Read(response) is not { } list)
             return;
         Prefs.SetString(JSON_STRING_KEY, response);
@@ -36,10 +36,33 @@ public static class CrossPromotionState
         FailedGameEvent.Raise(error);
     }
 
-    static VordaGame[]? Read(string json) => Reply.Parse<VordaGames>(json)?.games;
+    /// <summary>Reads the list off the frame thread, so that reading it again costs nothing.</summary>
+    public static Task ReadInBackground(string? json = null)
+    {
+        var (text, state) = (json ?? Prefs.GetString(JSON_STRING_KEY), App.State<State>());
+        return WebRequest.Background(() => Read(text, state));
+    }
+
+    static VordaGame[]? Read(string json) => Read(json, App.State<State>());
+
+    // Remembered, since a long list takes longer than a frame to read.
+    static VordaGame[]? Read(string json, State state)
+    {
+        lock (state)
+        {
+            if (state.Read is { } read && read.Json == json)
+                return read.Games;
+        }
+        // Read outside the lock, so that the frame never waits for a reading in the background.
+        var games = Reply.Parse<VordaGames>(json)?.games;
+        lock (state)
+            state.Read = (json, games);
+        return games;
+    }
 
     sealed class State
     {
+        public (string Json, VordaGame[]? Games)? Read { get; set; }
         public Event<VordaGame[]> Succeeded { get; } = new();
         public Event<string> Failed { get; } = new();
     }

@@ -20,7 +20,15 @@ public sealed class VordaCrossActions : Component
     {
         if (Instance.TryPublish(this))
             Stage.Current.KeepAcrossLoads(Node);
-        if (downloadOnEnable && CrossPromotionState.games is null)
+        if (downloadOnEnable)
+            StartRoutine(DownloadUnlessFresh());
+    }
+
+    IEnumerable<Wait> DownloadUnlessFresh()
+    {
+        var reading = CrossPromotionState.ReadInBackground();
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (CrossPromotionState.games is null)
             GetGames();
     }
 
@@ -29,8 +37,14 @@ public sealed class VordaCrossActions : Component
         var request = WebRequest.Get(CrossPromotionState.URL);
         yield return request.Done;
         if (request.Error is { } error)
+        {
             CrossPromotionState.FailedCall(error);
-        else
-            CrossPromotionState.SuccesfullCall(request.Text);
+            yield break;
+        }
+        if (!Reply.IsReadable(request, "[GameList]"))
+            yield break;
+        var reading = CrossPromotionState.ReadInBackground(request.Text);
+        yield return Wait.Until(() => reading.IsCompleted);
+        CrossPromotionState.SuccesfullCall(request.Text);
     }
 }

@@ -79,11 +79,7 @@ public sealed class NotificationController : Component
         var general = Text(Game.rowIds.Notifications_1 + Dice.Range(0, ReturnMessages));
         if (Dice.Range(0, 100) <= 50)
             return general;
-        var names = Array.ConvertAll(back, trip => LanguageWizard.GetDogName(CatManager.HomeDogOf(trip.Room), trip.Room));
-        var opening = LanguageWizard.currentLanguage == Language.Spanish ? "¡" : "";
-        return names is [var only]
-            ? $"{opening}{only} {Text(Game.rowIds.Notifications_cats_singular)}"
-            : $"{opening}{string.Join(", ", names[..^1])} {Text(Game.rowIds.General_And)} {names[^1]} "
-                + Text(Game.rowIds.Notifications_cats_plural);
+        return LanguageForm.Current.AreBack(
+            Array.ConvertAll(back, trip => LanguageWizard.GetDogName(CatManager.HomeDogOf(trip.Room), trip.Room)));
     }
 }

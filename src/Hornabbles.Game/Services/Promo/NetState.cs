@@ -26,10 +26,13 @@ public static class NetState
 
     public static string SlugKey(string s) => s.ToLowerInvariant().Replace(" ", "");
 
-    public static void SuccesfullCall(string response)
+    public static void SuccesfullCall(string response) => Announce(response.Length, Reply.Parse<Reward>(response));
+
+    /// <summary>A reply that was read elsewhere; one that cannot be read is a reward of nothing.</summary>
+    public static void Announce(int length, Reward? reward)
     {
-        Log.Info($"WWW Succes: {URL}");
-        SuccesfullPromoEvent.Raise(Reply.Parse<Reward>(response) ?? new());
+        Log.Info($"WWW Succes: {URL}, {length} characters");
+        SuccesfullPromoEvent.Raise(reward ?? new());
     }
 
     public static void FailedCall(string error)

@@ -3,6 +3,7 @@ namespace Hornabbles.Services;
 public static class PromoScene
 {
     const int LongestCode = 40;
+    const float SendWidth = 270;
 
     static IEnumerable<SecretPassword> Secrets =>
         from room in RoomController.Rooms
@@ -20,14 +21,16 @@ public static class PromoScene
     }
 
     /// <summary>The field with its send button.</summary>
-    public static Node CodeField()
+    public static Node CodeField(float width = 1080)
     {
-        var box = Kit.Field("CodeField", 780).At(-150, 0).With(new Shaker()).As(out InputField field);
+        var box = Kit.Field("CodeField", width - SendWidth - 30).At(-(SendWidth + 30) / 2, 0)
+            .With(new Shaker()).As(out InputField field);
         var code = box.Add(new VordaNetInputField { secretKeys = () => Secrets, _inputField = field, Shake = box.Get<Shaker>() });
         box.Add(new GameTextLabel { id = Game.rowIds.UI_Safe_TextBox, label = field.Placeholder! });
         field.MaxLength = LongestCode;
         field.Submitted.Join(_ => code.CallPromoCode());
-        var send = Kit.Button(Game.rowIds.General_Ok, Tone.Go, code.CallPromoCode, 270).Named("SendCode").At(405, 0);
-        return new Node("CodeEntry", box, send).Sized(1080, Kit.ButtonHeight);
+        var send = Kit.Button(Game.rowIds.General_Ok, Tone.Go, code.CallPromoCode, SendWidth)
+            .Named("SendCode").At((width - SendWidth) / 2, 0);
+        return new Node("CodeEntry", box, send).Sized(width, Kit.ButtonHeight);
     }
 }

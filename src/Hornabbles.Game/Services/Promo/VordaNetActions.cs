@@ -21,10 +21,13 @@ public sealed class VordaNetActions : Component
         var form = HttpRequestCore.Form(("uuid", Machine.Id), ("reward", NetState.SlugKey(promoCode)));
         var request = WebRequest.Send(HttpMethod.Post, NetState.URL, form);
         yield return request.Done;
+        var text = request.Error is null && Reply.IsReadable(request, "[Promo]") ? request.Text : "";
+        var reading = Reply.ParseInBackground<Reward>(text);
+        yield return Wait.Until(() => reading.IsCompleted);
         Claimant = from;
         if (request.Error is { } error)
             NetState.FailedCall(error);
         else
-            NetState.SuccesfullCall(request.Text);
+            NetState.Announce(text.Length, reading.Result);
     }
 }

@@ -72,10 +72,22 @@ public sealed class VordaNetInputField : Component
             _inputField.Text = "Wrong game!";
             return;
         }
+        var paid = new Dictionary<eCurrencyType, int>();
         foreach (var bundle in reward.bundles)
-            Credit(bundle.Currency, bundle.quantity, eSoundClips.ZEZ_regalo_abierto);
+        {
+            var sofar = paid.GetValueOrDefault(bundle.Currency);
+            var amount = Math.Clamp(bundle.quantity, 0, MostPaid(bundle.Currency) - sofar);
+            if (amount != bundle.quantity)
+                Log.Warning($"A promo code's {bundle.quantity} {bundle.Currency}s were cut to {amount}: one claim pays no more than the store's largest offer.");
+            paid[bundle.Currency] = sofar + amount;
+            Credit(bundle.Currency, amount, eSoundClips.ZEZ_regalo_abierto);
+        }
         _inputField.Text = reward.reply;
     }
+
+    // A reply is not trusted with more than money can buy, nor with taking anything away.
+    static int MostPaid(eCurrencyType currency) =>
+        currency == eCurrencyType.coin ? StoreUI.Payouts[StoreUI.UltimateDeal].Coins : StoreUI.Payouts[StoreUI.UltimateDeal].Gems;
 
     void Refuse(string error)
     {

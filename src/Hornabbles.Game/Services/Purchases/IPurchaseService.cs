@@ -4,7 +4,8 @@ public enum ProductType { Consumable, NonConsumable, Subscription }
 
 public sealed record Product(string Id, ProductType Type, string Title, decimal Price, string CurrencyCode)
 {
-    public string PriceText => FormattableString.Invariant($"{Price:0.00} {CurrencyCode}");
+    /// <summary>The price as the player's language writes it.</summary>
+    public string PriceText => LanguageForm.Current.Price(Price, CurrencyCode);
 }
 
 /// <summary>Something that sells products for money. Its answers come later, through the listener.</summary>

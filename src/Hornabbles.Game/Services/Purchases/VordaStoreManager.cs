@@ -104,7 +104,8 @@ public sealed class VordaStoreManager(IPurchaseService service) : Component, ISt
         successCall.Raise(product);
         EndWait();
         if (SetPrivacyPreferences.AllowsTracking)
-            AttributionService.Current.Report($"Purchase {product.Id} 1 x {product.PriceText}");
+            AttributionService.Current.Report(
+                FormattableString.Invariant($"Purchase {product.Id} 1 x {product.Price:0.00} {product.CurrencyCode}"));
     }
 
     public void OnPurchaseFailed(Product product, string reason)

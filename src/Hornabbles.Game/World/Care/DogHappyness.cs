@@ -27,7 +27,7 @@ public sealed class DogHappyness : Component
         Show(happynessValue);
     }
 
-    public void AddHappyness(int value) => SetHappyness(happynessValue + value);
+    public void AddHappyness(int value) => SetHappyness(int.CreateSaturating((long)happynessValue + value));
 
     public void SetHappyness(int value) => SetHappyness(value, RoomController.CurrentRoomID);
 

@@ -1,6 +1,6 @@
 namespace Hornabbles.World;
 
-public enum eEmitterType { Bubbles, Dirt, Heart, Poof, TapDust, PoofGemdog }
+public enum eEmitterType { Bubbles, Dirt, Heart, Poof, TapDust, PoofGemdog, Find }
 
 /// <summary>The scene's particle bursts: one set in the room, and one over the home dog's canvas.</summary>
 public sealed class GameEmmiterController : Component
@@ -57,6 +57,12 @@ public sealed class GameEmmiterController : Component
         new(Content.Sprite("Particles/Puff"), Content.Sprite("Icons/Gem"))
         {
             Speed = (2, 4), Drag = 3, Width = (0.4f, 0.8f), Spin = 120,
+        },
+        // The tap's sparkle, thrown wide and slow to fade: a find arriving in its place.
+        new(Content.Sprite("Particles/Sparkle"))
+        {
+            Speed = (4, 9), Drag = 3.2f, Life = (0.8f, 1.4f), Width = (0.25f, 0.55f), Spin = 160,
+            Tints = [Color.White, Palette.Gold, Palette.Pink, Palette.Sky],
         },
     ];
 }

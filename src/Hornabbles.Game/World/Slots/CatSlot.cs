@@ -32,7 +32,7 @@ public sealed class CatSlot(int iD, bool isUnlocked = true)
     public float GetTotalSpanSeconds() => VordaSave.GetFixedFloat(FixedFloatKeys.CatSlotTotalSeconds_, iD);
 
     public string GetTimeLeft() =>
-        GetSpan().TotalSeconds is > 0 and var seconds ? seconds.ToString("###,###", Machine.Culture) : "0";
+        GetSpan().TotalSeconds is > 0 and var seconds ? LanguageForm.Current.Number(seconds, "###,###") : "0";
 
     public float GetRawTimeLeft() => (float)Math.Max(0, GetSpan().TotalSeconds);
 

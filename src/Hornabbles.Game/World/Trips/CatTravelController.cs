@@ -111,7 +111,7 @@ public static class CatTravelController
     {
         if (Prefs.GetInt(StreakType) == (int)type)
         {
-            Prefs.SetInt(StreakCount, Prefs.GetInt(StreakCount) + 1);
+            Prefs.Add(StreakCount, 1);
             return;
         }
         Prefs.SetInt(StreakType, (int)type);

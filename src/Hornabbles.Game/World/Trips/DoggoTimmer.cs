@@ -50,7 +50,8 @@ public sealed class DoggoTimmer : Component
         while (trip.IsAway)
         {
             timerUI.Position = PopUpManager.instance.IsOpen(PopUp.Arcade) ? OutOfSight : InSight;
-            counter.Text = (trip.ReturnDate - Clock.Now).TotalSeconds.ToString("###,##0", Machine.Culture) + "s";
+            var left = (trip.ReturnDate - Clock.Now).TotalSeconds;
+            counter.Text = LanguageForm.Current.Amount(left, Game.rowIds.General_ShortSeconds);
             yield return Wait.Seconds(CheckSeconds);
         }
         adsBanner.HideAd();

@@ -14,6 +14,9 @@ public static class HomeDogScene
 
     public static readonly Vector2 Middle = Ground + new Vector2(0, 320);
 
+    /// <summary>The video offer's panel, around its button and under its ribbon.</summary>
+    static readonly Vector2 OfferCard = new(420, 290);
+
     const float DogHeight = 740;
     const float DuckDepth = -1400;
     const float DuckSeconds = 0.3f;
@@ -166,12 +169,15 @@ public static class HomeDogScene
     {
         var offer = new VideoOffer
         {
-            Banner = outside.Add(Kit.Popping("Offer").At(520, 170)),
+            Banner = outside.Add(Kit.Popping("Offer").At(490, 170)),
             coinsAd = Kit.Title(Inventory.PriceText(eCurrencyType.coin, DoggoTimmer.VideoCoins), 170, 90, 62).At(60, 0),
             bellAd = Kit.Icon("Bell", 110).At(60, 0),
         };
-        offer.Banner.Add(Kit.Button("VideoOffer", Tone.Chosen, offer.ClickAd, 360,
-            Kit.Icon("Video", 110).At(-84, 0), offer.coinsAd, offer.bellAd));
+        offer.Banner.With(
+            Kit.Plate("Card", Palette.Cream, OfferCard.X, OfferCard.Y, 64, lip: 24).At(0, 34),
+            Kit.Button("VideoOffer", Tone.Go, offer.ClickAd, 340,
+                Kit.Icon("Video", 110).At(-84, 0), offer.coinsAd, offer.bellAd).At(0, -8),
+            Kit.Ribbon(Game.rowIds.General_Free, 700).Scaled(0.56f).At(0, 34 + OfferCard.Y / 2));
         return offer;
     }
 

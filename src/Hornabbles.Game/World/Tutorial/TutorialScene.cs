@@ -2,6 +2,8 @@ namespace Hornabbles.World;
 
 public static class TutorialScene
 {
+    static readonly Vector2 WelcomeSize = new(1160, 1240);
+
     static readonly TravelMessage[] Rows =
     [
         new(onShowText.onCall, 0, Game.rowIds.Tutorial_4),
@@ -37,12 +39,15 @@ public static class TutorialScene
     {
         var hint = new Node("NewRoomHint");
         var exit = new WindowExit { WindowToClose = hint };
-        return windows.AddSheet(hint.With(exit,
-            Kit.Shade(),
-            Kit.Panel(1160, 1120,
-                Kit.Rays(560, Palette.Gold).At(0, 250),
-                Kit.Icon("Rooms", 360).At(0, 250),
-                Kit.Text(Game.rowIds.welcome_new_room, 980, 260).At(0, -140),
-                Kit.Button(Game.rowIds.General_Ok, Tone.Go, exit.CallClose).At(0, -390))));
+        var box = Kit.Popping("Welcome",
+            Kit.Panel(WelcomeSize.X, WelcomeSize.Y,
+                Kit.Rays(560, Palette.Gold).At(0, 190),
+                Kit.Icon("Rooms", 340).At(0, 190),
+                Kit.Text(Game.rowIds.welcome_new_room, 980, 260).At(0, -180),
+                Kit.Button(Game.rowIds.General_Ok, Tone.Go, exit.CallClose).At(0, -430)),
+            Kit.Ribbon("").At(0, WelcomeSize.Y / 2 - 10).As(out Label name),
+            Kit.CloseButton(exit.CallClose).At(WelcomeSize / 2 - new Vector2(40)));
+        box.Active = true;
+        return windows.AddSheet(hint.With(exit, new RoomNameLabel(name), Kit.Shade(), box));
     }
 }

@@ -12,9 +12,10 @@ public class TutorialStep : Component
     const string ThirdKey = "Tutorial_Finished_Lobby";
     const int LastTripReported = 10;
 
-    public static bool IsFirstTutorialFinished => Prefs.GetInt(FirstKey) != 0;
-    public static bool IsSecondTutorialFinished => Prefs.GetInt(SecondKey) != 0;
-    public static bool IsThirdTutorialFinsihed => Prefs.GetInt(ThirdKey) != 0;
+    // Whatever a flag was stored as, only absent or 0 means not finished: a first tutorial read as unfinished erases the save.
+    public static bool IsFirstTutorialFinished => Prefs.IsNonZero(FirstKey);
+    public static bool IsSecondTutorialFinished => Prefs.IsNonZero(SecondKey);
+    public static bool IsThirdTutorialFinsihed => Prefs.IsNonZero(ThirdKey);
     public static bool TutorialFinished => IsFirstTutorialFinished && IsSecondTutorialFinished && IsThirdTutorialFinsihed;
 
     public Event OnStepCalled { get; } = new();

@@ -72,8 +72,10 @@ public sealed class GemDogManager : Component
     public void DrawGemDogTimer()
     {
         var left = TriggerTime > Clock.Now ? TriggerTime - Clock.Now : TimeSpan.Zero;
-        var caption = LanguageWizard.GetGameText(Game.rowIds.UI_GemDog_Time);
-        TimeLeftLabel.UpdateText($"{caption} {(int)left.TotalHours}h {left.Minutes}m");
+        var form = LanguageForm.Current;
+        var hours = form.Amount((int)left.TotalHours, Game.rowIds.General_ShortHours);
+        var minutes = form.Amount(left.Minutes, Game.rowIds.General_ShortMinutes);
+        TimeLeftLabel.UpdateText(form.Words(LanguageWizard.GetGameText(Game.rowIds.UI_GemDog_Time), hours, minutes));
     }
 
     public void OpenChest()
@@ -102,7 +104,7 @@ public sealed class GemDogManager : Component
 
     void BeginPeriod()
     {
-        Prefs.SetInt(CountKey, GemDogCount + 1);
+        Prefs.Add(CountKey, 1);
         Prefs.SetFlag(NotifiedKey);
         TriggerTime = Clock.Now.Date.AddDays(1).AddHours(RewardHour);
         DogUI.ResetSales();

@@ -5,8 +5,11 @@ namespace Hornabbles.Tests;
 
 public class ClipTests
 {
+    /// <summary>Clips that ask for one loudness come out within this of it, so that any two lie within 3 dB.</summary>
+    const float Leeway = 1.5f;
+
     [Fact]
-    public void Every_clip_is_its_own_clean_and_as_loud_as_the_rest()
+    public void Every_clip_is_its_own_clean_and_as_loud_as_it_asks()
     {
         var library = ClipLibrary.In(Host.FindContent());
         Assert.Equal(Enum.GetNames<eSoundClips>().Order(), library.Names);
@@ -19,8 +22,8 @@ public class ClipTests
             var samples = clip.Render();
             Assert.True(Decibels(samples.Max(sample => Math.Abs((int)sample))) <= -1, $"{clip.Name} peaks too high");
             Assert.True(clip.IsLoop ? JoinsSmoothly(clip) : samples is [0, .., 0], $"{clip.Name} clicks");
-            var (softest, loudest) = clip.IsLoop || clip.Name.Contains("MUSIC") ? (-32, -22.5) : (-27, -16.5);
-            Assert.True(Loudness(clip) >= softest && Loudness(clip) <= loudest, $"{clip.Name} is at {Loudness(clip)} dB");
+            Assert.InRange(clip.Loudness, -30, -14);
+            Assert.True(Math.Abs(Measured(clip) - clip.Loudness) <= Leeway, $"{clip.Name} is at {Measured(clip)} LUFS");
         });
         Assert.True(library.Find(nameof(eSoundClips.HORNABBLES_MUSIC_LOOP)) is { IsLoop: true, Length: >= 60 });
     }
@@ -43,10 +46,43 @@ public class ClipTests
 
     static double Decibels(double level) => 20 * Math.Log10(level / short.MaxValue);
 
-    static double Loudness(AudioClip clip)
+    [Theory]
+    [InlineData(1000, -20, 1, 1, -20)]
+    [InlineData(1000, -20, 2, 1, -20)]
+    [InlineData(1000, -30, 1, 1, -30)]
+    [InlineData(1000, -20, 1, 0.1, -26.02)]
+    [InlineData(40, -20, 1, 1, -26.3)]
+    [InlineData(100, -20, 1, 1, -21.8)]
+    [InlineData(4000, -20, 1, 1, -16.7)]
+    [InlineData(10_000, -20, 1, 1, -16.6)]
+    public void A_tone_measures_as_the_ear_weighs_it(int hertz, float dbfs, int channels, float seconds, float lufs)
     {
-        var window = Mixer.SampleRate / 10 * clip.Channels;
-        return Decibels(Math.Sqrt(clip.Render().Chunk(window).Max(part => part.Sum(sample => (double)sample * sample)) / window));
+        var tone = Sine(hertz, dbfs, seconds);
+        Assert.Equal(lufs, Loudness.Loudest([.. Enumerable.Repeat(tone, channels)], tone.Length), 0.2f);
+    }
+
+    [Fact]
+    public void A_tone_in_one_ear_of_two_measures_half_as_loud()
+    {
+        var tone = Sine(1000, -20, 1);
+        Assert.Equal(-23.01f, Loudness.Loudest([tone, new float[tone.Length]], tone.Length), 0.1f);
+    }
+
+    static float[] Sine(float hertz, float dbfs, float seconds) =>
+    [
+        .. Enumerable.Range(0, Mixer.ToFrames(seconds))
+            .Select(i => MathF.Pow(10, dbfs / 20) * MathF.Sin(MathF.Tau * hertz * i / Mixer.SampleRate)),
+    ];
+
+    static float Measured(AudioClip clip)
+    {
+        var samples = clip.Render();
+        float[][] channels =
+        [
+            .. Enumerable.Range(0, clip.Channels).Select(channel =>
+                samples.Where((_, index) => index % clip.Channels == channel).Select(sample => (float)sample / short.MaxValue).ToArray()),
+        ];
+        return Loudness.Loudest(channels, clip.Frames);
     }
 
     /// <summary>The step across the seam is no greater than the steps around it.</summary>

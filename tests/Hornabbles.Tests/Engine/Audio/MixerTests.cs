@@ -22,7 +22,7 @@ public class MixerTests
         var voice = mixer.Start(new(tone) { StartFrame = Start, Pitch = pitch, Volume = 0.5f });
         Assert.All(Pull(6000).Index(), heard =>
         {
-            var sample = tone.Render().ElementAtOrDefault((heard.Index - Start) * pitch);
+            var sample = tone.Render().ElementAtOrDefault((heard.Index - Start - Mixer.Latency) * pitch);
             Assert.Equal(0.25f * sample / short.MaxValue, heard.Item, 1e-6f);
         });
         Assert.False(voice.IsPlaying);
@@ -40,12 +40,24 @@ public class MixerTests
         Assert.All(Pull(500), sample => Assert.Equal(0, sample));
     }
 
-    [Fact]
-    public void A_crowd_of_voices_stays_within_full_scale()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void A_crowd_of_voices_is_turned_down_under_the_ceiling_and_keeps_its_shape(int voices)
     {
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < voices; i++)
             mixer.Start(new(tone));
-        Assert.InRange(Pull(ToneFrames).Max(Math.Abs), 0.9f, 1);
+        var heard = Pull(ToneFrames);
+        Assert.InRange(heard.Max(Math.Abs), 0.97f * Limiter.Ceiling, Limiter.Ceiling);
+        // Past the attack and before the tone fades, what is heard is the sum made smaller, with no crest flattened.
+        float[] gains =
+        [
+            .. from frame in Enumerable.Range(ToneFrames / 4, ToneFrames / 2)
+               let sum = voices * (float)tone.Render()[frame - Mixer.Latency] / short.MaxValue
+               where Math.Abs(sum) > 0.1f
+               select heard[frame] / sum,
+        ];
+        Assert.InRange(gains.Max() / gains.Min(), 1, 1.01f);
     }
 
     /// <summary>The left channel, mixed in blocks as a device would.</summary>

@@ -32,8 +32,63 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = PreferenceStore.Open(folder);
         Assert.Equal(["digits", "int", "it's", "nan", "whole"], store.Keys.Order());
         Assert.Equal<object?>(["007", int.MinValue, "ñ ที่", float.NaN, 2f], store.Keys.Order().Select(key => store[key]));
-        Assert.Equal((5, 5f, "none"), (store.GetInt("whole", 5), store.GetFloat("int", 5), store.GetString("int", "none")));
+        Assert.Equal((2, int.MinValue, "none"), (store.GetInt("whole", 5), store.GetFloat("int", 5), store.GetString("int", "none")));
         Assert.Empty(Notices(store));
+    }
+
+    public static readonly TheoryData<object?, int, float, bool> Numbers = new()
+    {
+        { null, 7, 7, false },
+        { 0, 0, 0, false },
+        { 0f, 0, 0, false },
+        { "0", 0, 0, false },
+        { 1, 1, 1, true },
+        { 1f, 1, 1, true },
+        { " 1 ", 1, 1, true },
+        { "2.0", 2, 2, true },
+        { -3, -3, -3, true },
+        { 2.5f, 7, 2.5f, true },
+        { 1e30f, 7, 1e30f, true },
+        { "9223372036854775807", 7, 9.223372e18f, true },
+        { "abc", 7, 7, true },
+        { "", 7, 7, true },
+        { "NaN", 7, 7, true },
+        { float.NaN, 7, float.NaN, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void A_number_reads_at_its_value_whatever_it_was_stored_as(object? stored, int asInt, float asFloat, bool isNonZero)
+    {
+        Play(store =>
+        {
+            if (stored is int whole)
+                store.SetInt("key", whole);
+            else if (stored is float real)
+                store.SetFloat("key", real);
+            else if (stored is string text)
+                store.SetString("key", text);
+        });
+        using var store = PreferenceStore.Open(folder);
+        Assert.Equal((asInt, asFloat, isNonZero), (store.GetInt("key", 7), store.GetFloat("key", 7), store.IsNonZero("key")));
+    }
+
+    [Fact]
+    public void A_wiped_save_is_kept_beside_it_unless_a_fuller_one_is_there()
+    {
+        var wiped = Path.Combine(folder, "prefs.wiped.db");
+        Play(store =>
+        {
+            store.DeleteAll();
+            Assert.False(File.Exists(wiped));
+            foreach (var key in (string[])["coins", "gems", "trips"])
+                store.SetInt(key, 5);
+            store.DeleteAll();
+            store.SetString("few", "x");
+            store.DeleteAll();
+        });
+        Assert.Equal(["coins", "gems", "trips"], SaveFile.Read(wiped)!.Keys.Order());
+        Assert.Empty(SaveFile.Read(SavePath)!);
     }
 
     [Fact]

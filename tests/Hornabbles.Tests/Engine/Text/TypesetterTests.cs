@@ -18,11 +18,46 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("你好|「世」", "你好「世」", 125)]
     [InlineData("방마다|유니콘과", "방마다 유니콘과", 220)]
     [InlineData("น้ำตกกาก|เพชรสวย", "น้ำตกกากเพชรสวย", 190)]
+    [InlineData("เวทมนตร์สำ|หรับมือใหม่", "เวทมนตร์สำหรับมือใหม่", 220)]
+    [InlineData("เวทมนตร์|สำหรับมือ|ใหม่", "เวทมนตร์\u200Bสำหรับ\u200Bมือ\u200Bใหม่", 220)]
     [InlineData("Donaudampf|schifffahrt", "Donaudampf\u200Bschifffahrt", 300)]
     public void Lines_break_where_a_reader_expects(string expected, string text, float width)
     {
         var starts = Set(text, width, 0).LineStarts.Append(text.Length).ToArray();
-        Assert.Equal(expected, string.Join('|', starts.Zip(starts[1..], (from, to) => text[from..to].TrimEnd(' ', '\u200B'))));
+        var lines = starts.Zip(starts[1..], (from, to) => Typesetter.StripTags(text[from..to]).TrimEnd());
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Theory]
+    [InlineData("ab", "a\u200Bb")]
+    [InlineData("สำหรับมือใหม่", "สำหรับ\u200Bมือ\u200Bใหม่")]
+    [InlineData("这个房间", "这\u200B个\u200B房\u200B间")]
+    public void A_break_that_takes_no_room_draws_nothing(string plain, string marked)
+    {
+        Assert.Equal(Ink(Set(plain, 200, 90)), Ink(Set(marked, 200, 90)));
+        Assert.Equal(plain, Typesetter.StripTags(marked));
+    }
+
+    [Fact]
+    public void Cyrillic_comes_in_letters_that_no_reader_takes_for_Latin()
+    {
+        // The main face centres its own capitals, so only the sizes compare.
+        var cyrillic = new Font("Cyrillic", ["Manrope"]);
+        Assert.Equal(Ink(Set("Пиппу", 200, 90, cyrillic)).Size, Ink(Set("Пиппу", 200, 90)).Size);
+        Assert.NotEqual(Ink(Set("Pippu", 200, 90, cyrillic)).Size, Ink(Set("Pippu", 200, 90)).Size);
+    }
+
+    [Fact]
+    public void Nothing_shrinks_below_three_fifths_of_its_size()
+    {
+        var word = Set("Donaudampfschifffahrtsgesellschaft", 200, 40);
+        Assert.Equal(Size * 0.6f, word.FontSize);
+        Assert.True(word.LineCount > 1);
+        Assert.InRange(word.Bounds.Width, 150, 203);
+
+        var sentence = Set("Every Hornabble in this room has joined your herd!", 200, 40);
+        Assert.Equal(Size * 0.6f, sentence.FontSize);
+        Assert.True(sentence.LineCount > 2 && sentence.Bounds is { Width: <= 203, MidY: > 15 and < 25 }, $"{sentence.Bounds}");
     }
 
     [Theory]
@@ -34,10 +69,10 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("每個房間都有專屬的角角獸和寶物 방마다 유니콘과")]
     public void Every_script_shrinks_into_its_box_and_is_drawn_there(string text)
     {
-        var layout = Set(text, 200, 90);
+        var layout = Set(text, 200, 150);
         Assert.False(layout.HasMissingGlyphs);
-        Assert.InRange(layout.FontSize, 12, Size - 1);
-        Assert.True(SKRect.Create(-3, -1, 206, 92).Contains(layout.Bounds), $"{layout.Bounds}");
+        Assert.InRange(layout.FontSize, Size * 0.6f, Size - 1);
+        Assert.True(SKRect.Create(-3, -1, 206, 152).Contains(layout.Bounds), $"{layout.Bounds}");
         var ink = Ink(layout, TextMaterial.Plain);
         Assert.True(SKRect.Inflate(layout.Bounds, 2, 2).Contains(ink), $"{ink}");
         Assert.True(SKRect.Inflate(ink, 3, 3).Contains(layout.Bounds), $"{ink}");
@@ -89,7 +124,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     /// <summary>The box around the pixels that drawing really touches.</summary>
-    static SKRect Ink(TextLayout layout, TextMaterial material, int visible = int.MaxValue)
+    static SKRect Ink(TextLayout layout, TextMaterial? material = null, int visible = int.MaxValue)
     {
         const int Side = 240, Margin = 20;
         using var bitmap = new SKBitmap(Side, Side);
@@ -97,12 +132,12 @@ public sealed class TypesetterTests : IDisposable
         using var paint = new SKPaint();
         canvas.Clear();
         canvas.Translate(Margin, Margin);
-        layout.Draw(canvas, SKColors.Black, material, visible, (on, _, place) => on.DrawRect(place, paint));
+        layout.Draw(canvas, SKColors.Black, material ?? TextMaterial.Plain, visible, (on, _, place) => on.DrawRect(place, paint));
         return bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
             .Select(pixel => SKRect.Create(pixel.Index % Side - Margin, pixel.Index / Side - Margin, 1, 1))
             .DefaultIfEmpty().Aggregate(SKRect.Union);
     }
 
-    TextLayout Set(string text, float width, float height, bool wrap = true) =>
-        typesetter.Layout(new(text, Font.Default, Size, new(width, height), TextAlign.Left, TextAnchor.Middle, wrap, true));
+    TextLayout Set(string text, float width, float height, Font? font = null, bool wrap = true) =>
+        typesetter.Layout(new(text, font ?? Font.Default, Size, new(width, height), TextAlign.Left, TextAnchor.Middle, wrap, true));
 }

@@ -1,0 +1,196 @@
+using SkiaSharp;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>
+/// Compares what a live frame shows with what the last one showed, so that only the pixels that may differ are drawn again.
+/// A graphic differs when it moves, fades, is clipped otherwise, changes its look, comes, goes or changes places in the order.
+/// </summary>
+sealed class DamageTracker
+{
+    /// <summary>Filtered pictures and antialiased edges bleed a little past their bounds.</summary>
+    const float Bleed = 2;
+
+    /// <summary>Things that move apart are drawn apart, but each area drawn costs a pass over what it holds.</summary>
+    const int MostAreas = 24;
+
+    /// <summary>Two areas are drawn as one when that adds no more than this many pixels.</summary>
+    const int MergeSlack = 32 * 32;
+
+    readonly Dictionary<Graphic, int> lastIndex = [];
+    readonly List<Rect> pixels = [];
+    readonly List<SKRectI> damage = [];
+    readonly List<SKRectI> areas = [];
+    List<Seen> last = [];
+    List<Seen> now = [];
+    SKCanvas? lastCanvas;
+    Rect lastViewport;
+
+    /// <summary>Where the graphic at an index of the list lies, in pixels; empty when it is not drawn.</summary>
+    public Rect PixelsOf(int index) => pixels[index];
+
+    /// <summary>The areas of <paramref name="canvas"/> that must be drawn again; all of it when it is new.</summary>
+    public IReadOnlyList<SKRectI> Compare(DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport)
+    {
+        var bounds = canvas.DeviceClipBounds;
+        damage.Clear();
+        if (canvas != lastCanvas || viewport != lastViewport)
+            damage.Add(bounds);
+        (lastCanvas, lastViewport) = (canvas, viewport);
+        (last, now) = (now, last);
+        now.Clear();
+        pixels.Clear();
+        var latest = -1;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
+                pixels.Add(default);
+            else
+                See(shown, toPixels, bounds, ref latest);
+        }
+        foreach (var gone in lastIndex.Values)
+            Add(last[gone].Pixels, bounds);
+        TakeInWholeShapes(bounds);
+        lastIndex.Clear();
+        for (var i = 0; i < now.Count; i++)
+            lastIndex[now[i].Graphic] = i;
+        return areas;
+    }
+
+    /// <param name="latest">The highest place in the last frame's order of what was seen so far.</param>
+    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, ref int latest)
+    {
+        var graphic = shown.Graphic;
+        graphic.Review();
+        var matrix = shown.ToScreen * toPixels;
+        var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
+        var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
+        var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
+        if (lastIndex.Remove(graphic, out var before))
+        {
+            if (hasSettled || before < latest || last[before] != seen)
+            {
+                Add(last[before].Pixels, bounds);
+                Add(area, bounds);
+            }
+            latest = Math.Max(latest, before);
+        }
+        else
+        {
+            Add(area, bounds);
+        }
+        pixels.Add(area);
+        now.Add(seen);
+    }
+
+    /// <summary>
+    /// Whether a clip through it may change the pixels inside: Skia rasterises antialiased edges, rounded clips and turned
+    /// pictures a shade otherwise near a clip's edge. So the areas drawn hold a shape whole.
+    /// </summary>
+    public static bool IsShape(Graphic graphic, in Matrix3x2 toScreen, float clipRadius) =>
+        !graphic.ClipsExactly || clipRadius > 0 || toScreen.M12 != 0 || toScreen.M21 != 0;
+
+    /// <summary>Makes the next frame draw everything.</summary>
+    public void Forget() => lastCanvas = null;
+
+    /// <summary>
+    /// Cuts the areas into ones that never overlap, since what lies in two would be drawn twice over, and grows them over
+    /// every shape that their edge cuts.
+    /// </summary>
+    void TakeInWholeShapes(SKRectI bounds)
+    {
+        areas.Clear();
+        foreach (var area in damage)
+            AddApart(area);
+        for (var grew = areas.Count > 0; grew;)
+        {
+            grew = false;
+            foreach (var seen in now)
+            {
+                if (!IsShape(seen.Graphic, seen.ToScreen, seen.ClipRadius))
+                    continue;
+                var shape = SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds);
+                if (IsCut(shape))
+                {
+                    AddApart(shape);
+                    grew = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the areas hold some of a shape, but not all.</summary>
+    bool IsCut(SKRectI shape)
+    {
+        var held = 0L;
+        foreach (var area in areas)
+            held += AreaOf(SKRectI.Intersect(area, shape));
+        return held > 0 && held < AreaOf(shape);
+    }
+
+    /// <summary>Adds what the areas from <paramref name="first"/> on leave of a rectangle, in pieces that none overlaps.</summary>
+    void AddApart(SKRectI added, int first = 0)
+    {
+        for (var i = first; i < areas.Count; i++)
+        {
+            var area = areas[i];
+            if (!area.IntersectsWith(added))
+                continue;
+            if (area.Contains(added))
+                return;
+            var (top, bottom) = (Math.Max(added.Top, area.Top), Math.Min(added.Bottom, area.Bottom));
+            if (added.Top < area.Top)
+                AddApart(added with { Bottom = area.Top }, i + 1);
+            if (added.Bottom > area.Bottom)
+                AddApart(added with { Top = area.Bottom }, i + 1);
+            if (added.Left < area.Left)
+                AddApart(new SKRectI(added.Left, top, area.Left, bottom), i + 1);
+            if (added.Right > area.Right)
+                AddApart(new SKRectI(area.Right, top, added.Right, bottom), i + 1);
+            return;
+        }
+        areas.Add(added);
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    void Add(Rect area, SKRectI bounds)
+    {
+        if (area.IsEmpty)
+            return;
+        var added = SKRectI.Intersect(SKRectI.Ceiling(area.ToSkia(), outwards: true), bounds);
+        if (added.IsEmpty)
+            return;
+        for (var i = damage.Count - 1; i >= 0; i--)
+        {
+            var union = SKRectI.Union(damage[i], added);
+            if (AreaOf(union) <= AreaOf(damage[i]) + AreaOf(added) + MergeSlack)
+            {
+                added = union;
+                damage.RemoveAt(i);
+                i = damage.Count;
+            }
+        }
+        if (damage.Count == MostAreas)
+        {
+            var nearest = 0;
+            for (var i = 1; i < damage.Count; i++)
+            {
+                if (AreaOf(SKRectI.Union(damage[i], added)) - AreaOf(damage[i])
+                    < AreaOf(SKRectI.Union(damage[nearest], added)) - AreaOf(damage[nearest]))
+                {
+                    nearest = i;
+                }
+            }
+            added = SKRectI.Union(damage[nearest], added);
+            damage.RemoveAt(nearest);
+            Add(new Rect(added.Left, added.Top, added.Width, added.Height), bounds);
+            return;
+        }
+        damage.Add(added);
+    }
+
+    readonly record struct Seen(
+        Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels);
+}

@@ -1,0 +1,178 @@
+using Hornabbles.Interface;
+using Hornabbles.World;
+using SkiaSharp;
+
+namespace Hornabbles.Tests.Engine;
+
+/// <summary>A frame that draws only what changed must hold the very pixels of one that draws everything.</summary>
+public sealed class DamageTests : IDisposable
+{
+    static readonly Rect Viewport = new(0, 0, 540, 960);
+    static readonly SKImageInfo Pixels = new(540, 960);
+
+    readonly SKSurface changes = SKSurface.Create(Pixels);
+    readonly SKSurface whole = SKSurface.Create(Pixels);
+    readonly string file = Path.GetTempFileName();
+    readonly string otherFile = Path.GetTempFileName();
+    Player player = null!;
+
+    public void Dispose()
+    {
+        player.Dispose();
+        changes.Dispose();
+        whole.Dispose();
+        File.Delete(file);
+        File.Delete(otherFile);
+    }
+
+    [Fact]
+    public void Drawing_what_changed_matches_drawing_everything()
+    {
+        StartGame();
+        var drag = player.Sight.Locate(nameof(CameraDrag));
+        Frames("the first frame", 1);
+        player.Press(drag);
+        for (var i = 0; i < 90; i++)
+        {
+            player.App.Input.Move(drag + new Vector2(600 * MathF.Sin(i / 15f), 200 * MathF.Sin(i / 20f)));
+            Frames("a pan", 1);
+        }
+        player.Release(drag);
+        Frames("the end of a pan", 120);
+        Frames("a room at rest", 60);
+
+        var album = player.Sight.Locate("Album");
+        player.App.Input.Press(album);
+        Frames("a press", 3);
+        player.App.Input.Release(album);
+        Frames("a window opening", 90);
+        player.Back();
+        Frames("a window closing", 60);
+
+        CanvasManager.instance.CallCanvasLoadRoom(1);
+        Frames("a room change", 240);
+    }
+
+    [Fact]
+    public void A_room_at_rest_draws_less_than_half_the_screen()
+    {
+        StartGame();
+        Frames("the first frame", 1);
+        player.Wait(4);
+        // What the first frame could not afford is rasterised on other threads meanwhile.
+        App.State<RasterCache>().Finish();
+        var drawn = Enumerable.Range(0, 60).Select(_ => Frames("a room at rest", 1)).ToArray();
+        Assert.True(drawn.Average() < 0.5, $"At rest, a frame draws {drawn.Average():P0} of the screen.");
+    }
+
+    [Theory]
+    [InlineData("colour")]
+    [InlineData("corners")]
+    [InlineData("text")]
+    [InlineData("text size")]
+    [InlineData("picture")]
+    [InlineData("mirror")]
+    [InlineData("move")]
+    [InlineData("resize")]
+    [InlineData("fade")]
+    [InlineData("hide")]
+    [InlineData("order")]
+    [InlineData("line")]
+    public void Every_change_that_shows_is_drawn(string change)
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100" width="200" height="100">
+            <rect width="100" height="100" fill="red"/><rect x="100" width="100" height="100" fill="white"/></svg>
+            """);
+        File.WriteAllText(otherFile, File.ReadAllText(file).Replace("red", "blue"));
+        var stroke = new Line { Points = [new(0, 0), new(1, 1)] };
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Black)).Sized(20, 20),
+            new Node("Plate", new Box(Color.White, 0.3f) { OutlineWidth = 0.1f }).Sized(2, 1).At(-2, 1),
+            new Node("Words", new Label("Hello") { FontSize = 0.5f }).Sized(3, 1).At(1.5f, 3),
+            new Node("Fading", new Group(), new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)))).At(0, -2),
+            new Node("Stroke", stroke).At(-2, -3));
+        Frames("the first frame", 2);
+        var root = Stage.Current.Root;
+        Node Find(string name) => root.Find(name)!;
+        switch (change)
+        {
+            case "colour": Find("Plate").Get<Box>().Color = Color.Hex(0xFF8FC0); break;
+            case "corners": Find("Plate").Get<Box>().CornerRadius = 0; break;
+            case "text": Find("Words").Get<Label>().Text = "Bye"; break;
+            case "text size": Find("Words").Get<Label>().FontSize = 0.3f; break;
+            case "picture": Find("Part").Get<SpriteRenderer>().Sprite = Sprite.FromSvg(otherFile); break;
+            case "mirror": Find("Part").Get<SpriteRenderer>().FlipX = true; break;
+            case "move": Find("Plate").X += 0.37f; break;
+            case "resize": Find("Plate").Size = new(3, 1.5f); break;
+            case "fade": Find("Fading").Get<Group>().Alpha = 0.5f; break;
+            case "hide": Find("Words").Active = false; break;
+            case "order": Find("Plate").SortOrder = 10; break;
+            case "line": stroke.Points[1] = new(2, 0.5f); break;
+        }
+        var drawn = Frames($"the frame after a change of {change}", 1);
+        Assert.True(drawn is > 0 and < 1, $"A change of {change} draws {drawn:P0} of the screen.");
+    }
+
+    [Fact]
+    public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
+    {
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20),
+            new Node("Plate", new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f })
+                .Sized(3.3f, 1.7f).At(0.13f, 0.21f),
+            new Node("Dot", new Box(Color.White.WithAlpha(0.6f), Box.Round)).Sized(0.9f, 0.9f).At(-1.7f, -2.3f));
+        Frames("the first frames", 3);
+        using var shapes = SKBitmap.Decode(Photo.OfScreen(Pixels.Width, Pixels.Height).EncodePng());
+        var most = 0;
+        for (var i = 0; i < Changed.Length; i++)
+        {
+            var (kept, drawn) = ((SKColor)Changed[i], shapes.GetPixel(i % Pixels.Width, i / Pixels.Width));
+            var apart = Math.Max(Math.Abs(kept.Green - drawn.Green), Math.Abs(kept.Blue - drawn.Blue));
+            most = Math.Max(most, Math.Max(Math.Abs(kept.Red - drawn.Red), apart));
+        }
+        Assert.InRange(most, 0, 2);
+    }
+
+    void StartGame()
+    {
+        player = new Save { Trips = 40, Everything = true }.Play();
+        player.WaitForRoom();
+    }
+
+    ReadOnlySpan<uint> Changed => changes.PeekPixels().GetPixelSpan<uint>();
+
+    ReadOnlySpan<uint> Expected => whole.PeekPixels().GetPixelSpan<uint>();
+
+    string Differences()
+    {
+        ReadOnlySpan<uint> changed = Changed, expected = Expected;
+        var count = 0;
+        var (x0, y0, x1, y1) = (9999, 9999, 0, 0);
+        var sample = "";
+        for (var i = 0; i < changed.Length; i++)
+        {
+            if (changed[i] == expected[i]) continue;
+            count++;
+            var (x, y) = (i % 540, i / 540);
+            (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x), Math.Max(y1, y));
+            if (count < 5) sample += $" {changed[i]:X8}/{expected[i]:X8}@{x},{y}";
+        }
+        return $"{count} in {x0},{y0}-{x1},{y1}{sample}";
+    }
+
+    /// <returns>The share of the screen drawn in the last frame.</returns>
+    double Frames(string what, int count)
+    {
+        var share = 0.0;
+        for (var i = 0; i < count; i++)
+        {
+            player.WaitFrames(1);
+            var drawn = App.State<Renderer>().DrawLive(changes.Canvas, Viewport, Repaint.Changes, whole.Canvas);
+            if (!Changed.SequenceEqual(Expected))
+                Assert.Fail($"In {what}, frame {i + 1} has {Differences()} pixels that differ from a whole draw.");
+            share = drawn.Sum(area => (double)area.Width * area.Height) / (Pixels.Width * Pixels.Height);
+        }
+        return share;
+    }
+}

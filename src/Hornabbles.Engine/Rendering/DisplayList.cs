@@ -28,15 +28,19 @@ public sealed class DisplayList
     readonly List<int> sequence = [];
     readonly List<long> keys = [];
     bool withCanvases;
+    bool forPhoto;
 
     public int Count => sequence.Count;
 
     public ref readonly Shown this[int index] => ref CollectionsMarshal.AsSpan(found)[sequence[index]];
 
     /// <summary>Takes in what the player sees now.</summary>
-    public DisplayList Capture()
+    public DisplayList Capture() => Capture(forPhoto: false);
+
+    /// <param name="forPhoto">Leaves out what is marked <see cref="LeftOutOfPhotos"/>.</param>
+    internal DisplayList Capture(bool forPhoto)
     {
-        Capture(Stage.Current.Root, Camera.MainView.WorldToScreen, new Rect(0, 0, Screen.Width, Screen.Height), true);
+        Capture(Stage.Current.Root, Camera.MainView.WorldToScreen, new Rect(0, 0, Screen.Width, Screen.Height), true, forPhoto);
         return this;
     }
 
@@ -49,12 +53,12 @@ public sealed class DisplayList
         return index;
     }
 
-    internal void Capture(Node top, in Matrix3x2 parentToScreen, Rect clip, bool includeCanvases)
+    internal void Capture(Node top, in Matrix3x2 parentToScreen, Rect clip, bool includeCanvases, bool isPhoto = false)
     {
         found.Clear();
         sequence.Clear();
         keys.Clear();
-        withCanvases = includeCanvases;
+        (withCanvases, forPhoto) = (includeCanvases, isPhoto);
         Visit(top, new Shown(null!, parentToScreen, 1, clip, 0, true));
         CloseGroup(0, 0);
     }
@@ -66,6 +70,8 @@ public sealed class DisplayList
         var here = above with { ToScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen) };
         var first = Count;
         Mask? mask = null;
+        if (forPhoto && IsLeftOut(node))
+            return;
         foreach (var component in node.ComponentSpan)
         {
             if (component is Group { Enabled: true } group)
@@ -90,6 +96,16 @@ public sealed class DisplayList
         }
         if (node.SortOrder is { } order)
             CloseGroup(first, node.IsCanvas ? CanvasOrder + order : order);
+    }
+
+    static bool IsLeftOut(Node node)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is LeftOutOfPhotos)
+                return true;
+        }
+        return false;
     }
 
     void Add(in Shown shown)

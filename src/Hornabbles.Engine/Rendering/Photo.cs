@@ -3,15 +3,17 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
-/// <summary>Renders the game as it stands into a sprite.</summary>
+/// <summary>Renders the game as it stands into a sprite; the game's own photos leave out <see cref="LeftOutOfPhotos"/>.</summary>
 public static class Photo
 {
+    /// <summary>The window as the player sees it, hints and all.</summary>
     public static Sprite OfScreen(int width = Screen.Width, int height = Screen.Height) =>
         Take(width, height, canvas => App.State<Renderer>().DrawScreen(canvas, Screen.Letterbox(width, height)));
 
-    /// <summary>A rectangle of the screen, pixel for pixel.</summary>
+    /// <summary>A rectangle of the screen, pixel for pixel, as the game photographs it.</summary>
     public static Sprite OfScreen(Rect area) => Take((int)MathF.Round(area.Width), (int)MathF.Round(area.Height), canvas =>
-        App.State<Renderer>().DrawScreen(canvas, new Rect(-area.X, area.Max.Y - Screen.Height, Screen.Width, Screen.Height)));
+        App.State<Renderer>().DrawScreen(
+            canvas, new Rect(-area.X, area.Max.Y - Screen.Height, Screen.Width, Screen.Height), forPhoto: true));
 
     /// <summary>The room without the interface, as a second camera with <paramref name="view"/> sees it.</summary>
     public static Sprite OfWorld(View view, int width, int height) => Take(Stage.Current.Root, width, height,

@@ -61,9 +61,9 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws everything, without changing what the next live frame compares with.</summary>
-    public void DrawScreen(SKCanvas canvas, Rect viewport)
+    public void DrawScreen(SKCanvas canvas, Rect viewport, bool forPhoto = false)
     {
-        list.Capture();
+        list.Capture(forPhoto);
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
@@ -75,7 +75,7 @@ sealed class Renderer : IDisposable
     /// <param name="parentToPicture">From the units of the subtree's parent to the picture's pixels, y up.</param>
     public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
     {
-        list.Capture(top, parentToPicture, picture, includeCanvases: false);
+        list.Capture(top, parentToPicture, picture, includeCanvases: false, isPhoto: true);
         painter.Begin(picture);
         Draw(canvas, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
     }

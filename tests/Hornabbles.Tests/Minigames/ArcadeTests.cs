@@ -221,11 +221,12 @@ public class ArcadeTests
     }
 
     [Fact]
-    public void No_more_than_five_mounds_wait_and_each_pays_once()
+    public void No_more_than_five_mounds_wait_each_pays_once_and_one_hand_shows_the_way()
     {
         using var player = Open("Dig");
         player.Wait(15);
         Assert.Equal(5, Shown<Minigame_DigHole>().Count());
+        Assert.Single(Shown<Minigame_DigHole>(), mound => mound.hand.Active);
         var mound = player.Sight.Locate("Hole");
         for (var tap = 1; tap <= 5; tap++)
         {

@@ -37,6 +37,21 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void The_rooms_that_greet_a_first_solve_stay_until_closed_and_only_then_does_a_due_chest_open()
+    {
+        var dueDuringTheShow = DateEvents.DateToString(new PlaytestOptions().Now.AddSeconds(20));
+        using var player = new Save { Trips = 10, Also = { ["GEMDOG_SPAWNDATE"] = dueDuringTheShow } }.Play();
+        TapProp(player);
+        Solve(player, Arrows);
+        player.WaitUntil(() => !IsShowOn, 14);
+        player.Wait(40);
+        var windows = PopUpManager.instance;
+        Assert.Equal((true, false), (windows.IsOpen(PopUp.RoomSelector), windows.IsOpen(PopUp.DailyChest)));
+        player.Back();
+        player.WaitUntil(() => windows.IsOpen(PopUp.DailyChest), 3);
+    }
+
+    [Fact]
     public void A_wrong_code_is_judged_after_the_sixth_and_a_second_solve_is_not_greeted()
     {
         using var player = Open(1, new() { ["RoomSecret_1"] = 1 });

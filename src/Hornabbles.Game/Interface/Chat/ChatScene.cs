@@ -18,7 +18,7 @@ public static class ChatScene
         var blocker = Kit.Blocker("ChatBlocker").Hidden();
         var bubbles = new Node("Bubbles", Bubble(blocker, tails.Values), Bubble(blocker, [])).At(0, Canvas.Height / 2 - Drop);
         var chat = new ChatUI { chats = [.. bubbles.FindAll<AnimatedGameText>(includeInactive: true)], arrows = tails };
-        return new Node("Chat", chat, blocker, bubbles).Sorted(Layers.Chat);
+        return new Node("Chat", chat, blocker, bubbles, new LeftOutOfPhotos()).Sorted(Layers.Chat);
     }
 
     static Node Bubble(Node blocker, IEnumerable<Node> tails) => Kit.Bubble(1240, 280,

@@ -19,8 +19,7 @@ public sealed class ChatUI : Component
     public void TriggerChat(eGameChats chat, Game.rowIds text, Action? textFinished, Action? userNextCall, showArrow arrow)
     {
         sArrow = arrow;
-        foreach (var (kind, tail) in arrows)
-            tail.Active = kind == arrow;
+        ShowTail(true);
         TriggerChat(chat, text, "", textFinished, userNextCall, chats[(int)chat].PreviousText);
     }
 
@@ -34,6 +33,13 @@ public sealed class ChatUI : Component
     }
 
     public void DisableChat(eGameChats chat) => chats[(int)chat].Node.Active = false;
+
+    /// <summary>Shows the tail that the last placement asked for, or none while the speaker is away.</summary>
+    public void ShowTail(bool isShown)
+    {
+        foreach (var (kind, tail) in arrows)
+            tail.Active = isShown && kind == sArrow;
+    }
 
     protected override void OnWake() => Instance.Publish(this);
 }

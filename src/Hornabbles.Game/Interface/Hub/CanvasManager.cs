@@ -92,6 +92,9 @@ public sealed partial class CanvasManager : Component
 
     public void DisableWorldHand() => WorldHand.Active = false;
 
+    /// <summary>The pointing hands of the tutorials and hints.</summary>
+    public IEnumerable<Node> Hands => [Hand, WorldHand];
+
     public void ActivateAlert(int section)
     {
         Prefs.SetFlag(AlertKey(section));

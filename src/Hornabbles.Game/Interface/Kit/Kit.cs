@@ -38,7 +38,7 @@ public static partial class Kit
     public static Node Icon(string name, float size) => Picture($"Icons/{name}", size, size);
 
     /// <summary>A pointing hand, with the origin at its fingertip.</summary>
-    public static Node Hand(float size) => Icon("Hand", size).Pivoted(0.44f, 0.95f);
+    public static Node Hand(float size) => Icon("Hand", size).Pivoted(0.44f, 0.95f).With(new LeftOutOfPhotos());
 
     /// <summary>An outlined box of any colour: the body of panels, buttons and bars.</summary>
     public static Node Plate(string name, Color color, float width, float height, float radius, float lip = 0) =>

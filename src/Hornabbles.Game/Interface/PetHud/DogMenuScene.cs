@@ -22,9 +22,9 @@ public static class DogMenuScene
         });
         Node[] care =
         [
-            Care(eCatInteraction.Feed, Game.rowIds.Dog_Act_Treat, Palette.Sky),
-            Care(eCatInteraction.Pet, Game.rowIds.Dog_Act_Pet, Palette.Gold),
-            Care(eCatInteraction.Wash, Game.rowIds.Dog_Act_Wash, Palette.Mint),
+            Care(eCatInteraction.Feed, Game.rowIds.Dog_Act_Treat),
+            Care(eCatInteraction.Pet, Game.rowIds.Dog_Act_Pet),
+            Care(eCatInteraction.Wash, Game.rowIds.Dog_Act_Wash),
         ];
         Node[] pastimes =
         [
@@ -56,7 +56,8 @@ public static class DogMenuScene
                 Kit.Picture(picture, 156, 156).At(0, 10)),
             new Node("Caption", new Box(Palette.Plum, Box.Round), Kit.Title(caption, 200, 58, 48)).Sized(230, 72).At(0, -92));
 
-    static Node Care(eCatInteraction care, Game.rowIds caption, Color tone) => Round(CareScene.ToolOf(care), caption, tone, () =>
+    static Node Care(eCatInteraction care, Game.rowIds caption) =>
+        Round(CareScene.ToolOf(care), caption, CareScene.ToneOf(care), () =>
     {
         Doggo.instance.CatOptionCanvas.SetGroupActive(eCatMenus.Interactable, false);
         Doggo.instance.CallMoodAction(care);

@@ -7,12 +7,26 @@ public sealed class CareHint : Component
 
     Routine? showing;
 
+    /// <summary>The game's other pointing hands, which wait while this one shows the way.</summary>
+    Node[] quietened = [];
+
     public required Node Hand { get; init; }
 
     /// <summary>The gauge's filling, as wide as its parent when full.</summary>
     public required Node Bar { get; init; }
 
-    public void Show(CareOverlay care, ICareTarget target) => RestartRoutine(ref showing, Follow(care, target));
+    public void Show(CareOverlay care, ICareTarget target)
+    {
+        quietened = [.. quietened, .. CanvasManager.instance.Hands.Where(hand => hand.Active)];
+        quietened.SetActive(false);
+        RestartRoutine(ref showing, Follow(care, target));
+    }
+
+    protected override void OnDisable()
+    {
+        quietened.SetActive(true);
+        quietened = [];
+    }
 
     IEnumerable<Wait> Follow(CareOverlay care, ICareTarget target)
     {

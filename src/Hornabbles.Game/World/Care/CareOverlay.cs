@@ -5,12 +5,19 @@ public abstract class CareOverlay(eCatInteraction care) : Component
 {
     const float SecondsBetweenHits = 0.8f;
 
-    static readonly Vector2 ToolRest = new(81.21f, 336.84f);
+    /// <summary>Where the tool waits, from the middle of whoever is cared for: by the mouth, clear of the room's things.</summary>
+    static readonly Vector2 ToolRest = new(-380, 20);
+
+    /// <summary>How near the screen's edge the tool's middle may wait.</summary>
+    const float EdgeRoom = 170;
 
     readonly Cooldown betweenHits = new();
     Routine? routine;
 
     public required Image Tool { get; init; }
+
+    /// <summary>Where the tool waits to be taken.</summary>
+    public required Node Rest { get; init; }
     public required CareHint Hint { get; init; }
 
     /// <summary>From 1 at the start to 0 when the care is over.</summary>
@@ -20,7 +27,8 @@ public abstract class CareOverlay(eCatInteraction care) : Component
     protected void Begin(ICareTarget target, Action? endCallback)
     {
         target.BeginCare(care);
-        Tool.Node.Position = ToolRest;
+        Rest.ScreenPosition = Tool.Node.ScreenPosition =
+            Vector2.Clamp(target.Middle + ToolRest, new(EdgeRoom), Screen.Size - new Vector2(EdgeRoom));
         Prepare();
         Node.Active = true;
         Hint.Show(this, target);

@@ -3,12 +3,16 @@ namespace Hornabbles.World;
 /// <summary>The three care overlays, and the way to them.</summary>
 public static class CareScene
 {
-    const float ToolSize = 340;
+    const float ToolSize = 280;
+    const float RestSize = 300;
 
     /// <summary>How far from its middle the home dog feels a tool, on the canvas.</summary>
     const float DogRadius = 390;
 
     static readonly Vector2 GaugeSize = new(640, 64);
+
+    /// <summary>Under the counters, clear of the dog's stand and of the buttons at the side.</summary>
+    static readonly Vector2 GaugePlace = new(20, 990);
 
     /// <summary>The picture of a care's tool.</summary>
     public static string ToolOf(eCatInteraction care) => care switch
@@ -18,6 +22,14 @@ public static class CareScene
         _ => "Care/Sponge",
     };
 
+    /// <summary>The colour of a care's button, which is also where its tool waits.</summary>
+    public static Color ToneOf(eCatInteraction care) => care switch
+    {
+        eCatInteraction.Feed => Palette.Sky,
+        eCatInteraction.Pet => Palette.Gold,
+        _ => Palette.Mint,
+    };
+
     /// <param name="world">Takes the glow under the selected room pet.</param>
     public static Node Build(PopUpManager windows, Node world)
     {
@@ -25,24 +37,25 @@ public static class CareScene
         {
             InteractionWindow = world.Add(Glow().Sorted(Layers.Visitors - 1).Hidden()),
             catFeedInteraction =
-                Overlay(eCatInteraction.Feed, (tool, hint) => new CatFeedInteraction { Tool = tool, Hint = hint }),
+                Overlay(eCatInteraction.Feed, (tool, rest, hint) => new CatFeedInteraction { Tool = tool, Rest = rest, Hint = hint }),
             catPetInteraction =
-                Overlay(eCatInteraction.Pet, (tool, hint) => new CatPetinteraction { Tool = tool, Hint = hint }),
+                Overlay(eCatInteraction.Pet, (tool, rest, hint) => new CatPetinteraction { Tool = tool, Rest = rest, Hint = hint }),
             catWashInteraction =
-                Overlay(eCatInteraction.Wash, (tool, hint) => new CatWashInteraction { Tool = tool, Hint = hint }),
+                Overlay(eCatInteraction.Wash, (tool, rest, hint) => new CatWashInteraction { Tool = tool, Rest = rest, Hint = hint }),
         };
         var dog = new DogCare();
         return Canvas.Create("Care", Layers.HomeDog, ui, new CatInteraction { catInteractionUI = ui, HomeDog = dog },
             new Node("HomeDogCare", dog).At(HomeDogScene.Middle).Scaled(DogRadius / DogCare.Reach));
 
-        T Overlay<T>(eCatInteraction care, Func<Image, CareHint, T> create) where T : CareOverlay
+        T Overlay<T>(eCatInteraction care, Func<Image, Node, CareHint, T> create) where T : CareOverlay
         {
             var overlay = new Node($"{care}Overlay", new HitArea(),
-                Gauge(care, out var bar).At(40, -1130),
+                Gauge(care, out var bar).At(GaugePlace),
+                Kit.Plate("Rest", ToneOf(care), RestSize, RestSize, Box.Round).With(Kit.Halo(RestSize - 70, 0.55f)).As(out var rest),
                 Kit.Picture(ToolOf(care), ToolSize, ToolSize).Named("Tool").As(out Image tool),
                 Kit.Hand(220).As(out var hand)).Sized(Canvas.Size);
             tool.Node.Add(new Animator(Clip.Loop("Sway", 0.9f).Turn(tool.Node, Curve.Wave(7))));
-            return windows.AddSheet(overlay).Add(create(tool, overlay.Add(new CareHint { Hand = hand, Bar = bar })));
+            return windows.AddSheet(overlay).Add(create(tool, rest, overlay.Add(new CareHint { Hand = hand, Bar = bar })));
         }
     }
 

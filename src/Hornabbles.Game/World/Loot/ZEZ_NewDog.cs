@@ -6,6 +6,9 @@ public sealed class ZEZ_NewDog : Component
     /// <summary>The dog that the catalogue marks as new; -1 for none.</summary>
     public const string JustBoughtKey = "DogZEZCatalog";
 
+    const string GladAct = "Happy";
+    const string SettleAct = "Idle";
+
     Routine? reveal;
 
     public static ZEZ_NewDog instance => Instance.Of<ZEZ_NewDog>();
@@ -48,10 +51,13 @@ public sealed class ZEZ_NewDog : Component
         else
             Doggo.instance.SetDog(dog);
         Doggo.instance.dogUI.Active = true;
+        // A new friend is glad to be here, however the room's dog feels.
+        Doggo.instance.dogAnimator.Trigger(GladAct);
         yield return Wait.Seconds(1.2f);
 
         newDogZEZ.Node.Active = false;
         yield return Wait.Seconds(0.3f);
+        Doggo.instance.dogAnimator.Trigger(SettleAct);
 
         dogCard.Node.Active = true;
         dogCard.OpenCard(dog);

@@ -18,8 +18,16 @@ public static class HomeDogScene
     static readonly Vector2 OfferCard = new(420, 290);
 
     const float DogHeight = 740;
+
+    static readonly Vector2 HeartPlace = new(-570, -220);
+
+    /// <summary>The heart's explanation stands beside it, as far from the screen's edge as the heart is, its tail to it.</summary>
+    static readonly Vector2 ExplanationBesideHeart = new(695, 0);
+
+    const float ExplanationWidth = 1060;
     const float DuckDepth = -1400;
-    const float DuckSeconds = 0.3f;
+    /// <summary>How long the stand takes to duck out of the way, or to come back.</summary>
+    public const float DuckSeconds = 0.3f;
 
     /// <param name="hub">Takes the dog's menus, which fade with the rest of the interface.</param>
     public static Node Build(Node hub, PopUpManager windows)
@@ -154,14 +162,16 @@ public static class HomeDogScene
             new Node("Fill", fill).Sized(200, 200),
             Kit.Title("", 170, 70, 48).At(0, 6).As(out Label percent));
         happiness = new DogHappyness { heartFill = fill, happyText = percent, raycaster = heart.Get<Group>() };
-        return heart.Sized(200, 200).At(-570, -220);
+        return heart.Sized(200, 200).At(HeartPlace);
     }
 
     /// <summary>What a tap on the heart unfolds beside it.</summary>
     static Node MoodExplanation()
     {
-        var toggler = new MenuToggler { ChildMenu = Kit.Popping("MoodExplanation").At(120, -215) };
-        var bubble = Kit.Bubble(1120, 260, Kit.Text(Game.rowIds.tutorial_mood, 1020, 180, 50));
+        var toggler = new MenuToggler { ChildMenu = Kit.Popping("MoodExplanation").At(HeartPlace + ExplanationBesideHeart) };
+        var bubble = Kit.Bubble(ExplanationWidth, 260,
+            Kit.Text(Game.rowIds.tutorial_mood, ExplanationWidth - 100, 180, 50),
+            Kit.BubbleTail().Turned(-90).At(-ExplanationWidth / 2, 0));
         return new Node("MoodToggle", toggler, toggler.ChildMenu.With(Kit.Tappable(bubble, toggler.HideMenu)));
     }
 

@@ -111,6 +111,16 @@ public sealed class TutorialPawnabber : TutorialStep
         if (CatTravelController.TravelCount == TripsForGift)
             GiveGems(GiftGems);
         Say(onShowText.objectplaced);
+        StartRoutine(TailWhenHome());
+    }
+
+    /// <summary>While the camera is over the find, the dog is off its stand: its bubble's tail waits for it.</summary>
+    static IEnumerable<Wait> TailWhenHome()
+    {
+        ChatUI.instance.ShowTail(false);
+        yield return Wait.Until(() => !ZEZManager.instance.IsHandingOver);
+        yield return Wait.Seconds(HomeDogScene.DuckSeconds);
+        ChatUI.instance.ShowTail(true);
     }
 
     void Say(onShowText moment)

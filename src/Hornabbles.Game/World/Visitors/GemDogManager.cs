@@ -32,7 +32,8 @@ public sealed class GemDogManager : Component
     public required Label TimeLeftLabel { get; init; }
 
     static bool IsPlayerBusy => CatTravelController.CatIsBack() || CatInteractionUI.OnInteraction
-        || PopUpManager.instance.IsOpen(PopUp.Arcade) || MiniGameController.OnMiniGame || Usher.instance.IsShowOn;
+        || PopUpManager.instance.IsOpen(PopUp.Arcade) || PopUpManager.instance.IsOpen(PopUp.RoomSelector)
+        || MiniGameController.OnMiniGame || Usher.instance.IsShowOn;
 
     public void OnGemDogPlaced()
     {
@@ -84,7 +85,7 @@ public sealed class GemDogManager : Component
             PopUpManager.instance.CloseAllAndOpen(DogUI.Node);
     }
 
-    /// <summary>Opens the chest in a moment, but never over loot that waits, a care, a game or a secret show.</summary>
+    /// <summary>Opens the chest in a moment, but never over loot that waits, a care, a game, a secret show or the rooms.</summary>
     public void FocusGemDog() => StartRoutine(OpenWhenFree());
 
     protected override void OnWake()

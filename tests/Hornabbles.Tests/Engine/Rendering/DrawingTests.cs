@@ -45,6 +45,19 @@ public sealed class DrawingTests : IDisposable
         Assert.NotEqual(SKColors.White, PixelAt(new(0.5f, 0)));
     }
 
+    [Fact]
+    public void A_photo_leaves_out_what_is_marked_so_though_the_player_sees_it_and_can_touch_it()
+    {
+        var hint = new Box(Color.White) { CatchesPointer = true };
+        using var player = TestScene.Play(
+            new Node("Ground", new Box(Color.Black)).Sized(9, 9),
+            new Node("Hint", new LeftOutOfPhotos(), new Node("Finger", hint).Sized(1, 1)));
+        using var photo = SKBitmap.Decode(Photo.OfScreen(new Rect(0, 0, Screen.Width, Screen.Height)).EncodePng());
+        Assert.Equal(SKColors.Black, photo.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal(SKColors.White, PixelAt(Vector2.Zero));
+        Assert.Same(hint, new DisplayList().Capture()[^1].Graphic);
+    }
+
     static SKColor PixelAt(Vector2 world)
     {
         using var picture = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());

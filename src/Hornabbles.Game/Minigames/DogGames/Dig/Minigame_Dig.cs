@@ -7,9 +7,35 @@ public sealed class Minigame_Dig : Component
     const float MinMoundTime = 0.75f;
     const float MaxMoundTime = 1.5f;
 
+    /// <summary>How long the garden must be left alone before a hand shows where to dig.</summary>
+    const float HintSeconds = 5;
+
+    float lastDig;
+
     public required IReadOnlyList<Node> allHoles { get; init; }
 
-    protected override void OnStart() => StartRoutine(Booth.Every(MinMoundTime, MaxMoundTime, RaiseMound));
+    protected override void OnStart()
+    {
+        lastDig = Time.Now;
+        StartRoutine(Booth.Every(MinMoundTime, MaxMoundTime, RaiseMound));
+    }
+
+    /// <summary>One hand at most, on the mound that has waited longest, and only once no mound has been dug for a while.</summary>
+    protected override void OnFrame()
+    {
+        Minigame_DigHole? oldest = null;
+        foreach (var mound in Mounds())
+        {
+            if (mound.IsDug)
+                lastDig = Math.Max(lastDig, mound.LastTap);
+            if (mound.IsWaiting && mound.LastTap < (oldest?.LastTap ?? float.MaxValue))
+                oldest = mound;
+        }
+        foreach (var mound in Mounds())
+            mound.ShowHand(mound == oldest && Time.Now - lastDig > HintSeconds);
+    }
+
+    IEnumerable<Minigame_DigHole> Mounds() => allHoles.Where(hole => hole.Active).Select(hole => hole.Get<Minigame_DigHole>());
 
     void RaiseMound()
     {

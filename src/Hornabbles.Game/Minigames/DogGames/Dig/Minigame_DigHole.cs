@@ -6,12 +6,10 @@ public sealed class Minigame_DigHole : Component, IPressHandler
     public const float OpenSeconds = 1.1f;
 
     const int TapsToOpen = 3;
-    const float HintSeconds = 5;
     const float ShineSeconds = 0.25f;
 
     readonly Sprite[] shines = [Booth.Sprite("Dig/Shine1"), Booth.Sprite("Dig/Shine2")];
     int taps;
-    float lastTap;
 
     public required Image hole { get; init; }
     public required Node hand { get; init; }
@@ -20,11 +18,20 @@ public sealed class Minigame_DigHole : Component, IPressHandler
     public required ParticleEmitter dirt { get; init; }
     public required ArcadeDog dog { get; init; }
 
+    /// <summary>When it came up or was last dug.</summary>
+    public float LastTap { get; private set; }
+
+    public bool IsWaiting => taps < TapsToOpen;
+
+    public bool IsDug => taps > 0;
+
+    public void ShowHand(bool isShown) => hand.Active = isShown;
+
     public void OnPress(PointerEvent pointer)
     {
         if (taps == TapsToOpen)
             return;
-        (taps, lastTap) = (taps + 1, Time.Now);
+        (taps, LastTap) = (taps + 1, Time.Now);
         hole.Sprite = Booth.Sprite($"Dig/Hole{taps}");
         dirt.Emit(8);
         dog.Face(Node.X - dog.Node.X);
@@ -37,13 +44,12 @@ public sealed class Minigame_DigHole : Component, IPressHandler
 
     protected override void OnEnable()
     {
-        (taps, lastTap, hole.Sprite) = (0, Time.Now, shines[0]);
+        (taps, LastTap, hole.Sprite) = (0, Time.Now, shines[0]);
         prize.Node.Active = hand.Active = false;
     }
 
     protected override void OnFrame()
     {
-        hand.Active = taps < TapsToOpen && Time.Now - lastTap > HintSeconds;
         if (taps == 0)
             hole.Sprite = shines[(int)(Time.Now / ShineSeconds) % shines.Length];
     }

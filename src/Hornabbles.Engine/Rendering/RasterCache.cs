@@ -35,6 +35,8 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<Sprite, double> secondsPerPixel = [];
     long draws;
     long releaseAsked = -1;
+
+    static RasterCache() => NativeHeap.MapLargeBlocks();
     TimeSpan spent;
 
     /// <summary>
@@ -258,6 +260,7 @@ sealed class RasterCache : IDisposable
                 rasters.Remove(sprite);
         }
         Poses.Release(usedBefore);
+        NativeHeap.GiveBackSoon();
         // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
         foreach (var (sprite, pending) in coming)
         {

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Hornabbles.DevTools;
+using Hornabbles.Framework;
 using Hornabbles.Interface;
+using Hornabbles.Tests.DevTools;
 using Hornabbles.World;
 
 namespace Hornabbles.Tests.WholeGame;
@@ -16,6 +18,8 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     ];
 
     const string TestersKey = "QA_MENU";
+    const string CheatsKey = "CEMS";
+    const string SnapshotCheat = "ñtoolbasket";
     const int OtherKeys = 3;
 
     static readonly string[] AlbumPages = ["HornabbleTile", "ChestTile", "ShopTile", "BoutiqueTile", "RoomsTile", "GearTile"];
@@ -24,13 +28,14 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     [MemberData(nameof(Junk))]
     public void A_save_with_junk_in_it_can_be_played_and_loses_and_gains_nothing_else(object junk)
     {
-        // A spoilt index hides the dates, spoilt rooms and trips change the tour and a spoilt testers' key hides their popup,
-        // which would mask the other keys' junk. The testers' popup is opened with the other keys only, since it is slow to build.
+        // A spoilt index hides the dates, spoilt rooms and trips change the tour and spoilt testers' keys hide their popup
+        // or its snapshots, which would mask the other keys' junk. The testers' popup is opened with the other keys only,
+        // since it is slow to build.
         var batches = played.Read.Union(played.Values.Keys).GroupBy(key => key switch
         {
             "Tutorial_Finished_Shed" => 0,
             _ when key.StartsWith("SavedTime_Key_") || key.StartsWith("Tutorial_") => 1,
-            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key is "TravelTimes" or TestersKey => 2,
+            _ when key.StartsWith("IsStealingAtRoom_") || key.StartsWith("Room_") || key is "TravelTimes" or TestersKey or CheatsKey => 2,
             _ => OtherKeys,
         });
         foreach (var batch in batches)
@@ -62,14 +67,24 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
     static LoopbackServer.Response? Services(LoopbackServer.Request request) => request.Path switch
     {
         "/api/game/" => """{"games":[{"name":"Moles","cross_promotion":2}]}""",
+        "/api/claimV2/" => """{"game":"Hornabbles","reply":"Done!","bundles":[]}""",
         "/graphql" => """{"data":{"cdnUrl":"http://127.0.0.1:1/","application":{"spacingLength":30,"crossSale":[]}}}""",
         _ => "{}",
     };
 
     static object Addresses(LoopbackServer server) =>
-        new { gameListAddress = server.Address, crossPromoAddress = server.Address, cheatsAddress = server.Address };
+        new
+        {
+            gameListAddress = server.Address,
+            crossPromoAddress = server.Address,
+            cheatsAddress = server.Address,
+            rewardsAddress = server.Address,
+        };
 
-    /// <summary>A trip, the album's pages, a pause, the next day's start and the testers' tabs.</summary>
+    /// <summary>
+    /// A trip, the album's pages, a pause, a start two days on (when the daily chest is due again) and the testers' tabs:
+    /// a snapshot taken, listed, restored and left again, the variables and a code.
+    /// </summary>
     static void Tour(Player player, bool testersTabs = true)
     {
         var regular = new Regular(player);
@@ -81,15 +96,45 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
         }
         player.Pause();
         player.Resume();
-        player.Skip(TimeSpan.FromDays(1).TotalSeconds);
+        player.Skip(TimeSpan.FromDays(2).TotalSeconds);
         regular.Settle();
         if (!testersTabs)
             return;
-        CheatsManager.OpenCheatsMenu();
-        player.WaitFor("Sections");
+        OpenTestersPopup(player);
+        player.OpenTab("Snapshots");
+        player.Choose("Take now");
+        player.OpenTab("Variables");
+        player.SendCode("Sunny");
+        // A restore forks a branch, and the present is had back at once. A snapshot of a spoilt save is refused.
+        player.OpenTab("Snapshots");
+        player.Choose(Tester.Kept.All[^1].name, "Restore");
+        if (Restarted(player))
+            OpenTestersPopup(player);
+        player.OpenTab("Snapshots");
+        if (!player.Sees("Back to present"))
+            return;
+        player.Choose("Back to present");
+        Restarted(player);
     }
 
-    /// <summary>A save with a history and a dog on its way, and the keys that the game asked for while it was made.</summary>
+    /// <summary>A restore starts the game again, and one that is refused leaves the popup open.</summary>
+    static bool Restarted(Player player)
+    {
+        player.Wait(1);
+        if (player.Sees("Sections"))
+            return false;
+        player.WaitForRoom();
+        return true;
+    }
+
+    static void OpenTestersPopup(Player player)
+    {
+        CheatsManager.OpenCheatsMenu();
+        player.WaitFor("Sections");
+        player.Wait(1);
+    }
+
+    /// <summary>A save with a history, a dog on its way and a tester's snapshots, and the keys that the game asked for while it was made.</summary>
     public sealed class PlayedSave
     {
         public PlayedSave()
@@ -98,6 +143,9 @@ public partial class JunkTests(JunkTests.PlayedSave played) : IClassFixture<Junk
             using var player = MonkeyTests.Saves[1]!.Play(new() { KeyRead = key => Read.Add(key), Settings = Addresses(server) });
             new Monkey(player, seed: 1).Play(600);
             Prefs.SetString(TestersKey, Machine.Id);
+            Vorda.CheatsManager.AddCheatUses(SnapshotCheat);
+            // The daily chest comes due, so that its count is kept from here on.
+            GemDogManager.TriggerTime = player.Clock.GameNow;
             Tour(player);
             new Regular(player).SendDog();
             player.App.Dispose();

@@ -11,6 +11,7 @@ sealed class CoverMask : IDisposable
     readonly Task<SKBitmap> greys;
     readonly SKBitmap cover;
     readonly byte[] table = new byte[256];
+    long readyFrom = long.MaxValue;
 
     /// <summary>Begins rasterising the greys on another thread.</summary>
     public CoverMask(Sprite gradient, SKSizeI size)
@@ -21,7 +22,13 @@ sealed class CoverMask : IDisposable
 
     public SKSizeI Size => cover.Info.Size;
 
-    public bool IsReady => greys.IsCompletedSuccessfully;
+    /// <summary>From the frame after the greys came, so that every pass of one frame draws the wipe the same way.</summary>
+    public bool IsReadyIn(long frame)
+    {
+        if (readyFrom == long.MaxValue && greys.IsCompletedSuccessfully)
+            readyFrom = frame + 1;
+        return frame >= readyFrom;
+    }
 
     /// <summary>Covers where the grey is below <paramref name="threshold"/>, with an edge one part in sharpness wide.</summary>
     public void Draw(SKCanvas canvas, SKPoint at, float threshold, float sharpness, SKPaint paint)

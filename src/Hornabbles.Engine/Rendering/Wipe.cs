@@ -33,7 +33,8 @@ public sealed class Wipe : Graphic
         }
         var canvas = painter.Local(Matrix3x2.CreateScale(1, -1, Bounds.Center));
         var area = canvas.TotalMatrix.MapRect(Bounds.ToSkia());
-        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Mask(Gradient, area) is { IsReady: true } mask)
+        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Mask(Gradient, area) is var mask
+            && mask.IsReadyIn(Time.FrameCount))
         {
             using var coverPaint = new SKPaint { Color = Color.WithAlpha(1).ToSkia() };
             canvas.ResetMatrix();

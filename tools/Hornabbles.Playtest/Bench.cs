@@ -18,6 +18,9 @@ sealed class Bench(Player player, TextWriter output)
 
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
 
+    /// <summary>The longest frame yet, from the first frame of a room on.</summary>
+    double longest;
+
     SKCanvas Target => field ??= surface.Canvas;
 
     public static void Run(TextWriter output)
@@ -52,21 +55,32 @@ sealed class Bench(Player player, TextWriter output)
         Frame();
         var firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         player.WaitForRoom();
-        Pan(Frame);
         MeasurePanning();
         Print("idle_alloc", IdleAllocation(), "bytes");
         Print("room_change", Enumerable.Range(0, 2 * RoomController.TotalRooms).Max(LongestFrameOfRoomChange), "ms");
         var memory = Environment.WorkingSet / Megabyte;
         Print("minigame_p99", SlowestGame(), "ms");
+        Print("worst_frame", WorstFrame(), "ms");
         Print("first_frame", firstFrame, "ms");
         Print("memory", memory, "MB");
         Print("memory_growth", MemoryGrowth(), "MB");
     }
 
+    /// <summary>The first sweep meets the room cold, the second warm; the ratio to the floor counts both.</summary>
     void MeasurePanning()
     {
-        var (frames, logic, floor) = (new List<double>(), new List<double>(), new List<double>());
         using var bare = new BareDrawing(Target, Viewport);
+        var (coldFrames, _, coldFloor) = Sweep(bare);
+        var (frames, logic, floor) = Sweep(bare);
+        Print("frame_p99", Percentile(frames, 99), "ms");
+        Print("frame_over_floor", Percentile([.. coldFrames, .. frames], 50) / Percentile([.. coldFloor, .. floor], 50), "x");
+        Print("logic_p50", Percentile(logic, 50), "ms");
+        longest = Math.Max(longest, Math.Max(coldFrames.Max(), frames.Max()));
+    }
+
+    (List<double> Frames, List<double> Logic, List<double> Floor) Sweep(BareDrawing bare)
+    {
+        var (frames, logic, floor) = (new List<double>(), new List<double>(), new List<double>());
         Pan(() =>
         {
             logic.Add(Milliseconds(Logic));
@@ -74,9 +88,7 @@ sealed class Bench(Player player, TextWriter output)
             bare.TakeWhatIsShown();
             floor.Add(Milliseconds(bare.Draw));
         });
-        Print("frame_p99", Percentile(frames, 99), "ms");
-        Print("frame_over_floor", Percentile(frames, 50) / Percentile(floor, 50), "x");
-        Print("logic_p50", Percentile(logic, 50), "ms");
+        return (frames, logic, floor);
     }
 
     /// <summary>The home room with its dog idle and nothing touched, as a player who looks away leaves it.</summary>
@@ -156,39 +168,89 @@ sealed class Bench(Player player, TextWriter output)
     double LongestFrameOfRoomChange(int change)
     {
         CanvasManager.instance.CallCanvasLoadRoom(change % RoomController.TotalRooms);
-        return Enumerable.Range(0, 120).Max(_ => Milliseconds(Frame));
+        var longestOfChange = Enumerable.Range(0, 120).Max(_ => Milliseconds(Frame));
+        longest = Math.Max(longest, longestOfChange);
+        return longestOfChange;
+    }
+
+    /// <summary>
+    /// The longest frame of all, with a tour of what a player first meets: each room through the room selector with a
+    /// drag in it, the windows of the album, and each game started.
+    /// </summary>
+    double WorstFrame()
+    {
+        player.EachFrame = frame => longest = Math.Max(longest, Milliseconds(() =>
+        {
+            frame();
+            Draw();
+        }));
+        foreach (var _ in RoomController.Rooms)
+        {
+            player.Choose("Rooms");
+            do
+                player.Choose("Next");
+            while (!player.Sees("Go!"));
+            player.Choose("Go!");
+            player.WaitForRoom();
+            player.Wait(1);
+            var start = player.Sight.Locate(nameof(CameraDrag));
+            player.Drag(start, start + new Vector2(-300, 150), 1);
+            player.Wait(1);
+        }
+        foreach (var window in (PopUp[])[PopUp.Album, PopUp.Catalogue, PopUp.ItemLog, PopUp.Store, PopUp.Boutique, PopUp.Settings])
+        {
+            PopUpManager.instance.CloseAllAndOpen(window);
+            player.Wait(1.5f);
+            PopUpManager.instance.CloseAll();
+            player.Wait(0.5f);
+        }
+        foreach (var game in Games())
+        {
+            StartGame(game);
+            player.Wait(1);
+            player.Restart();
+        }
+        player.EachFrame = null;
+        return longest;
     }
 
     /// <summary>Opens each game of the chooser in turn, and pokes at it.</summary>
-    double SlowestGame()
+    double SlowestGame() => Games().Max(game =>
+    {
+        StartGame(game);
+        var samples = Enumerable.Range(0, Frames / 2).Select(Poke).Skip(60).ToArray();
+        player.Restart();
+        return Percentile(samples, 99);
+    });
+
+    /// <summary>The games of the chooser, which the dog opens on its way out.</summary>
+    Node[] Games()
     {
         player.SendDog();
         player.Choose("Games");
-        var games = player.Sight.Tappables().Select(button => button.Node)
-            .Where(node => node.IsWithin(PopUpManager.instance[PopUp.ArcadeChooser]!) && node.Name != "Close").ToArray();
-        return games.Max(game =>
-        {
-            PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser);
-            player.Choose(game.Name);
-            player.Wait(2);
-            if (player.Sees("Play!"))
-                player.Choose("Play!");
-            var samples = Enumerable.Range(0, Frames / 2).Select(Poke).Skip(60).ToArray();
-            player.Restart();
-            return Percentile(samples, 99);
-        });
+        return [.. player.Sight.Tappables().Select(button => button.Node)
+            .Where(node => node.IsWithin(PopUpManager.instance[PopUp.ArcadeChooser]!) && node.Name != "Close")];
+    }
 
-        double Poke(int frame)
+    void StartGame(Node game)
+    {
+        PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser);
+        player.Choose(game.Name);
+        player.Wait(2);
+        if (player.Sees("Play!"))
+            player.Choose("Play!");
+    }
+
+    double Poke(int frame)
+    {
+        var point = new Vector2(540 + 300 * MathF.Sin(frame / 40f), 700 - frame % 60 * 4);
+        switch (frame % 60)
         {
-            var point = new Vector2(540 + 300 * MathF.Sin(frame / 40f), 700 - frame % 60 * 4);
-            switch (frame % 60)
-            {
-                case 0: player.App.Input.Press(point); break;
-                case 40: player.App.Input.Release(point); break;
-                default: player.App.Input.Move(point); break;
-            }
-            return Milliseconds(Frame);
+            case 0: player.App.Input.Press(point); break;
+            case 40: player.App.Input.Release(point); break;
+            default: player.App.Input.Move(point); break;
         }
+        return Milliseconds(Frame);
     }
 
     double MemoryGrowth()

@@ -31,6 +31,9 @@ public sealed class Player : IDisposable
     public SimulatedClock Clock { get; }
     public SimulatedDevice Device { get; }
 
+    /// <summary>Runs each frame that the player waits through, as the bench does to draw and time it; null runs it bare.</summary>
+    public Action<Action>? EachFrame { get; set; }
+
     /// <summary>Everything that the game has logged, across restarts.</summary>
     public List<LogEntry> Log { get; } = [];
 
@@ -68,6 +71,8 @@ public sealed class Player : IDisposable
                 Task.WaitAll(WebRequest.Pending);
             if (App.IsPaused)
                 NotificationSchedule.Current.ShowDue();
+            else if (!App.WantsToQuit && EachFrame is { } run)
+                run(() => App.RunFrame());
             else if (!App.WantsToQuit)
                 App.RunFrame();
             ThrowIfEscaped();

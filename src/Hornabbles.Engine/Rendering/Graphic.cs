@@ -38,6 +38,9 @@ public abstract class Graphic : Component
     /// <summary>Draws nothing, whatever happens to it.</summary>
     internal virtual bool IsInvisible => false;
 
+    /// <summary>The pose it was last drawn in, and whether from a kept one: a part keeps to one way while it holds still.</summary>
+    internal (int Pose, bool IsKept) LastPose { get; set; }
+
     public virtual bool Contains(Vector2 local) => Bounds.Contains(local);
 
     /// <summary>Says that something which shows has changed, and that its area must be drawn again.</summary>

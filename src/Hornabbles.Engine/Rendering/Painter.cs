@@ -26,8 +26,11 @@ public sealed class Painter : IDisposable
     readonly Dictionary<Graphic, Kept> kept = [];
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 toPixels;
     float mostPixels;
+    bool isWarming;
+    Graphic? painting;
     long liveDraws;
     bool isResting;
 
@@ -75,6 +78,7 @@ public sealed class Painter : IDisposable
         ForgetKept(long.MaxValue);
         picturePaint.Dispose();
         shapePaint.Dispose();
+        nowhere.Dispose();
     }
 
     /// <summary>Begins a draw, which may go onto more than one canvas.</summary>
@@ -111,6 +115,7 @@ public sealed class Painter : IDisposable
         isResting = unsettled <= 0 || rasters.Budget is null && lastFrame < frame - FramesToSettle;
         (toPixels, Opacity) = (matrix, opacity);
         var standIns = rasters.StandIns;
+        painting = graphic;
         graphic.Draw(this);
         if (rasters.StandIns != standIns)
             graphic.Changed();
@@ -148,9 +153,27 @@ public sealed class Painter : IDisposable
             draw(this, graphic);
     }
 
+    /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
+    internal void Warm(Graphic graphic, in Matrix3x2 matrix)
+    {
+        var canvas = Canvas;
+        (Canvas, toPixels, Opacity, isResting, isWarming) = (nowhere, matrix, 1, true, true);
+        try
+        {
+            graphic.Draw(this);
+        }
+        finally
+        {
+            (Canvas, isWarming) = (canvas, false);
+        }
+    }
+
     internal void DrawSprite(Sprite sprite, Rect area, Color tint, MeshDeformer deformer)
     {
-        if (rasters.Get(sprite, ScaleOf(toPixels) * area.Size / sprite.Size, exact: false) is not { } raster)
+        var scale = ScaleOf(toPixels) * area.Size / sprite.Size;
+        if (isWarming)
+            rasters.Warm(sprite, scale, exact: false);
+        if (isWarming || rasters.Get(sprite, scale, exact: false) is not { } raster)
             return;
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var places = Array.ConvertAll(MeshDeformer.Mesh, share => (SKPoint)(area.Min + area.Size * deformer.Bend(share)));
@@ -176,11 +199,13 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     SKCanvas Under(in Matrix3x2 m)
     {
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(ToSkia(m));
         return Canvas;
     }
 
@@ -193,8 +218,10 @@ public sealed class Painter : IDisposable
         if (!(size.X >= 0.5f && size.Y >= 0.5f) || tint.A <= 0)
             return;
         var excess = MathF.Sqrt(size.X * size.Y / mostPixels);
-        var raster = excess > 1 ? rasters.Get(sprite, scale / excess, exact: false) : rasters.Get(sprite, scale, resting);
-        if (raster is null)
+        var (wanted, exact) = excess > 1 ? (scale / excess, false) : (scale, resting);
+        if (isWarming)
+            rasters.Warm(sprite, wanted, exact);
+        if (isWarming || rasters.Get(sprite, wanted, exact) is not { } raster)
             return;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint, flat);
@@ -204,6 +231,8 @@ public sealed class Painter : IDisposable
         if (isUpright && resting && raster.IsExactly(scale))
             Under(Matrix3x2.Identity)
                 .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
+        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting) is var (pose, at))
+            Under(Matrix3x2.Identity).DrawImage(pose, at.X, at.Y, default, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
     }

@@ -23,31 +23,68 @@ sealed class RasterCache : IDisposable
     const float MostStretch = 1.3f;
     const float MostShrink = 2f;
 
+    /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
+    const double GuessedSecondsPerPixel = 70e-9;
+
+    /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
+    const int DrawsToKeepUnused = 3600;
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    readonly Dictionary<Sprite, (Task<SKImage> Image, Vector2 Scale)> coming = [];
+    readonly Dictionary<Sprite, Coming> coming = [];
+    readonly RasterThread thread = new();
+    readonly Dictionary<Sprite, double> secondsPerPixel = [];
     long draws;
-    long drawBegan;
+    long releaseAsked = -1;
+
+    static RasterCache() => NativeHeap.MapLargeBlocks();
+    TimeSpan spent;
 
     /// <summary>
-    /// In a live frame only so much time goes into new rasters, and what is left out appears a frame or two later.
-    /// Unset for a picture that is kept.
+    /// In a live frame only so much time goes into new rasters; one that would overrun is made on another thread, and until it is
+    /// ready the nearest one at hand is stretched. Unset for a picture that is kept, which waits for the exact raster.
     /// </summary>
     public TimeSpan? Budget { get; set; }
 
     /// <summary>The window's pixels to one of the screen's; 0 until a live frame has been drawn.</summary>
     public float WindowScale { get; set; }
 
-    /// <summary>Counts the rasters that stood in for one that the budget left out.</summary>
+    /// <summary>How many draws took a stand-in, or nothing, for want of a raster still being made.</summary>
     public int StandIns { get; private set; }
 
-    public void BeginDraw() => (draws, drawBegan) = (draws + 1, Stopwatch.GetTimestamp());
+    /// <summary>Once live frames are drawn, a release waits for one that draws all it shows: only then is unused known.</summary>
+    public bool IsReleaseDue => releaseAsked >= 0;
+
+    /// <summary>Timestamps in <see cref="Stopwatch"/> ticks; tests set their own.</summary>
+    internal Func<long> Clock { get; set; } = Stopwatch.GetTimestamp;
+
+    internal PoseCache Poses { get; } = new();
+
+    /// <summary>The memory that the kept pixels take.</summary>
+    internal long Bytes => rasters.Values.Sum(known => known.Sum(raster => 4L * raster.Image.Width * raster.Image.Height)) + Poses.Bytes;
+
+    public void BeginDraw()
+    {
+        (draws, spent) = (draws + 1, TimeSpan.Zero);
+        Poses.BeginDraw(draws);
+        if (Budget is not null && draws % DrawsToKeepUnused == 0 && !IsReleaseDue)
+            releaseAsked = draws;
+    }
 
     /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
     public void Prepare(Sprite sprite, float screenScale)
     {
-        var scale = new Vector2(screenScale * WindowScale);
-        if (WindowScale > 0 && !rasters.ContainsKey(sprite) && !coming.ContainsKey(sprite))
-            coming[sprite] = (sprite.RasterizeInBackground(scale), scale);
+        if (WindowScale > 0 && !rasters.ContainsKey(sprite))
+            Begin(sprite, new Vector2(screenScale * WindowScale), isPrepared: true);
+    }
+
+    /// <summary>Begins, on another thread, the raster that a hidden picture will be drawn with once it shows.</summary>
+    public void Warm(Sprite sprite, Vector2 scale, bool exact)
+    {
+        if (!float.IsNormal(scale.X * scale.Y))
+            return;
+        var known = rasters.GetValueOrDefault(sprite);
+        if (known is null || Best(known, scale, exact) is null)
+            Begin(sprite, exact ? scale : Roomy(scale));
     }
 
     /// <param name="exact">Whether only this very scale will do; otherwise any sharp enough raster is taken.</param>
@@ -57,37 +94,57 @@ sealed class RasterCache : IDisposable
             return null;
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
-        if (coming.Remove(sprite, out var prepared))
-            known.Add(new Raster(prepared.Image.Result, prepared.Scale));
-        var raster = Best(known, scale, exact)
-            ?? (Stopwatch.GetElapsedTime(drawBegan) > Budget
-                ? StandIn(known)
-                : Add(known, sprite, exact ? scale : Roomy(scale)));
+        if (Budget is null)
+            TakeFinished(sprite, known, wait: true);
+        var wanted = exact ? scale : Roomy(scale);
+        var raster = Best(known, scale, exact) ?? (Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
         return raster;
     }
 
-    /// <summary>Once live frames are drawn, a release waits for one that draws all it shows: only then is unused known.</summary>
-    public bool IsReleaseDue { get; private set; }
+    /// <summary>A kept pose of a turning part, made only while the frame's budget lasts.</summary>
+    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic)
+    {
+        var began = Clock();
+        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic);
+        spent += Elapsed(began);
+        return pose;
+    }
 
-    /// <summary>Lets go of the rasters that the last draw did not use.</summary>
+    /// <summary>Waits for every raster still being made, as a test does before it looks.</summary>
+    internal void Finish()
+    {
+        foreach (var pending in coming.Values)
+            pending.Order.Image.Wait();
+    }
+
+    /// <summary>Lets go of the rasters that the last draw did not use, or that the next whole one does not.</summary>
     public void ReleaseUnused()
     {
         if (WindowScale > 0)
-            IsReleaseDue = true;
+            releaseAsked = draws;
         else
-            Release(raster => raster.LastUsed < draws);
+            Release(draws);
     }
 
     /// <summary>After a live frame that drew all that it shows.</summary>
     public void ReleaseIfDue()
     {
-        if (IsReleaseDue)
-            Release(raster => raster.LastUsed < draws);
-        IsReleaseDue = false;
+        if (!IsReleaseDue || releaseAsked >= draws)
+            return;
+        Release(draws);
+        releaseAsked = -1;
     }
 
-    public void Dispose() => Release(_ => true);
+    public void Dispose()
+    {
+        Release(long.MaxValue);
+        foreach (var pending in coming.Values)
+            pending.Order.CallOff();
+        coming.Clear();
+        Poses.Dispose();
+        thread.Dispose();
+    }
 
     static Raster? Best(List<Raster> known, Vector2 scale, bool exact)
     {
@@ -108,13 +165,74 @@ sealed class RasterCache : IDisposable
     static Vector2 Roomy(Vector2 scale) =>
         new(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)))) / 2));
 
-    Raster? StandIn(List<Raster> known)
+    static float Pixels(Sprite sprite, Vector2 scale) => sprite.Size.X * sprite.Size.Y * MathF.Abs(scale.X * scale.Y);
+
+    /// <summary>Whether the raster fits in what is left of this frame's budget, going by what the sprite took before.</summary>
+    bool Affords(Sprite sprite, Vector2 scale)
     {
+        if (Budget is not { } budget)
+            return true;
+        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel);
+        return spent + TimeSpan.FromSeconds(cost) <= budget;
+    }
+
+    TimeSpan Elapsed(long since) => TimeSpan.FromSeconds((double)(Clock() - since) / Stopwatch.Frequency);
+
+    /// <summary>The raster nearest in size, while the one wanted is made on another thread.</summary>
+    Raster? StandIn(List<Raster> known, Sprite sprite, Vector2 scale)
+    {
+        if (!coming.ContainsKey(sprite))
+            Begin(sprite, scale);
         StandIns++;
-        return known.LastOrDefault();
+        return known.MinBy(raster => MathF.Abs(MathF.Log(Pixels(sprite, raster.Scale) / Pixels(sprite, scale))));
+    }
+
+    void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
+    {
+        if (!coming.ContainsKey(sprite))
+            coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+    }
+
+    /// <summary>
+    /// Before a live frame, takes in what the raster thread has made, so that every pass of the frame meets the same
+    /// rasters.
+    /// </summary>
+    public void TakeReady()
+    {
+        foreach (var (sprite, pending) in coming)
+        {
+            if (!pending.Order.Image.IsCompleted)
+                continue;
+            if (!rasters.TryGetValue(sprite, out var known))
+                rasters[sprite] = known = [];
+            TakeFinished(sprite, known, wait: false);
+        }
+    }
+
+    /// <summary>Takes in what the raster thread has made; a picture that is kept does not wait for it in the queue.</summary>
+    bool TakeFinished(Sprite sprite, List<Raster> known, bool wait)
+    {
+        if (!coming.TryGetValue(sprite, out var pending) || !pending.Order.Image.IsCompleted && !wait)
+            return false;
+        coming.Remove(sprite);
+        if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
+            Keep(known, new Raster(image, pending.Order.Scale));
+        else
+            pending.Order.CallOff();
+        return true;
     }
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
+    {
+        var began = Clock();
+        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var took = Elapsed(began);
+        spent += took;
+        secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
+        return Keep(known, raster);
+    }
+
+    Raster Keep(List<Raster> known, Raster raster)
     {
         // One that this draw has used stays: a picture shown at many sizes at once must not be redrawn every frame.
         if (known.Count >= MostRastersPerSprite && known.MinBy(old => old.LastUsed) is { } oldest && oldest.LastUsed < draws - 1)
@@ -122,18 +240,39 @@ sealed class RasterCache : IDisposable
             known.Remove(oldest);
             oldest.Image.Dispose();
         }
-        known.Add(new Raster(sprite.Rasterize(scale), scale));
-        return known[^1];
+        raster.LastUsed = draws;
+        known.Add(raster);
+        return raster;
     }
 
-    void Release(Predicate<Raster> isUnwanted)
+    void Release(long usedBefore)
     {
         foreach (var (sprite, known) in rasters)
         {
-            known.FindAll(isUnwanted).ForEach(raster => raster.Image.Dispose());
-            known.RemoveAll(isUnwanted);
+            for (var i = known.Count - 1; i >= 0; i--)
+            {
+                if (known[i].LastUsed >= usedBefore)
+                    continue;
+                known[i].Image.Dispose();
+                known.RemoveAt(i);
+            }
             if (known.Count == 0)
                 rasters.Remove(sprite);
         }
+        Poses.Release(usedBefore);
+        NativeHeap.GiveBackSoon();
+        // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
+        foreach (var (sprite, pending) in coming)
+        {
+            if (pending.Since < usedBefore && !(pending.IsPrepared && pending.Since >= draws - DrawsToKeepUnused))
+            {
+                coming.Remove(sprite);
+                pending.Order.CallOff();
+            }
+        }
     }
+
+    /// <summary>A raster being made on the raster thread.</summary>
+    /// <param name="IsPrepared">Asked for ahead, for a room or window about to show, rather than for one already drawn.</param>
+    readonly record struct Coming(RasterThread.Order Order, long Since, bool IsPrepared);
 }

@@ -18,7 +18,7 @@ public enum Repaint
 sealed class Renderer : IDisposable
 {
     static readonly SKColor Background = new(0x4A, 0x2B, 0x5C);
-    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(30);
+    static readonly TimeSpan RasterBudget = TimeSpan.FromMilliseconds(4);
 
     readonly DisplayList list = new();
     readonly Painter painter = new();
@@ -32,6 +32,7 @@ sealed class Renderer : IDisposable
     {
         var rasters = App.State<RasterCache>();
         (rasters.Budget, rasters.WindowScale) = (RasterBudget, viewport.Height / Screen.Height);
+        rasters.TakeReady();
         // Rasters are kept by what was drawn, so a release waits for a frame that draws everything.
         if (rasters.IsReleaseDue)
             damage.Forget();
@@ -45,6 +46,8 @@ sealed class Renderer : IDisposable
             drawn = everything;
         }
         painter.Begin(viewport);
+        if (solid > 0)
+            Warm(toPixels, solid);
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
         for (var i = 0; i < drawn.Count; i++)
             Clear(canvas, drawn[i], isCleared);
@@ -141,6 +144,25 @@ sealed class Renderer : IDisposable
         whole?.RestoreToCount(depth);
     }
 
+    /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
+    void Warm(in Matrix3x2 toPixels, int hidden)
+    {
+        for (var i = 0; i < hidden; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.LastDrawn.Frame != 0 || shown.Opacity <= 0 || shown.Area.IsEmpty)
+                continue;
+            try
+            {
+                painter.Warm(shown.Graphic, shown.ToScreen * toPixels);
+            }
+            catch (Exception exception)
+            {
+                Disable(shown.Graphic, exception);
+            }
+        }
+    }
+
     /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
     void PaintWithin(
         SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
@@ -173,9 +195,14 @@ sealed class Renderer : IDisposable
         }
         catch (Exception exception)
         {
-            shown.Graphic.Enabled = false;
-            Log.Escaped(exception);
+            Disable(shown.Graphic, exception);
         }
+    }
+
+    static void Disable(Graphic graphic, Exception exception)
+    {
+        graphic.Enabled = false;
+        Log.Escaped(exception);
     }
 
     void ClipTo(SKCanvas canvas, SKRect area, float radius)

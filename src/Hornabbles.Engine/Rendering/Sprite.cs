@@ -53,13 +53,6 @@ public sealed partial class Sprite
 
     internal static Sprite FromPixels(SKImage image) => new("Photo", new(0, 0, image.Width, image.Height), null, image);
 
-    /// <summary>The memory is taken here: the C library would keep it for each pool thread that once took it.</summary>
-    internal Task<SKImage> RasterizeInBackground(Vector2 scale)
-    {
-        var surface = SurfaceFor(scale);
-        return Task.Run(() => DrawOn(surface, scale));
-    }
-
     SKSurface SurfaceFor(Vector2 scale)
     {
         var size = Size * Vector2.Abs(scale);

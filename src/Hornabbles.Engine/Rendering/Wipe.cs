@@ -11,6 +11,7 @@ public sealed class Wipe : Graphic
     const float GradientWidth = 360;
 
     readonly Dictionary<Sprite, SKImage> gradients = [];
+    readonly Dictionary<Sprite, CoverMask> masks = [];
 
     public Sprite? Gradient { get; set => Shows(ref field, value); }
 
@@ -30,6 +31,16 @@ public sealed class Wipe : Graphic
             painter.FillBox(Bounds, 0, Color.WithAlpha(Color.A * Maths.Clamp01(Threshold)));
             return;
         }
+        var canvas = painter.Local(Matrix3x2.CreateScale(1, -1, Bounds.Center));
+        var area = canvas.TotalMatrix.MapRect(Bounds.ToSkia());
+        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Mask(Gradient, area) is var mask
+            && mask.IsReadyIn(Time.FrameCount))
+        {
+            using var coverPaint = new SKPaint { Color = Color.WithAlpha(1).ToSkia() };
+            canvas.ResetMatrix();
+            mask.Draw(canvas, new SKPoint(MathF.Round(area.Left), MathF.Round(area.Top)), Threshold, Sharpness, coverPaint);
+            return;
+        }
         if (!gradients.TryGetValue(Gradient, out var greys))
             gradients[Gradient] = greys = Gradient.Rasterize(new(GradientWidth / Gradient.Size.X));
         using var greyToCover = SKColorFilter.CreateColorMatrix(
@@ -40,13 +51,24 @@ public sealed class Wipe : Graphic
             -Sharpness, 0, 0, 0, Threshold * (Sharpness + 1),
         ]);
         using var paint = new SKPaint { ColorFilter = greyToCover };
-        painter.Local(Matrix3x2.CreateScale(1, -1, Bounds.Center))
-            .DrawImage(greys, Bounds.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(greys, Bounds.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     protected internal override void OnDestroy()
     {
         foreach (var greys in gradients.Values)
             greys.Dispose();
+        foreach (var mask in masks.Values)
+            mask.Dispose();
+    }
+
+    /// <summary>The mask for the screen's pixels, made anew when the window's size changes.</summary>
+    CoverMask Mask(Sprite gradient, SKRect area)
+    {
+        var size = new SKSizeI((int)MathF.Round(area.Width), (int)MathF.Round(area.Height));
+        if (masks.TryGetValue(gradient, out var mask) && mask.Size == size)
+            return mask;
+        mask?.Dispose();
+        return masks[gradient] = new CoverMask(gradient, size);
     }
 }

@@ -59,6 +59,8 @@ public sealed class DamageTests : IDisposable
         StartGame();
         Frames("the first frame", 1);
         player.Wait(4);
+        // What the first frame could not afford is rasterised on other threads meanwhile.
+        App.State<RasterCache>().Finish();
         var drawn = Enumerable.Range(0, 60).Select(_ => Frames("a room at rest", 1)).ToArray();
         Assert.True(drawn.Average() < 0.5, $"At rest, a frame draws {drawn.Average():P0} of the screen.");
     }

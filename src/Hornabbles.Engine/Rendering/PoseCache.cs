@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Hornabbles.Engine.Rendering;
+
+/// <summary>
+/// Parts that turn or breathe come back to the same few poses. Each pose that comes back is kept drawn, so that a frame
+/// copies its whole pixels, which costs a twentieth of filtering every one of them again.
+/// </summary>
+sealed class PoseCache : IDisposable
+{
+    /// <summary>How far, in pixels, a kept pose may put a corner of the picture from where the exact one would.</summary>
+    const float MostError = 0.35f;
+
+    /// <summary>Enough for a sway of several degrees. Past it a part is drawn as before, which bounds a spinning one.</summary>
+    const int MostPosesPerSprite = 64;
+
+    const long MostBytes = 12L << 20;
+    const int MostPixelsPerPose = 512 * 512;
+    const int MostRemembered = 16384;
+
+    /// <summary>Longer than the slowest sway takes to come round.</summary>
+    const int FramesToForget = 900;
+
+    /// <summary>Room for the filter's reach beyond the picture's edge.</summary>
+    const int Margin = 1;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly Dictionary<(Sprite, Key), Pose> poses = new(MostRemembered);
+
+    /// <summary>Room for all from the start, so that a frame at rest allocates nothing.</summary>
+    readonly Dictionary<(Sprite, Key), long> seen = new(MostRemembered);
+    readonly Dictionary<Sprite, int> posesOf = [];
+    long draws;
+    SKSurface? scratch;
+    SKSizeI scratchSize;
+
+    public long Bytes { get; private set; }
+
+    public int Count => poses.Count;
+
+    public void BeginDraw(long draw) => draws = draw;
+
+    /// <summary>The kept pose for this placement and the whole pixel where its top left goes; null if none is worth it.</summary>
+    /// <param name="source">What the pose is drawn from, as the frame would have drawn it.</param>
+    /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
+    /// <param name="mayMake">Whether the frame has time left to draw a new pose.</param>
+    /// <param name="graphic">
+    /// What draws it. One that holds still is drawn as it was, though another has since kept its pose: what is not
+    /// repainted must not change.
+    /// </param>
+    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic)
+    {
+        var step = 2 * MathF.Sqrt(2) * MostError / (sprite.Size.X + sprite.Size.Y);
+        var id = (sprite, new Key(Steps(m.M11), Steps(m.M12), Steps(m.M21), Steps(m.M22)));
+        var isStill = graphic.LastPose.Pose == id.GetHashCode();
+        var pose = isStill && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
+        if (pose is null && !isStill)
+        {
+            if (ComesBack(id) && mayMake && Make(sprite, source, id.Item2, step) is { } made)
+            {
+                poses[id] = pose = made;
+                posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
+                Bytes += made.Bytes;
+            }
+        }
+        else if (!isStill)
+        {
+            ComesBack(id);
+        }
+        graphic.LastPose = (id.GetHashCode(), pose is not null);
+        if (pose is null)
+            return null;
+        pose.LastUsed = draws;
+        var at = Vector2.Transform(sprite.Size / 2, m) - pose.Center;
+        return (pose.Image, new SKPoint(MathF.Round(at.X), MathF.Round(at.Y)));
+
+        int Steps(float value) => (int)MathF.Round(value / step);
+    }
+
+    public void Release(long usedBefore)
+    {
+        foreach (var (id, pose) in poses)
+        {
+            if (pose.LastUsed >= usedBefore)
+                continue;
+            poses.Remove(id);
+            posesOf[id.Item1]--;
+            Bytes -= pose.Bytes;
+            pose.Image.Dispose();
+        }
+        Forget(usedBefore);
+    }
+
+    public void Dispose()
+    {
+        Release(long.MaxValue);
+        scratch?.Dispose();
+    }
+
+    void Forget(long seenBefore)
+    {
+        foreach (var (id, last) in seen)
+        {
+            if (last < seenBefore)
+                seen.Remove(id);
+        }
+        if (seen.Count >= MostRemembered)
+            seen.Clear();
+    }
+
+    /// <summary>
+    /// Whether the pose is seen again after a while. One that is passed through once, as by a tween or a walk, or that is
+    /// held for good, is not worth its memory.
+    /// </summary>
+    bool ComesBack((Sprite, Key) id)
+    {
+        if (seen.Count >= MostRemembered)
+            Forget(draws - FramesToForget);
+        var comesBack = seen.TryGetValue(id, out var last) && last < draws - 1;
+        seen[id] = draws;
+        return comesBack;
+    }
+
+    Pose? Make(Sprite sprite, Raster source, Key key, float step)
+    {
+        if (posesOf.GetValueOrDefault(sprite) >= MostPosesPerSprite)
+            return null;
+        var linear = new Matrix3x2(key.A * step, key.B * step, key.C * step, key.D * step, 0, 0);
+        var (across, down) = (Vector2.Transform(sprite.Size with { Y = 0 }, linear), Vector2.Transform(sprite.Size with { X = 0 }, linear));
+        var min = Vector2.Min(Vector2.Min(Vector2.Zero, across), Vector2.Min(down, across + down)) - new Vector2(Margin);
+        var max = Vector2.Max(Vector2.Max(Vector2.Zero, across), Vector2.Max(down, across + down)) + new Vector2(Margin);
+        var (width, height) = ((int)MathF.Ceiling(max.X - min.X), (int)MathF.Ceiling(max.Y - min.Y));
+        if (width * (long)height > MostPixelsPerPose || Bytes + 4L * width * height > MostBytes)
+            return null;
+        var toPose = linear * Matrix3x2.CreateTranslation(-min);
+        var mirrored = Vector2.Max(Vector2.Zero, -source.Scale) * sprite.Size;
+        var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / source.Scale) * toPose;
+        var canvas = Scratch(width, height).Canvas;
+        var area = new SKRectI(0, 0, width, height);
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear();
+        canvas.SetMatrix(Painter.ToSkia(fromRaster));
+        canvas.DrawImage(source.Image, 0, 0, Smooth);
+        canvas.Restore();
+        return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose));
+    }
+
+    /// <summary>One surface for drawing every pose, which a frame at rest cannot afford to allocate anew.</summary>
+    SKSurface Scratch(int width, int height)
+    {
+        if (scratch is not null && scratchSize.Width >= width && scratchSize.Height >= height)
+            return scratch;
+        var size = new SKSizeI(Math.Max(width, scratchSize.Width), Math.Max(height, scratchSize.Height));
+        scratch?.Dispose();
+        scratch = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        scratchSize = size;
+        return scratch;
+    }
+
+    /// <summary>The picture's units to pixels, in steps fine enough that no corner strays far.</summary>
+    readonly record struct Key(int A, int B, int C, int D);
+
+    sealed class Pose(SKImage image, Vector2 center)
+    {
+        public SKImage Image => image;
+
+        /// <summary>Where the middle of the picture lies in the pose's pixels.</summary>
+        public Vector2 Center => center;
+
+        public long Bytes => 4L * image.Width * image.Height;
+
+        public long LastUsed { get; set; }
+    }
+}

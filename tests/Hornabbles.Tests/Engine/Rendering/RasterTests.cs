@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Hornabbles.Tests.Engine;
+
+public sealed class RasterTests : IDisposable
+{
+    static readonly Rect Viewport = new(0, 0, 270, 480);
+
+    readonly string file = Path.GetTempFileName();
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(270, 480));
+
+    /// <summary>A red square with a white bar across its top, so that a turn shows.</summary>
+    public RasterTests() => File.WriteAllText(file, """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+        <rect width="100" height="100" fill="red"/><rect width="100" height="20" fill="white"/></svg>
+        """);
+
+    public void Dispose()
+    {
+        window.Dispose();
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void A_large_raster_waits_for_its_thread_while_the_nearest_one_stands_in()
+    {
+        var picture = new SpriteRenderer(Sprite.FromSvg(file));
+        using var player = TestScene.Play(new Node("Part", picture));
+        var rasters = RastersOf(player);
+        // Each raster takes a millisecond, so that a large one costs more than a frame can give.
+        var now = 0L;
+        rasters.Clock = () => now += System.Diagnostics.Stopwatch.Frequency / 1000;
+        DrawLive(player);
+        var shown = picture.Revision;
+
+        picture.Node.Scale = new(8);
+        player.WaitFrames(1);
+        DrawLive(player);
+        Assert.Equal(SKColors.Red, PixelAt(new(0, 0)));
+        Assert.Equal(shown + 1, picture.Revision);
+        var stretched = rasters.Bytes;
+
+        rasters.Finish();
+        DrawLive(player);
+        Assert.True(rasters.Bytes > 4 * stretched, "The exact raster has come.");
+        DrawLive(player);
+        Assert.Equal(shown + 1, picture.Revision);
+    }
+
+    [Fact]
+    public void A_picture_that_is_kept_waits_for_its_exact_raster()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(8));
+        DrawLive(player);
+        Assert.Equal(new SKColor(0x4A, 0x2B, 0x5C), PixelAt(new(0, 0)));
+
+        using var photo = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.Equal(SKColors.Red, photo.GetPixel(135, 240));
+    }
+
+    [Fact]
+    public void A_sway_is_copied_from_kept_poses_that_look_as_the_filtered_draw_does()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2);
+        using var player = TestScene.Play(part);
+        var rasters = RastersOf(player);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            part.Rotation = 3 * MathF.Sin(frame * MathF.Tau / 60);
+            DrawLive(player);
+        }
+        Assert.InRange(rasters.Poses.Count, 2, 64);
+
+        using var live = window.Snapshot();
+        using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.True(MeanDifference(live, filtered) < 1, "A kept pose looks as the filtered draw does.");
+    }
+
+    [Fact]
+    public void Poses_stay_bounded_and_pictures_no_longer_shown_give_their_memory_back()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)));
+        using var player = TestScene.Play(part);
+        var rasters = RastersOf(player);
+        for (var frame = 0; frame < 2000; frame++)
+        {
+            part.Rotation = frame % 500 * 0.72f;
+            DrawLive(player);
+        }
+        Assert.InRange(rasters.Poses.Count, 1, 64);
+
+        part.Active = false;
+        for (var frame = 0; frame < 3700; frame++)
+            DrawLive(player);
+        Assert.Equal(0, rasters.Bytes);
+    }
+
+    static RasterCache RastersOf(Player player)
+    {
+        player.App.Enter();
+        return App.State<RasterCache>();
+    }
+
+    static double MeanDifference(SKImage live, SKBitmap filtered)
+    {
+        using var pixels = SKBitmap.FromImage(live);
+        var total = 0.0;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var (a, b) = (pixels.GetPixel(x, y), filtered.GetPixel(x, y));
+                total += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+            }
+        }
+        return total / (3.0 * pixels.Width * pixels.Height);
+    }
+
+    void DrawLive(Player player)
+    {
+        player.WaitFrames(1);
+        player.App.Draw(window.Canvas, Viewport);
+    }
+
+    SKColor PixelAt(Vector2 world)
+    {
+        using var pixels = SKBitmap.FromImage(window.Snapshot());
+        var pixel = Vector2.Transform(Camera.MainView.ToScreen(world), Screen.ToViewport(Viewport));
+        return pixels.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}

@@ -30,7 +30,9 @@ sealed class DamageTracker
     public Rect PixelsOf(int index) => pixels[index];
 
     /// <summary>The areas of <paramref name="canvas"/> that must be drawn again; all of it when it is new.</summary>
-    public IReadOnlyList<SKRectI> Compare(DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport)
+    /// <param name="painter">Tells what a graphic that only moved would draw, which may be the very pixels it drew.</param>
+    public IReadOnlyList<SKRectI> Compare(
+        DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport, Painter painter)
     {
         var bounds = canvas.DeviceClipBounds;
         damage.Clear();
@@ -47,7 +49,7 @@ sealed class DamageTracker
             if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
                 pixels.Add(default);
             else
-                See(shown, toPixels, bounds, ref latest);
+                See(shown, toPixels, bounds, painter, ref latest);
         }
         foreach (var gone in lastIndex.Values)
             Add(last[gone].Pixels, bounds);
@@ -59,7 +61,7 @@ sealed class DamageTracker
     }
 
     /// <param name="latest">The highest place in the last frame's order of what was seen so far.</param>
-    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, ref int latest)
+    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, Painter painter, ref int latest)
     {
         var graphic = shown.Graphic;
         graphic.Review();
@@ -69,7 +71,22 @@ sealed class DamageTracker
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
         if (lastIndex.Remove(graphic, out var before))
         {
-            if (hasSettled || before < latest || last[before] != seen)
+            var was = last[before];
+            var isSame = false;
+            if (before >= latest && seen.Looks == was.Looks)
+            {
+                if (hasSettled || seen.ToScreen != was.ToScreen)
+                {
+                    // A part that moves less than a pixel may be copied onto the very pixels it was.
+                    seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+                    isSame = !hasSettled && Painter.Outcome.AreSame(seen.Drew, was.Drew);
+                }
+                else if (seen.Pixels == was.Pixels)
+                {
+                    (seen, isSame) = (seen with { Drew = was.Drew }, true);
+                }
+            }
+            if (!isSame)
             {
                 Add(last[before].Pixels, bounds);
                 Add(area, bounds);
@@ -79,6 +96,7 @@ sealed class DamageTracker
         else
         {
             Add(area, bounds);
+            seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
         pixels.Add(area);
         now.Add(seen);
@@ -191,6 +209,12 @@ sealed class DamageTracker
         damage.Add(added);
     }
 
+    /// <param name="Drew">What it copied onto whole pixels, when that is all it drew and is known.</param>
     readonly record struct Seen(
-        Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels);
+        Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels,
+        Painter.Outcome? Drew = null)
+    {
+        /// <summary>All but the place, which may change without changing a pixel.</summary>
+        public (Graphic, float, Rect, float, int) Looks => (Graphic, Opacity, Clip, ClipRadius, Revision);
+    }
 }

@@ -225,7 +225,7 @@ sealed class RasterCache : IDisposable
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
     {
         var began = Clock();
-        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var raster = new Raster(sprite.RasterizeToShow(scale), scale);
         var took = Elapsed(began);
         spent += took;
         secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);

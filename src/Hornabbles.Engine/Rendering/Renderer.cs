@@ -36,16 +36,17 @@ sealed class Renderer : IDisposable
         // Rasters are kept by what was drawn, so a release waits for a frame that draws everything.
         if (rasters.IsReleaseDue)
             damage.Forget();
+        // Begun before the comparison, which may trace a draw.
+        painter.Begin(viewport);
         list.Capture();
         var solid = TopSolid();
         var toPixels = Screen.ToViewport(viewport);
-        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport);
+        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
         if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
         {
             everything[0] = canvas.DeviceClipBounds;
             drawn = everything;
         }
-        painter.Begin(viewport);
         if (solid > 0)
             Warm(toPixels, solid);
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;

@@ -114,6 +114,38 @@ public sealed class DamageTests : IDisposable
         Assert.True(drawn is > 0 and < 1, $"A change of {change} draws {drawn:P0} of the screen.");
     }
 
+    /// <summary>A resting picture is copied onto whole pixels and a turned part from a kept pose: a small move may change none.</summary>
+    [Theory]
+    [InlineData("a nudge", 0.01f, 0, false)]
+    [InlineData("a step of a pixel", 1, 0, true)]
+    [InlineData("a nudge of a tinted one", 0.01f, 0, false, true)]
+    [InlineData("a step of a tinted one", 1, 0, true, true)]
+    [InlineData("a turn within a pose", 0, 0.001f, false)]
+    [InlineData("a turn to another pose", 0, 2, true)]
+    public void A_move_draws_only_where_pixels_change(string move, float pixels, float degrees, bool draws, bool isTinted = false)
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect width="100" height="100" fill="red"/><rect width="100" height="20" fill="white"/></svg>
+            """);
+        var picture = new SpriteRenderer(Sprite.FromSvg(file)) { Color = isTinted ? Color.Hex(0x8FC0FF) : Color.White };
+        var part = new Node("Part", picture);
+        player = TestScene.Play(new Node("Ground", new Box(Color.Black)).Sized(20, 20), part);
+        var pixel = 2 * Camera.MainView.Size / Viewport.Height;
+        // A sway that comes back to where it began, so that its poses are kept.
+        for (var i = 0; i < 240; i++)
+        {
+            part.Rotation = degrees == 0 ? 0 : 3 * MathF.Sin(i * MathF.Tau / 60);
+            Frames("a sway", 1);
+        }
+        Frames("a rest", 8);
+
+        part.X += pixels * pixel;
+        part.Rotation += degrees;
+        var drawn = Frames($"the frame after {move}", 1);
+        Assert.True(drawn > 0 == draws, $"After {move}, a frame draws {drawn:P2} of the screen.");
+    }
+
     [Fact]
     public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
     {

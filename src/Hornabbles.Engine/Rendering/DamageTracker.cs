@@ -15,7 +15,7 @@ sealed class DamageTracker
     const int MostAreas = 24;
 
     /// <summary>Two areas are drawn as one when that adds no more than this many pixels.</summary>
-    const int MergeSlack = 32 * 32;
+    const int MergeSlack = 64 * 64;
 
     readonly Dictionary<Graphic, int> lastIndex = [];
     readonly List<Rect> pixels = [];

@@ -122,8 +122,12 @@ sealed class Renderer : IDisposable
         var frame = Time.FrameCount;
         var depth = whole?.Save() ?? 0;
         var clip = default(Rect);
+        var span = within is var (_, drawn) ? Span(drawn) : default;
         for (var i = first; i < list.Count; i++)
         {
+            // Most of what a live frame shows lies beside all that it draws.
+            if (whole is null && !damage.PixelsOf(i).ToSkia().IntersectsWith(span))
+                continue;
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
@@ -143,6 +147,14 @@ sealed class Renderer : IDisposable
             Paint(whole, shown, toPixels, frame);
         }
         whole?.RestoreToCount(depth);
+    }
+
+    static SKRect Span(IReadOnlyList<SKRectI> areas)
+    {
+        var span = SKRectI.Empty;
+        for (var i = 0; i < areas.Count; i++)
+            span = span.IsEmpty ? areas[i] : SKRectI.Union(span, areas[i]);
+        return span;
     }
 
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>

@@ -21,7 +21,7 @@ sealed class BareDrawing(SKCanvas canvas, Rect viewport) : IDisposable
                 continue;
             var area = graphic.Bounds.Transformed(shown[i].ToScreen * Screen.ToViewport(viewport));
             if (!bitmaps.TryGetValue(graphic, out var bitmap))
-                bitmaps[graphic] = bitmap = sprite.RasterizeToShow(area.Size / sprite.Size);
+                bitmaps[graphic] = bitmap = sprite.Rasterize(area.Size / sprite.Size);
             visible.Add((bitmap, Vector2.Round(area.Min)));
         }
     }

@@ -19,6 +19,7 @@ sealed class DamageTracker
 
     readonly Dictionary<Graphic, int> lastIndex = [];
     readonly List<Rect> pixels = [];
+    readonly List<bool> shapes = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> areas = [];
     List<Seen> last = [];
@@ -28,6 +29,9 @@ sealed class DamageTracker
 
     /// <summary>Where the graphic at an index of the list lies, in pixels; empty when it is not drawn.</summary>
     public Rect PixelsOf(int index) => pixels[index];
+
+    /// <summary>Whether the graphic at an index of the list is drawn whole, since a clip through it would change it.</summary>
+    public bool IsShapeAt(int index) => shapes[index];
 
     /// <summary>The areas of <paramref name="canvas"/> that must be drawn again; all of it when it is new.</summary>
     /// <param name="painter">Tells what a graphic that only moved would draw, which may be the very pixels it drew.</param>
@@ -42,14 +46,20 @@ sealed class DamageTracker
         (last, now) = (now, last);
         now.Clear();
         pixels.Clear();
+        shapes.Clear();
         var latest = -1;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
             if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
+            {
                 pixels.Add(default);
+                shapes.Add(false);
+            }
             else
+            {
                 See(shown, toPixels, bounds, painter, ref latest);
+            }
         }
         foreach (var gone in lastIndex.Values)
             Add(last[gone].Pixels, bounds);
@@ -98,7 +108,11 @@ sealed class DamageTracker
             Add(area, bounds);
             seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
+        // A copy onto whole pixels is cut exactly by a square clip, though turned.
+        var isShape = IsShape(graphic, shown.ToScreen, shown.ClipRadius) && !(seen.Drew is not null && shown.ClipRadius <= 0);
+        seen = seen with { IsShape = isShape };
         pixels.Add(area);
+        shapes.Add(isShape);
         now.Add(seen);
     }
 
@@ -126,7 +140,7 @@ sealed class DamageTracker
             grew = false;
             foreach (var seen in now)
             {
-                if (!IsShape(seen.Graphic, seen.ToScreen, seen.ClipRadius))
+                if (!seen.IsShape)
                     continue;
                 var shape = SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds);
                 if (IsCut(shape))
@@ -212,7 +226,7 @@ sealed class DamageTracker
     /// <param name="Drew">What it copied onto whole pixels, when that is all it drew and is known.</param>
     readonly record struct Seen(
         Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels,
-        Painter.Outcome? Drew = null)
+        Painter.Outcome? Drew = null, bool IsShape = false)
     {
         /// <summary>All but the place, which may change without changing a pixel.</summary>
         public (Graphic, float, Rect, float, int) Looks => (Graphic, Opacity, Clip, ClipRadius, Revision);

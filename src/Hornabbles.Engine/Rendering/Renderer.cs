@@ -134,7 +134,7 @@ sealed class Renderer : IDisposable
             var mask = shown.Clip.Transformed(toPixels).ToSkia();
             var radius = shown.ClipRadius * toPixels.M11;
             if (within is var (canvas, areas))
-                PaintWithin(canvas, areas, shown, damage.PixelsOf(i), mask, radius, toPixels, frame);
+                PaintWithin(canvas, areas, shown, i, mask, radius, toPixels, frame);
             if (whole is null)
                 continue;
             if (shown.Clip != clip)
@@ -178,11 +178,11 @@ sealed class Renderer : IDisposable
 
     /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
     void PaintWithin(
-        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
+        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, int index, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)
     {
-        var pixels = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
-        var isShape = DamageTracker.IsShape(shown.Graphic, shown.ToScreen, shown.ClipRadius);
+        var pixels = SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
+        var isShape = damage.IsShapeAt(index);
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];

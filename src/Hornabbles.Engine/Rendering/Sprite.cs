@@ -50,7 +50,7 @@ public sealed partial class Sprite
     public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale);
 
     /// <summary>The pixels for drawing on screen: an opaque picture says so, and is copied with no blending, several times faster.</summary>
-    public SKImage RasterizeToShow(Vector2 scale) => MarkedIfOpaque(Rasterize(scale));
+    internal SKImage RasterizeToShow(Vector2 scale) => MarkedIfOpaque(Rasterize(scale));
 
     public override string ToString() => Name;
 

@@ -76,6 +76,7 @@ public sealed class DamageTests : IDisposable
     [InlineData("resize")]
     [InlineData("fade")]
     [InlineData("hide")]
+    [InlineData("vanish")]
     [InlineData("order")]
     [InlineData("line")]
     public void Every_change_that_shows_is_drawn(string change)
@@ -107,6 +108,7 @@ public sealed class DamageTests : IDisposable
             case "resize": Find("Plate").Size = new(3, 1.5f); break;
             case "fade": Find("Fading").Get<Group>().Alpha = 0.5f; break;
             case "hide": Find("Words").Active = false; break;
+            case "vanish": Find("Part").Get<SpriteRenderer>().Alpha = 0; break;
             case "order": Find("Plate").SortOrder = 10; break;
             case "line": stroke.Points[1] = new(2, 0.5f); break;
         }

@@ -19,6 +19,9 @@ public static class HomeDogScene
 
     const float DogHeight = 740;
 
+    /// <summary>The find's box in the dog's mouth: the trip's reward, so shown big.</summary>
+    const float FindSize = 560;
+
     static readonly Vector2 HeartPlace = new(-570, -220);
 
     /// <summary>The heart's explanation stands beside it, as far from the screen's edge as the heart is, its tail to it.</summary>
@@ -108,7 +111,7 @@ public static class HomeDogScene
     static Node ItemBubble()
     {
         var bubble = new Node("ItemBubble",
-            new Node("Item", new Image { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
+            new Node("Item", new Image { CatchesPointer = true }).Sized(FindSize, FindSize).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
             Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
             Clip.Once("Close", 0.55f)

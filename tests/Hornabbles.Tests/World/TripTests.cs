@@ -185,25 +185,25 @@ public class TripTests
     }
 
     [Fact]
-    public void A_find_comes_back_big_and_clear_of_the_dogs_words_and_pops_out_in_sparkles_once_the_dog_has_landed()
+    public void A_find_comes_back_big_and_clear_of_the_dogs_words_and_pops_out_in_sparkles_as_the_dog_lands()
     {
         using var player = new Save { Items = 5 }.Play();
         player.SendDog();
         var dog = Doggo.instance;
         var find = dog.itemRenderer.Node;
         var sparkles = GameEmmiterController.instance.canvasEmitters[(int)eEmitterType.Find];
-        var (landings, unseenWhileLanding, biggest, mostSparkles) = (0, true, 0f, 0);
+        var (inFlight, unseenInFlight, biggest, mostSparkles) = (0, true, 0f, 0);
         player.Heard.Clear();
         player.Clock.Advance((Trip.Current.ReturnDate - player.Clock.GameNow).TotalSeconds);
         player.WaitUntil(() =>
         {
-            if (dog.dogTransitions.IsIn("Return"))
-                (landings, unseenWhileLanding) = (landings + 1, unseenWhileLanding && find.Scale == Vector2.Zero);
+            if (dog.dogTransitions is { State: "Return", Progress: < 0.5f })
+                (inFlight, unseenInFlight) = (inFlight + 1, unseenInFlight && find.Scale == Vector2.Zero);
             (biggest, mostSparkles) = (MathF.Max(biggest, find.Scale.X), Math.Max(mostSparkles, sparkles.Count));
             return biggest > 1 && find.Scale == Vector2.One;
         });
         player.Wait(1);
-        Assert.True(landings > 0 && unseenWhileLanding);
+        Assert.True(inFlight > 0 && unseenInFlight);
         Assert.InRange(biggest, 1.2f, 1.3f);
         Assert.InRange(mostSparkles, 20, FindPop.Sparkles);
         Assert.Single(player.Heard, "ZEZ_ITEM");

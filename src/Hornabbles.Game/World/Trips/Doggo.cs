@@ -317,7 +317,7 @@ public sealed class Doggo : Component, IClickHandler
         IEnumerable<Wait> Reveal()
         {
             yield return Wait.Until(() =>
-                dogTransitions.IsIn(HomeDogScene.Home) && !CanvasManager.instance.Transition.TapBlocker.Active);
+                HomeDogScene.HasLanded(dogTransitions) && !CanvasManager.instance.Transition.TapBlocker.Active);
             yield return Wait.For(FindPop.Play(find, sparkles => GameEmmiterController.instance.EmmitOnScreen(
                 eEmitterType.Find, find.View.ToScreen(find.LocalToWorld(itemRenderer.Bounds.Center)), sparkles)));
         }

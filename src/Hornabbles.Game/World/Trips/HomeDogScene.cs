@@ -8,6 +8,10 @@ public static class HomeDogScene
 {
     public const string Home = "Home";
     public const string Away = "Away";
+    const string Return = "Return";
+
+    /// <summary>How far into its return the dog's hooves touch the cloud.</summary>
+    const float TouchDown = 0.75f;
 
     /// <summary>Where the dog's hooves are on the canvas.</summary>
     public static readonly Vector2 Ground = new(0, -900);
@@ -133,8 +137,8 @@ public static class HomeDogScene
             .OnEnter(() => SoundManager.Play(eSoundClips.Potal_Open))
             .OnEnter(() => figure.Trigger("JumpToPortal"))
             .Then(Away),
-        Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), "Return"),
-        Clip.Once("Return", 0.7f)
+        Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), Return),
+        Clip.Once(Return, 0.7f)
             .Scale(portal, Curve.Through(1, 1.3f, 1.1f, 0, 0))
             .Scale(dog, Curve.Through(0, 0.6f, 0.95f, 1.1f, 1), Curve.Through(0, 0.6f, 1.06f, 0.88f, 1))
             .Y(dog, Curve.Through(330, 380, 200, 0, 0))
@@ -156,6 +160,10 @@ public static class HomeDogScene
         Clip.Still("Ducked").Y(aside, DuckDepth).BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is null, "Up")));
 
     static bool IsOut(Animator animator) => animator.Bool(DogCue.IsOut);
+
+    /// <summary>The dog stands on its cloud, or is about to.</summary>
+    public static bool HasLanded(Animator transitions) =>
+        transitions.IsIn(Home) || transitions.State == Return && transitions.Progress >= TouchDown;
 
     static Node Heart(out DogHappyness happiness)
     {

@@ -26,6 +26,9 @@ public static class HomeDogScene
     /// <summary>The find's box in the dog's mouth: the trip's reward, so shown big.</summary>
     const float FindSize = 560;
 
+    /// <summary>In degrees: the big find's far end swings no further than a small one's did, and needs fewer turned copies.</summary>
+    const float FindSway = 3;
+
     static readonly Vector2 HeartPlace = new(-570, -220);
 
     /// <summary>The heart's explanation stands beside it, as far from the screen's edge as the heart is, its tail to it.</summary>
@@ -117,7 +120,7 @@ public static class HomeDogScene
         var bubble = new Node("ItemBubble",
             new Node("Item", new Image { CatchesPointer = true }).Sized(FindSize, FindSize).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
-            Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
+            Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(FindSway)),
             Clip.Once("Close", 0.55f)
                 .Y(bubble, Curve.Through(0, 150, 260))
                 .Scale(bubble, Curve.Through(1, 1.35f, 0))

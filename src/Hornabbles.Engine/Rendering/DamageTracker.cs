@@ -106,7 +106,9 @@ sealed class DamageTracker
         else
         {
             Add(area, bounds);
-            seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+            // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
+            if (graphic.ClipsExactly)
+                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
         // A copy onto whole pixels is cut exactly by a square clip, though turned.
         var isShape = IsShape(graphic, shown.ToScreen, shown.ClipRadius) && !(seen.Drew is not null && shown.ClipRadius <= 0);

@@ -26,6 +26,9 @@ sealed class RasterCache : IDisposable
     /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
     const double GuessedSecondsPerPixel = 70e-9;
 
+    /// <summary>What parsing a file costs for each of its bytes, before its first raster: about what the room pictures take.</summary>
+    const double GuessedSecondsPerFileByte = 250e-9;
+
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
@@ -33,6 +36,9 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<Sprite, Coming> coming = [];
     readonly RasterThread thread = new();
     readonly Dictionary<Sprite, double> secondsPerPixel = [];
+
+    /// <summary>Pictures whose files may be kept parsed, which are let go of with their last raster.</summary>
+    readonly HashSet<Sprite> parsed = [];
     long draws;
     long releaseAsked = -1;
 
@@ -142,6 +148,7 @@ sealed class RasterCache : IDisposable
         foreach (var pending in coming.Values)
             pending.Order.CallOff();
         coming.Clear();
+        parsed.RemoveWhere(IsForgotten);
         Poses.Dispose();
         thread.Dispose();
     }
@@ -172,7 +179,8 @@ sealed class RasterCache : IDisposable
     {
         if (Budget is not { } budget)
             return true;
-        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel);
+        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel)
+            + (sprite.IsParsed ? 0 : sprite.FileBytes * GuessedSecondsPerFileByte);
         return spent + TimeSpan.FromSeconds(cost) <= budget;
     }
 
@@ -189,8 +197,10 @@ sealed class RasterCache : IDisposable
 
     void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
     {
-        if (!coming.ContainsKey(sprite))
-            coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        if (coming.ContainsKey(sprite))
+            return;
+        coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        parsed.Add(sprite);
     }
 
     /// <summary>
@@ -224,11 +234,14 @@ sealed class RasterCache : IDisposable
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
     {
-        var began = Clock();
-        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var (began, wasParsed) = (Clock(), sprite.IsParsed);
+        var raster = new Raster(sprite.RasterizeKept(scale), scale);
         var took = Elapsed(began);
         spent += took;
-        secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
+        parsed.Add(sprite);
+        // A raster that parsed the file says little about what the next one costs.
+        if (wasParsed)
+            secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
         return Keep(known, raster);
     }
 
@@ -270,6 +283,16 @@ sealed class RasterCache : IDisposable
                 pending.Order.CallOff();
             }
         }
+        parsed.RemoveWhere(IsForgotten);
+    }
+
+    /// <summary>Lets a picture's parsed file go once it has no raster, kept or to come.</summary>
+    bool IsForgotten(Sprite sprite)
+    {
+        if (rasters.ContainsKey(sprite) || coming.ContainsKey(sprite))
+            return false;
+        sprite.ForgetParsed();
+        return true;
     }
 
     /// <summary>A raster being made on the raster thread.</summary>

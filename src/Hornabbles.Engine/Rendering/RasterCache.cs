@@ -148,7 +148,9 @@ sealed class RasterCache : IDisposable
         foreach (var pending in coming.Values)
             pending.Order.CallOff();
         coming.Clear();
-        parsed.RemoveWhere(IsForgotten);
+        var freed = new List<IDisposable>();
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
         Poses.Dispose();
         thread.Dispose();
     }
@@ -260,20 +262,20 @@ sealed class RasterCache : IDisposable
 
     void Release(long usedBefore)
     {
+        var freed = new List<IDisposable>();
         foreach (var (sprite, known) in rasters)
         {
             for (var i = known.Count - 1; i >= 0; i--)
             {
                 if (known[i].LastUsed >= usedBefore)
                     continue;
-                known[i].Image.Dispose();
+                freed.Add(known[i].Image);
                 known.RemoveAt(i);
             }
             if (known.Count == 0)
                 rasters.Remove(sprite);
         }
-        Poses.Release(usedBefore);
-        NativeHeap.GiveBackSoon();
+        Poses.Release(usedBefore, freed);
         // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
         foreach (var (sprite, pending) in coming)
         {
@@ -283,15 +285,17 @@ sealed class RasterCache : IDisposable
                 pending.Order.CallOff();
             }
         }
-        parsed.RemoveWhere(IsForgotten);
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
     }
 
     /// <summary>Lets a picture's parsed file go once it has no raster, kept or to come.</summary>
-    bool IsForgotten(Sprite sprite)
+    bool IsForgotten(Sprite sprite, List<IDisposable> freed)
     {
         if (rasters.ContainsKey(sprite) || coming.ContainsKey(sprite))
             return false;
-        sprite.ForgetParsed();
+        if (sprite.LetGoOfParsed() is { } picture)
+            freed.Add(picture);
         return true;
     }
 

@@ -63,14 +63,11 @@ public sealed partial class Sprite
     /// <summary>As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten.</summary>
     internal SKImage RasterizeKept(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: true);
 
-    /// <summary>Lets go of the parsed file, once no raster of the picture is kept.</summary>
-    internal void ForgetParsed()
+    /// <summary>Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed.</summary>
+    internal SKPicture? LetGoOfParsed()
     {
         lock (parsing)
-        {
-            parsed?.Dispose();
-            parsed = null;
-        }
+            return Interlocked.Exchange(ref parsed, null);
     }
 
     public override string ToString() => Name;

@@ -228,7 +228,12 @@ sealed class RasterCache : IDisposable
             return false;
         coming.Remove(sprite);
         if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
-            Keep(known, new Raster(image, pending.Order.Scale));
+        {
+            var raster = Keep(known, new Raster(image, pending.Order.Scale));
+            // What was prepared for a room or window about to show outlives the release as its old one goes.
+            if (pending.IsPrepared)
+                raster.LastUsed = pending.Since + DrawsToKeepUnused;
+        }
         else
             pending.Order.CallOff();
         return true;
@@ -294,7 +299,9 @@ sealed class RasterCache : IDisposable
     {
         if (rasters.ContainsKey(sprite) || coming.ContainsKey(sprite))
             return false;
-        if (sprite.LetGoOfParsed() is { } picture)
+        if (!sprite.TryLetGoOfParsed(out var picture))
+            return false;
+        if (picture is not null)
             freed.Add(picture);
         return true;
     }

@@ -63,11 +63,18 @@ public sealed partial class Sprite
     /// <summary>As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten.</summary>
     internal SKImage RasterizeKept(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: true);
 
-    /// <summary>Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed.</summary>
-    internal SKPicture? LetGoOfParsed()
+    /// <summary>
+    /// Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed; false while a raster
+    /// thread parses it, which the frame must not wait for.
+    /// </summary>
+    internal bool TryLetGoOfParsed(out SKPicture? picture)
     {
-        lock (parsing)
-            return Interlocked.Exchange(ref parsed, null);
+        picture = null;
+        if (!parsing.TryEnter())
+            return false;
+        (picture, parsed) = (parsed, null);
+        parsing.Exit();
+        return true;
     }
 
     public override string ToString() => Name;

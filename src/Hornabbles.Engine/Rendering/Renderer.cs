@@ -47,6 +47,7 @@ sealed class Renderer : IDisposable
             everything[0] = canvas.DeviceClipBounds;
             drawn = everything;
         }
+        Foresee(toPixels);
         if (solid > 0)
             Warm(toPixels, solid);
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
@@ -173,6 +174,16 @@ sealed class Renderer : IDisposable
             {
                 Disable(shown.Graphic, exception);
             }
+        }
+    }
+
+    void Foresee(in Matrix3x2 toPixels)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.IsInvisible)
+                shown.Graphic.Foresee(shown.ToScreen * toPixels);
         }
     }
 

@@ -59,6 +59,9 @@ sealed class RasterCache : IDisposable
 
     internal PoseCache Poses { get; } = new();
 
+    /// <summary>How many rasters have been given to the raster threads to make.</summary>
+    internal int Ordered { get; private set; }
+
     /// <summary>The memory that the kept pixels take.</summary>
     internal long Bytes => rasters.Values.Sum(known => known.Sum(raster => 4L * raster.Image.Width * raster.Image.Height)) + Poses.Bytes;
 
@@ -189,8 +192,10 @@ sealed class RasterCache : IDisposable
 
     void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
     {
-        if (!coming.ContainsKey(sprite))
-            coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        if (coming.ContainsKey(sprite))
+            return;
+        coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        Ordered++;
     }
 
     /// <summary>

@@ -2,10 +2,14 @@ namespace Hornabbles.Engine.Rendering;
 
 /// <summary>
 /// Which graphics under a cover to warm this frame, and how. A still one is warmed once at its very scale; one that grows,
-/// shrinks or breathes at a roomy scale, or a part breathing under a game would have a raster made for every frame.
+/// shrinks or breathes at a roomy scale, and again only once it has grown or shrunk past what that raster serves. Else a
+/// part breathing under a game would have a raster made for every frame, and every frame would walk the room below.
 /// </summary>
 sealed class HiddenWarmth
 {
+    /// <summary>Well inside the stretch that a roomy raster is taken for.</summary>
+    const float MostDrift = 1.2f;
+
     Dictionary<Graphic, Look> before = [];
     Dictionary<Graphic, Look> now = [];
 
@@ -25,17 +29,24 @@ sealed class HiddenWarmth
 
     public Warmth Of(Graphic graphic, in Matrix3x2 toPixels)
     {
-        var shape = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22);
+        var scale = new Vector2(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         if (!before.TryGetValue(graphic, out var last))
         {
-            now[graphic] = new(shape, IsWarmedStill: true);
+            now[graphic] = new(scale, scale, IsWarmedStill: true);
             return Warmth.Still;
         }
-        var isStill = last.Shape == shape;
-        now[graphic] = new(shape, isStill);
-        return !isStill ? Warmth.Moving : last.IsWarmedStill ? Warmth.None : Warmth.Still;
+        if (scale == last.Seen)
+        {
+            now[graphic] = last with { Warmed = last.IsWarmedStill ? last.Warmed : scale, IsWarmedStill = true };
+            return last.IsWarmedStill ? Warmth.None : Warmth.Still;
+        }
+        var drift = Vector2.Max(scale / last.Warmed, last.Warmed / scale);
+        var isFar = MathF.Max(drift.X, drift.Y) > MostDrift;
+        now[graphic] = new(scale, isFar ? scale : last.Warmed, IsWarmedStill: false);
+        return isFar ? Warmth.Moving : Warmth.None;
     }
 
-    /// <param name="Shape">What of the matrix decides the raster: its scale, turn and slant.</param>
-    readonly record struct Look(Vector4 Shape, bool IsWarmedStill);
+    /// <param name="Seen">The scale of the last frame.</param>
+    /// <param name="Warmed">The scale of the last raster asked for.</param>
+    readonly record struct Look(Vector2 Seen, Vector2 Warmed, bool IsWarmedStill);
 }

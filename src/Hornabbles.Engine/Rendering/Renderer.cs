@@ -47,6 +47,7 @@ sealed class Renderer : IDisposable
             drawn = everything;
         }
         painter.Begin(viewport);
+        Foresee(toPixels);
         Warm(toPixels, Math.Max(0, solid));
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
         for (var i = 0; i < drawn.Count; i++)
@@ -165,6 +166,16 @@ sealed class Renderer : IDisposable
             {
                 Disable(shown.Graphic, exception);
             }
+        }
+    }
+
+    void Foresee(in Matrix3x2 toPixels)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.IsInvisible)
+                shown.Graphic.Foresee(shown.ToScreen * toPixels);
         }
     }
 

@@ -133,6 +133,22 @@ public sealed class RasterTests : IDisposable
         Assert.False(sprite.IsParsed, "The parsed file goes with the last raster.");
     }
 
+    [Fact]
+    public void A_part_breathing_under_a_cover_has_a_few_rasters_made_not_one_a_frame()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)));
+        var still = new Node("Still", new SpriteRenderer(Sprite.FromSvg(file))).At(2, 0);
+        using var player = TestScene.Play(part, still, new Node("Cover", new Box(Color.White)).Sized(40, 40));
+        var rasters = RastersOf(player);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            part.Scale = new(1, 1 + 0.03f * MathF.Sin(frame * MathF.Tau / 60));
+            DrawLive(player);
+            rasters.Finish();
+        }
+        Assert.InRange(rasters.Ordered, 2, 4);
+    }
+
     static RasterCache RastersOf(Player player)
     {
         player.App.Enter();

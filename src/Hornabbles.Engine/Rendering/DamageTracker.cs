@@ -17,7 +17,6 @@ sealed class DamageTracker
     /// <summary>Two areas are drawn as one when that adds no more than this many pixels.</summary>
     const int MergeSlack = 64 * 64;
 
-    readonly Dictionary<Graphic, int> lastIndex = [];
     readonly List<Rect> pixels = [];
     readonly List<bool> shapes = [];
     readonly List<SKRectI> damage = [];
@@ -26,6 +25,9 @@ sealed class DamageTracker
     List<Seen> now = [];
     SKCanvas? lastCanvas;
     Rect lastViewport;
+
+    /// <summary>Counts comparisons, so that a graphic tells whether it was seen in the last one.</summary>
+    int round;
 
     /// <summary>Where the graphic at an index of the list lies, in pixels; empty when it is not drawn.</summary>
     public Rect PixelsOf(int index) => pixels[index];
@@ -45,6 +47,7 @@ sealed class DamageTracker
         (lastCanvas, lastViewport) = (canvas, viewport);
         (last, now) = (now, last);
         now.Clear();
+        round++;
         pixels.Clear();
         shapes.Clear();
         var latest = -1;
@@ -61,12 +64,12 @@ sealed class DamageTracker
                 See(shown, toPixels, bounds, painter, ref latest);
             }
         }
-        foreach (var gone in lastIndex.Values)
-            Add(last[gone].Pixels, bounds);
+        foreach (var seen in last)
+        {
+            if (!IsSeenNow(seen.Graphic))
+                Add(seen.Pixels, bounds);
+        }
         TakeInWholeShapes(bounds);
-        lastIndex.Clear();
-        for (var i = 0; i < now.Count; i++)
-            lastIndex[now[i].Graphic] = i;
         return areas;
     }
 
@@ -79,7 +82,7 @@ sealed class DamageTracker
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
         var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
-        if (lastIndex.Remove(graphic, out var before))
+        if (graphic.Tracked is { By: var by, Round: var seenIn, Index: var before } && by == this && seenIn == round - 1)
         {
             var was = last[before];
             var isSame = false;
@@ -115,8 +118,11 @@ sealed class DamageTracker
         seen = seen with { IsShape = isShape };
         pixels.Add(area);
         shapes.Add(isShape);
+        graphic.Tracked = (this, round, now.Count);
         now.Add(seen);
     }
+
+    bool IsSeenNow(Graphic graphic) => graphic.Tracked.By == this && graphic.Tracked.Round == round;
 
     /// <summary>
     /// Whether a clip through it may change the pixels inside: Skia rasterises antialiased edges, rounded clips and turned

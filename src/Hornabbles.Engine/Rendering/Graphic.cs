@@ -38,6 +38,9 @@ public abstract class Graphic : Component
     /// <summary>Draws nothing, whatever happens to it.</summary>
     internal virtual bool IsInvisible => false;
 
+    /// <summary>Where a damage tracker saw it last, kept here since a lookup for every graphic in every frame costs.</summary>
+    internal (DamageTracker? By, int Round, int Index) Tracked { get; set; }
+
     /// <summary>The pose it was last drawn in, and whether from a kept one: a part keeps to one way while it holds still.</summary>
     internal (int Pose, bool IsKept) LastPose { get; set; }
 

@@ -6,6 +6,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     public const float DefaultPixelsPerUnit = 100;
 
     bool wasBent;
+    (int Revision, bool IsKnown, Rect Bounds) measured;
 
     public Sprite? Sprite { get; set => Shows(ref field, value); } = sprite;
 
@@ -23,10 +24,10 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     {
         get
         {
-            if (Sprite is not { Frame: var frame })
-                return default;
-            var offset = (frame.Center - (Origin ?? frame.Center)) * new Vector2(FlipX ? -1 : 1, -1);
-            return Rect.Around(offset / PixelsPerUnit, frame.Size / PixelsPerUnit);
+            // Asked for several times a frame; every setter it depends on counts a change.
+            if (measured.Revision != Revision || !measured.IsKnown)
+                measured = (Revision, true, Measure());
+            return measured.Bounds;
         }
     }
 
@@ -44,6 +45,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
         if (isBent || wasBent)
             Changed();
         wasBent = isBent;
+    }
+
+    Rect Measure()
+    {
+        if (Sprite is not { Frame: var frame })
+            return default;
+        var offset = (frame.Center - (Origin ?? frame.Center)) * new Vector2(FlipX ? -1 : 1, -1);
+        return Rect.Around(offset / PixelsPerUnit, frame.Size / PixelsPerUnit);
     }
 
     protected internal override void Draw(Painter painter)

@@ -126,6 +126,27 @@ public sealed class RasterTests : IDisposable
         return App.State<RasterCache>();
     }
 
+    [Fact]
+    public void A_file_parsed_once_is_drawn_again_from_its_recording_until_it_changes()
+    {
+        var recordings = new ParsedFiles();
+        var first = Pixels(Sprite.FromSvg(file, recordings));
+        using (var again = recordings.Picture(file, () => throw new InvalidOperationException("Parsed again.")))
+            Assert.NotNull(again);
+        Assert.Equal(first, Pixels(Sprite.FromSvg(file, recordings)));
+
+        File.WriteAllText(file, File.ReadAllText(file).Replace("white", "blue", StringComparison.Ordinal));
+        using var changed = SKBitmap.Decode(Sprite.FromSvg(file, recordings).EncodePng());
+        Assert.Equal(SKColors.Blue, changed.GetPixel(50, 10));
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var image = sprite.Rasterize(new(1.5f));
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
     static double MeanDifference(SKImage live, SKBitmap filtered)
     {
         using var pixels = SKBitmap.FromImage(live);

@@ -78,7 +78,8 @@ sealed class PoseCache : IDisposable
         int Steps(float value) => (int)MathF.Round(value / step);
     }
 
-    public void Release(long usedBefore)
+    /// <param name="freed">Takes the poses let go of, to be freed off the frame thread.</param>
+    public void Release(long usedBefore, List<IDisposable> freed)
     {
         foreach (var (id, pose) in poses)
         {
@@ -87,14 +88,16 @@ sealed class PoseCache : IDisposable
             poses.Remove(id);
             posesOf[id.Item1]--;
             Bytes -= pose.Bytes;
-            pose.Image.Dispose();
+            freed.Add(pose.Image);
         }
         Forget(usedBefore);
     }
 
     public void Dispose()
     {
-        Release(long.MaxValue);
+        var freed = new List<IDisposable>();
+        Release(long.MaxValue, freed);
+        freed.ForEach(native => native.Dispose());
         scratch?.Dispose();
     }
 

@@ -27,6 +27,9 @@ sealed class RasterCache : IDisposable
     /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
     const double GuessedSecondsPerPixel = 70e-9;
 
+    /// <summary>What parsing a file costs for each of its bytes, before its first raster: about what the room pictures take.</summary>
+    const double GuessedSecondsPerFileByte = 250e-9;
+
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
@@ -42,6 +45,9 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Rasters made at a photo's scale, which the screen does not show.</summary>
     readonly List<(Sprite Sprite, Raster Raster)> forPhoto = [];
+
+    /// <summary>Pictures whose files may be kept parsed, which are let go of with their last raster.</summary>
+    readonly HashSet<Sprite> parsed = [];
     long draws;
     long releaseAsked = -1;
     long prepared;
@@ -173,6 +179,9 @@ sealed class RasterCache : IDisposable
         foreach (var pending in coming.Values)
             pending.Order.CallOff();
         coming.Clear();
+        var freed = new List<IDisposable>();
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
         Poses.Dispose();
         thread.Dispose();
     }
@@ -204,7 +213,8 @@ sealed class RasterCache : IDisposable
         if (Budget is not { } budget)
             return true;
         var cost = Pixels(sprite, scale)
-            * (secondsPerPixel.TryGetValue(sprite, out var learnt) ? learnt.Value : GuessedSecondsPerPixel);
+            * (secondsPerPixel.TryGetValue(sprite, out var learnt) ? learnt.Value : GuessedSecondsPerPixel)
+            + (sprite.IsParsed ? 0 : sprite.FileBytes * GuessedSecondsPerFileByte);
         return spent + TimeSpan.FromSeconds(cost) <= budget;
     }
 
@@ -222,8 +232,10 @@ sealed class RasterCache : IDisposable
     /// <param name="preparedAs">The count of asks ahead, this one included; 0 for a picture already drawn.</param>
     void Begin(Sprite sprite, Vector2 scale, long preparedAs = 0)
     {
-        if (!coming.ContainsKey(sprite))
-            coming[sprite] = new(thread.Make(sprite, scale), draws, preparedAs);
+        if (coming.ContainsKey(sprite))
+            return;
+        coming[sprite] = new(thread.Make(sprite, scale), draws, preparedAs);
+        parsed.Add(sprite);
     }
 
     /// <summary>
@@ -249,7 +261,12 @@ sealed class RasterCache : IDisposable
             return false;
         coming.Remove(sprite);
         if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
-            Keep(known, new Raster(image, pending.Order.Scale));
+        {
+            var raster = Keep(known, new Raster(image, pending.Order.Scale));
+            // What was prepared for a room or window about to show outlives the release as its old one goes.
+            if (IsStillToCome(pending))
+                raster.LastUsed = pending.Since + DrawsToKeepUnused;
+        }
         else
             pending.Order.CallOff();
         return true;
@@ -257,11 +274,14 @@ sealed class RasterCache : IDisposable
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
     {
-        var began = Clock();
-        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var (began, wasParsed) = (Clock(), sprite.IsParsed);
+        var raster = new Raster(sprite.RasterizeKept(scale), scale);
         var took = Elapsed(began);
         spent += took;
-        secondsPerPixel.GetOrCreateValue(sprite).Value = took.TotalSeconds / Pixels(sprite, scale);
+        parsed.Add(sprite);
+        // A raster that parsed the file says little about what the next one costs.
+        if (wasParsed)
+            secondsPerPixel.GetOrCreateValue(sprite).Value = took.TotalSeconds / Pixels(sprite, scale);
         if (Budget is null)
             forPhoto.Add((sprite, raster));
         return Keep(known, raster);
@@ -282,20 +302,20 @@ sealed class RasterCache : IDisposable
 
     void Release(long usedBefore)
     {
+        var freed = new List<IDisposable>();
         foreach (var (sprite, known) in rasters)
         {
             for (var i = known.Count - 1; i >= 0; i--)
             {
                 if (known[i].LastUsed >= usedBefore)
                     continue;
-                known[i].Image.Dispose();
+                freed.Add(known[i].Image);
                 known.RemoveAt(i);
             }
             if (known.Count == 0)
                 rasters.Remove(sprite);
         }
-        Poses.Release(usedBefore);
-        NativeHeap.GiveBackSoon();
+        Poses.Release(usedBefore, freed);
         // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
         foreach (var (sprite, pending) in coming)
         {
@@ -305,6 +325,20 @@ sealed class RasterCache : IDisposable
                 pending.Order.CallOff();
             }
         }
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
+    }
+
+    /// <summary>Lets a picture's parsed file go once it has no raster, kept or to come.</summary>
+    bool IsForgotten(Sprite sprite, List<IDisposable> freed)
+    {
+        if (rasters.ContainsKey(sprite) || coming.ContainsKey(sprite))
+            return false;
+        if (!sprite.TryLetGoOfParsed(out var picture))
+            return false;
+        if (picture is not null)
+            freed.Add(picture);
+        return true;
     }
 
     bool IsStillToCome(Coming pending) =>

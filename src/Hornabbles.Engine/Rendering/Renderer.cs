@@ -46,6 +46,7 @@ sealed class Renderer : IDisposable
             drawn = everything;
         }
         painter.Begin(viewport);
+        Foresee(toPixels);
         if (solid > 0)
             Warm(toPixels, solid);
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
@@ -161,6 +162,16 @@ sealed class Renderer : IDisposable
             {
                 Disable(shown.Graphic, exception);
             }
+        }
+    }
+
+    void Foresee(in Matrix3x2 toPixels)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.IsInvisible)
+                shown.Graphic.Foresee(shown.ToScreen * toPixels);
         }
     }
 

@@ -97,6 +97,31 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void A_long_file_is_parsed_on_a_raster_thread_however_few_its_pixels_and_kept_parsed_while_it_has_rasters()
+    {
+        var content = File.ReadAllText(file);
+        File.WriteAllText(file, content.Replace("</svg>", $"<!-- {new string('x', 200_000)} --></svg>"));
+        var sprite = Sprite.FromSvg(file);
+        var part = new Node("Part", new SpriteRenderer(sprite));
+        using var player = TestScene.Play(part);
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        Assert.Equal(new SKColor(0x4A, 0x2B, 0x5C), PixelAt(new(0, 0)));
+
+        rasters.Finish();
+        DrawLive(player);
+        DrawLive(player);
+        Assert.Equal(SKColors.Red, PixelAt(new(0, 0)));
+        Assert.True(sprite.IsParsed);
+
+        part.Active = false;
+        Content.ReleaseUnused();
+        DrawLive(player);
+        DrawLive(player);
+        Assert.False(sprite.IsParsed, "The parsed file goes with the last raster.");
+    }
+
+    [Fact]
     public void A_photo_at_more_pixels_than_the_window_gives_back_what_it_alone_needed()
     {
         using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2));

@@ -75,6 +75,9 @@ sealed class RasterCache : IDisposable
 
     internal PoseCache Poses { get; } = new();
 
+    /// <summary>How many rasters have been given to the raster threads to make.</summary>
+    internal int Ordered { get; private set; }
+
     /// <summary>The memory that the kept pixels take.</summary>
     internal long Bytes => rasters.Values.Sum(known => known.Sum(raster => 4L * raster.Image.Width * raster.Image.Height)) + Poses.Bytes;
 
@@ -236,6 +239,7 @@ sealed class RasterCache : IDisposable
             return;
         coming[sprite] = new(thread.Make(sprite, scale), draws, preparedAs);
         parsed.Add(sprite);
+        Ordered++;
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ sealed class Renderer : IDisposable
     readonly DisplayList list = new();
     readonly Painter painter = new();
     readonly DamageTracker damage = new();
+    readonly HiddenWarmth warmth = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
 
@@ -36,19 +37,19 @@ sealed class Renderer : IDisposable
         // Rasters are kept by what was drawn, so a release waits for a frame that draws everything.
         if (rasters.IsReleaseDue)
             damage.Forget();
+        // Begun before the comparison, which may trace a draw.
+        painter.Begin(viewport);
         list.Capture();
         var solid = TopSolid();
         var toPixels = Screen.ToViewport(viewport);
-        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport);
+        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
         if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
         {
             everything[0] = canvas.DeviceClipBounds;
             drawn = everything;
         }
-        painter.Begin(viewport);
         Foresee(toPixels);
-        if (solid > 0)
-            Warm(toPixels, solid);
+        Warm(toPixels, Math.Max(0, solid));
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
         for (var i = 0; i < drawn.Count; i++)
             Clear(canvas, drawn[i], isCleared);
@@ -123,15 +124,19 @@ sealed class Renderer : IDisposable
         var frame = Time.FrameCount;
         var depth = whole?.Save() ?? 0;
         var clip = default(Rect);
+        var span = within is var (_, drawn) ? Span(drawn) : default;
         for (var i = first; i < list.Count; i++)
         {
+            // Most of what a live frame shows lies beside all that it draws.
+            if (whole is null && !damage.PixelsOf(i).ToSkia().IntersectsWith(span))
+                continue;
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
             var mask = shown.Clip.Transformed(toPixels).ToSkia();
             var radius = shown.ClipRadius * toPixels.M11;
             if (within is var (canvas, areas))
-                PaintWithin(canvas, areas, shown, damage.PixelsOf(i), mask, radius, toPixels, frame);
+                PaintWithin(canvas, areas, shown, i, mask, radius, toPixels, frame);
             if (whole is null)
                 continue;
             if (shown.Clip != clip)
@@ -146,17 +151,30 @@ sealed class Renderer : IDisposable
         whole?.RestoreToCount(depth);
     }
 
+    static SKRect Span(IReadOnlyList<SKRectI> areas)
+    {
+        var span = SKRectI.Empty;
+        for (var i = 0; i < areas.Count; i++)
+            span = span.IsEmpty ? areas[i] : SKRectI.Union(span, areas[i]);
+        return span;
+    }
+
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
     void Warm(in Matrix3x2 toPixels, int hidden)
     {
+        warmth.Begin();
         for (var i = 0; i < hidden; i++)
         {
             ref readonly var shown = ref list[i];
             if (shown.Graphic.LastDrawn.Frame != 0 || shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
+            var matrix = shown.ToScreen * toPixels;
+            var how = warmth.Of(shown.Graphic, matrix);
+            if (how == HiddenWarmth.Warmth.None)
+                continue;
             try
             {
-                painter.Warm(shown.Graphic, shown.ToScreen * toPixels);
+                painter.Warm(shown.Graphic, matrix, isStill: how == HiddenWarmth.Warmth.Still);
             }
             catch (Exception exception)
             {
@@ -177,11 +195,11 @@ sealed class Renderer : IDisposable
 
     /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
     void PaintWithin(
-        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
+        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, int index, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)
     {
-        var pixels = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
-        var isShape = DamageTracker.IsShape(shown.Graphic, shown.ToScreen, shown.ClipRadius);
+        var pixels = SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
+        var isShape = damage.IsShapeAt(index);
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];

@@ -60,8 +60,11 @@ public sealed partial class Sprite
     /// <summary>The picture's pixels at <paramref name="scale"/> to each of its units; a negative scale mirrors.</summary>
     public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: false);
 
-    /// <summary>As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten.</summary>
-    internal SKImage RasterizeKept(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: true);
+    /// <summary>
+    /// As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten. An opaque picture
+    /// says so, and is copied with no blending, several times faster.
+    /// </summary>
+    internal SKImage RasterizeKept(Vector2 scale) => MarkedIfOpaque(DrawOn(SurfaceFor(scale), scale, keepsParsed: true));
 
     /// <summary>
     /// Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed; false while a raster
@@ -118,6 +121,37 @@ public sealed partial class Sprite
                 DrawSvg(canvas, keepsParsed);
             return surface.Snapshot();
         }
+    }
+
+    static SKImage MarkedIfOpaque(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888 || !IsOpaque(pixmap))
+            return image;
+        using var opaque = new SKPixmap(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+        return SKImage.FromPixels(opaque, (_, _) => image.Dispose()) ?? image;
+    }
+
+    static bool IsOpaque(SKPixmap pixmap)
+    {
+        // Alpha is the top byte, so only an opaque pixel reaches this.
+        var opaque = new Vector<uint>(0xFF000000);
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = pixmap.GetPixelSpan<uint>()[(y * pixmap.RowBytes / 4)..][..pixmap.Width];
+            var x = 0;
+            for (; x + Vector<uint>.Count <= row.Length; x += Vector<uint>.Count)
+            {
+                if (Vector.LessThanAny(new Vector<uint>(row[x..]), opaque))
+                    return false;
+            }
+            for (; x < row.Length; x++)
+            {
+                if (row[x] < 0xFF000000)
+                    return false;
+            }
+        }
+        return true;
     }
 
     void DrawSvg(SKCanvas canvas, bool keepsParsed)

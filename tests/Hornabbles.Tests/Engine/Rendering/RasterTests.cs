@@ -74,7 +74,20 @@ public sealed class RasterTests : IDisposable
 
         using var live = window.Snapshot();
         using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
-        Assert.True(MeanDifference(live, filtered) < 1, "A kept pose looks as the filtered draw does.");
+        Assert.True(Difference(live, filtered).Mean < 1, "A kept pose looks as the filtered draw does.");
+    }
+
+    [Fact]
+    public void A_tinted_picture_copied_with_its_tint_kept_looks_as_the_filtered_draw_does()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)) { Color = Color.Hex(0x8FC0FF).WithAlpha(0.8f) });
+        using var player = TestScene.Play(part.Scaled(2));
+        for (var frame = 0; frame < 10; frame++)
+            DrawLive(player);
+
+        using var live = window.Snapshot();
+        using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.InRange(Difference(live, filtered).Most, 0, 2);
     }
 
     [Fact]
@@ -119,6 +132,22 @@ public sealed class RasterTests : IDisposable
         DrawLive(player);
         DrawLive(player);
         Assert.False(sprite.IsParsed, "The parsed file goes with the last raster.");
+    }
+
+    [Fact]
+    public void A_part_breathing_under_a_cover_has_a_few_rasters_made_not_one_a_frame()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)));
+        var still = new Node("Still", new SpriteRenderer(Sprite.FromSvg(file))).At(2, 0);
+        using var player = TestScene.Play(part, still, new Node("Cover", new Box(Color.White)).Sized(40, 40));
+        var rasters = RastersOf(player);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            part.Scale = new(1, 1 + 0.03f * MathF.Sin(frame * MathF.Tau / 60));
+            DrawLive(player);
+            rasters.Finish();
+        }
+        Assert.InRange(rasters.Ordered, 2, 4);
     }
 
     [Fact]
@@ -183,19 +212,21 @@ public sealed class RasterTests : IDisposable
         return App.State<RasterCache>();
     }
 
-    static double MeanDifference(SKImage live, SKBitmap filtered)
+    /// <returns>The mean difference of the colour channels, and the largest.</returns>
+    static (double Mean, int Most) Difference(SKImage live, SKBitmap filtered)
     {
         using var pixels = SKBitmap.FromImage(live);
-        var total = 0.0;
+        var (total, most) = (0.0, 0);
         for (var y = 0; y < pixels.Height; y++)
         {
             for (var x = 0; x < pixels.Width; x++)
             {
                 var (a, b) = (pixels.GetPixel(x, y), filtered.GetPixel(x, y));
-                total += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                int[] apart = [Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)];
+                (total, most) = (total + apart.Sum(), Math.Max(most, apart.Max()));
             }
         }
-        return total / (3.0 * pixels.Width * pixels.Height);
+        return (total / (3.0 * pixels.Width * pixels.Height), most);
     }
 
     void DrawLive(Player player)

@@ -69,7 +69,8 @@ sealed class Renderer : IDisposable
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
-        painter.Begin(viewport);
+        // A screenshot for testing keeps to whole rasters, whose edges come out a shade otherwise than a part's.
+        painter.Begin(viewport, forPhoto ? canvas.DeviceClipBounds : null);
         Draw(canvas, Screen.ToViewport(viewport), Math.Max(0, solid));
     }
 
@@ -78,7 +79,7 @@ sealed class Renderer : IDisposable
     public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
     {
         list.Capture(top, parentToPicture, picture, includeCanvases: false, isPhoto: true);
-        painter.Begin(picture);
+        painter.Begin(picture, canvas.DeviceClipBounds);
         Draw(canvas, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
     }
 

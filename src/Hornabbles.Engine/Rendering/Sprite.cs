@@ -82,6 +82,22 @@ public sealed partial class Sprite
         return true;
     }
 
+    /// <summary>The pixels of <paramref name="part"/> of the raster at <paramref name="scale"/>, as that raster has them.</summary>
+    internal SKImage Rasterize(Vector2 scale, SKRectI part)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(part.Width, part.Height));
+        surface.Canvas.Translate(-part.Left, -part.Top);
+        return DrawOn(surface, scale, keepsParsed: false);
+    }
+
+    /// <summary>The size of the raster at <paramref name="scale"/>.</summary>
+    internal SKSizeI PixelsAt(Vector2 scale)
+    {
+        var size = Size * Vector2.Abs(scale);
+        return new(WholePixels(size.X), WholePixels(size.Y));
+
+        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
 
     public override string ToString() => Name;
 
@@ -89,10 +105,8 @@ public sealed partial class Sprite
 
     SKSurface SurfaceFor(Vector2 scale)
     {
-        var size = Size * Vector2.Abs(scale);
-        return SKSurface.Create(new SKImageInfo(WholePixels(size.X), WholePixels(size.Y)));
-
-        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+        var size = PixelsAt(scale);
+        return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
     }
 
     /// <summary>Uses the surface up.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hornabbles.Tests.Engine;
@@ -147,6 +148,62 @@ public sealed class RasterTests : IDisposable
             rasters.Finish();
         }
         Assert.InRange(rasters.Ordered, 2, 4);
+    }
+
+    [Fact]
+    public void A_photo_at_more_pixels_than_the_window_gives_back_what_it_alone_needed()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2));
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        var shown = rasters.Bytes;
+
+        using var photo = SKBitmap.Decode(Photo.OfScreen(1080, 1920).EncodePng());
+        Assert.Equal(SKColors.Red, photo.GetPixel(540, 960));
+        Assert.Equal(shown, rasters.Bytes);
+    }
+
+    [Fact]
+    public void A_photo_of_part_of_the_screen_has_the_pixels_of_the_whole_one()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(8));
+        RastersOf(player);
+        var part = new Rect(380, 1000, 320, 260);
+        using var close = SKBitmap.Decode(Photo.OfScreen(part).EncodePng());
+        using var whole = SKBitmap.Decode(Photo.OfScreen(Screen.Width, Screen.Height).EncodePng());
+        var top = (int)(Screen.Height - part.Max.Y);
+        for (var y = 0; y < close.Height; y++)
+        {
+            for (var x = 0; x < close.Width; x++)
+                Assert.Equal(whole.GetPixel((int)part.X + x, top + y), close.GetPixel(x, y));
+        }
+    }
+
+    [Fact]
+    public void A_photo_shown_and_then_dropped_lets_its_pixels_go()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))));
+        var photo = ShowAndDrop(player);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(photo.IsAlive);
+    }
+
+    /// <summary>Out of line, so that no local of the test keeps the photo.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShowAndDrop(Player player)
+    {
+        RastersOf(player);
+        var photo = Photo.OfScreen(64, 64);
+        var shown = new Node("Photo", new SpriteRenderer(photo)).Scaled(4);
+        Stage.Current.Scene.Add(shown);
+        DrawLive(player);
+        shown.Destroy();
+        Content.ReleaseUnused();
+        for (var frame = 0; frame < 3; frame++)
+            DrawLive(player);
+        return new WeakReference(photo);
     }
 
     static RasterCache RastersOf(Player player)

@@ -31,6 +31,7 @@ public sealed class Painter : IDisposable
     float mostPixels;
     bool isWarming;
     Graphic? painting;
+    bool isRepaintedWhole;
     long liveDraws;
     bool isResting;
 
@@ -108,14 +109,15 @@ public sealed class Painter : IDisposable
         return wasJustDrawn && wasResting != unsettled <= 0;
     }
 
-    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    /// <param name="isRepaintedWhole">Every pixel it covers is drawn again, so it may change how it is drawn.</param>
+    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame, bool isRepaintedWhole = false)
     {
         var (_, lastFrame, unsettled) = graphic.LastDrawn;
         // A screenshot with no recent frame to compare with takes everything to rest.
         isResting = unsettled <= 0 || rasters.Budget is null && lastFrame < frame - FramesToSettle;
         (toPixels, Opacity) = (matrix, opacity);
         var standIns = rasters.StandIns;
-        painting = graphic;
+        (painting, this.isRepaintedWhole) = (graphic, isRepaintedWhole);
         graphic.Draw(this);
         if (rasters.StandIns != standIns)
             graphic.Changed();
@@ -231,7 +233,7 @@ public sealed class Painter : IDisposable
         if (isUpright && resting && raster.IsExactly(scale))
             Under(Matrix3x2.Identity)
                 .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
-        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting) is var (pose, at))
+        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting, isRepaintedWhole) is var (pose, at))
             Under(Matrix3x2.Identity).DrawImage(pose, at.X, at.Y, default, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);

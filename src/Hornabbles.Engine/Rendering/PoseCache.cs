@@ -24,6 +24,9 @@ sealed class PoseCache : IDisposable
     /// <summary>Room for the filter's reach beyond the picture's edge.</summary>
     const int Margin = 1;
 
+    /// <summary>When full, the poses least lately drawn go until this share of the room is free, so that room is not made every frame.</summary>
+    const float ShareFreed = 0.25f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<(Sprite, Key), Pose> poses = new(MostRemembered);
@@ -31,11 +34,20 @@ sealed class PoseCache : IDisposable
     /// <summary>Room for all from the start, so that a frame at rest allocates nothing.</summary>
     readonly Dictionary<(Sprite, Key), long> seen = new(MostRemembered);
     readonly Dictionary<Sprite, int> posesOf = [];
+    readonly List<(long LastUsed, (Sprite, Key) Id)> byAge = [];
+    readonly HashSet<Sprite> crampedSprites = [];
+    bool isCramped;
     long draws;
     SKSurface? scratch;
     SKSizeI scratchSize;
 
     public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Whether the camera moved since the last frame, so that nearly all is drawn again: then a pose held still is worth
+    /// keeping, and the poses least lately drawn make room for what is seen now.
+    /// </summary>
+    public bool IsPanning { get; set; }
 
     public int Count => poses.Count;
 
@@ -49,15 +61,23 @@ sealed class PoseCache : IDisposable
     /// What draws it. One that holds still is drawn as it was, though another has since kept its pose: what is not
     /// repainted must not change.
     /// </param>
-    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic)
+    /// <param name="isRepaintedWhole">
+    /// Whether this draw repaints every pixel the graphic covers, so that it may change the way it is drawn though it holds
+    /// still.
+    /// </param>
+    public (SKImage Image, SKPoint At)? Get(
+        Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic, bool isRepaintedWhole = false)
     {
         var step = 2 * MathF.Sqrt(2) * MostError / (sprite.Size.X + sprite.Size.Y);
         var id = (sprite, new Key(Steps(m.M11), Steps(m.M12), Steps(m.M21), Steps(m.M22)));
         var isStill = graphic.LastPose.Pose == id.GetHashCode();
-        var pose = isStill && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
-        if (pose is null && !isStill)
+        var keepsWay = isStill && !isRepaintedWhole;
+        var pose = keepsWay && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
+        if (pose is null && !keepsWay)
         {
-            if (ComesBack(id) && mayMake && Make(sprite, source, id.Item2, step) is { } made)
+            // Held while the camera moves, a pose pays for itself at the next frame.
+            var isWorthIt = isStill ? IsPanning : ComesBack(id);
+            if (isWorthIt && mayMake && Make(sprite, source, id.Item2, step) is { } made)
             {
                 poses[id] = pose = made;
                 posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
@@ -68,9 +88,12 @@ sealed class PoseCache : IDisposable
         {
             ComesBack(id);
         }
+        var wasKept = graphic.LastPose == (id.GetHashCode(), true);
         graphic.LastPose = (id.GetHashCode(), pose is not null);
         if (pose is null)
             return null;
+        if (!wasKept && !pose.Users.Contains(graphic))
+            pose.Users.Add(graphic);
         pose.LastUsed = draws;
         var at = Vector2.Transform(sprite.Size / 2, m) - pose.Center;
         return (pose.Image, new SKPoint(MathF.Round(at.X), MathF.Round(at.Y)));
@@ -82,14 +105,36 @@ sealed class PoseCache : IDisposable
     {
         foreach (var (id, pose) in poses)
         {
-            if (pose.LastUsed >= usedBefore)
-                continue;
-            poses.Remove(id);
-            posesOf[id.Item1]--;
-            Bytes -= pose.Bytes;
-            pose.Image.Dispose();
+            if (pose.LastUsed < usedBefore)
+                Remove(id, pose);
         }
         Forget(usedBefore);
+    }
+
+    /// <summary>
+    /// Before a frame is compared with the last: once the room for poses ran out in a pan, those not drawn in the last
+    /// frame go, least lately drawn first, and what still shows one of them is drawn again whole. At rest nothing goes,
+    /// since the poses that come back there would be made again and again.
+    /// </summary>
+    public void MakeRoom()
+    {
+        if (!isCramped)
+            return;
+        isCramped = false;
+        byAge.Clear();
+        foreach (var (id, pose) in poses)
+        {
+            if (pose.LastUsed < draws)
+                byAge.Add((pose.LastUsed, id));
+        }
+        byAge.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var (_, id) in byAge)
+        {
+            var isSpriteFull = crampedSprites.Contains(id.Item1) && posesOf[id.Item1] > (1 - ShareFreed) * MostPosesPerSprite;
+            if (isSpriteFull || Bytes > (1 - ShareFreed) * MostBytes)
+                Remove(id, poses[id], redraw: true);
+        }
+        crampedSprites.Clear();
     }
 
     public void Dispose()
@@ -122,17 +167,39 @@ sealed class PoseCache : IDisposable
         return comesBack;
     }
 
+    void Remove((Sprite, Key) id, Pose pose, bool redraw = false)
+    {
+        poses.Remove(id);
+        posesOf[id.Item1]--;
+        Bytes -= pose.Bytes;
+        pose.Image.Dispose();
+        foreach (var user in pose.Users)
+        {
+            if (redraw && user.LastPose == (id.GetHashCode(), true))
+                user.Changed();
+        }
+    }
+
     Pose? Make(Sprite sprite, Raster source, Key key, float step)
     {
         if (posesOf.GetValueOrDefault(sprite) >= MostPosesPerSprite)
+        {
+            if (IsPanning)
+                (isCramped, _) = (true, crampedSprites.Add(sprite));
             return null;
+        }
         var linear = new Matrix3x2(key.A * step, key.B * step, key.C * step, key.D * step, 0, 0);
         var (across, down) = (Vector2.Transform(sprite.Size with { Y = 0 }, linear), Vector2.Transform(sprite.Size with { X = 0 }, linear));
         var min = Vector2.Min(Vector2.Min(Vector2.Zero, across), Vector2.Min(down, across + down)) - new Vector2(Margin);
         var max = Vector2.Max(Vector2.Max(Vector2.Zero, across), Vector2.Max(down, across + down)) + new Vector2(Margin);
         var (width, height) = ((int)MathF.Ceiling(max.X - min.X), (int)MathF.Ceiling(max.Y - min.Y));
-        if (width * (long)height > MostPixelsPerPose || Bytes + 4L * width * height > MostBytes)
+        if (width * (long)height > MostPixelsPerPose)
             return null;
+        if (Bytes + 4L * width * height > MostBytes)
+        {
+            isCramped |= IsPanning;
+            return null;
+        }
         var toPose = linear * Matrix3x2.CreateTranslation(-min);
         var mirrored = Vector2.Max(Vector2.Zero, -source.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / source.Scale) * toPose;
@@ -172,5 +239,8 @@ sealed class PoseCache : IDisposable
         public long Bytes => 4L * image.Width * image.Height;
 
         public long LastUsed { get; set; }
+
+        /// <summary>What has been drawn from it, and may still show it.</summary>
+        public List<Graphic> Users { get; } = [];
     }
 }

@@ -25,6 +25,7 @@ sealed class Renderer : IDisposable
     readonly DamageTracker damage = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
+    View lastView;
 
     /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
     /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
@@ -37,6 +38,7 @@ sealed class Renderer : IDisposable
         if (rasters.IsReleaseDue)
             damage.Forget();
         list.Capture();
+        (rasters.Poses.IsPanning, lastView) = (Camera.MainView != lastView, Camera.MainView);
         var solid = TopSolid();
         var toPixels = Screen.ToViewport(viewport);
         var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport);
@@ -168,8 +170,9 @@ sealed class Renderer : IDisposable
         SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)
     {
-        var pixels = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
+        var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), canvas.DeviceClipBounds);
         var isShape = DamageTracker.IsShape(shown.Graphic, shown.ToScreen, shown.ClipRadius);
+        var isRepaintedWhole = DamageTracker.Covers(areas, pixels);
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
@@ -179,19 +182,19 @@ sealed class Renderer : IDisposable
             if (!isShape)
                 canvas.ClipRect(area);
             ClipTo(canvas, mask, radius);
-            Paint(canvas, shown, toPixels, frame);
+            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
             canvas.RestoreToCount(saved);
             if (isShape)
                 return;
         }
     }
 
-    void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame)
+    void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame, bool isRepaintedWhole = false)
     {
         painter.Canvas = canvas;
         try
         {
-            painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame);
+            painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame, isRepaintedWhole);
         }
         catch (Exception exception)
         {

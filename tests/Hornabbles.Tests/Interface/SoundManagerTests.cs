@@ -67,16 +67,19 @@ public sealed class SoundManagerTests : IDisposable
             player.Heard);
     }
 
+    /// <summary>Heard loudness halves with every 10 dB taken away, so each place of the slider should be that share.</summary>
     [Theory]
-    [InlineData(0, float.NegativeInfinity)]
-    [InlineData(0.05f, -38)]
-    [InlineData(0.25f, -30)]
-    [InlineData(0.5f, -20)]
-    [InlineData(0.75f, -10)]
-    [InlineData(1, 0)]
-    public void The_slider_moves_the_loudness_in_even_steps_and_keeps_its_place(float level, float decibels)
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.8f)]
+    [InlineData(1)]
+    public void The_slider_moves_the_loudness_in_even_steps_and_keeps_its_place(float level)
     {
         Service.SetMusicVolume(level);
-        Assert.Equal((level, decibels), (player.Pref("MUSIC_LEVEL"), MathF.Round(20 * MathF.Log10(Sounds.Volume), 2)));
+        var loudness = MathF.Pow(2, 20 * MathF.Log10(Sounds.Volume) / 10);
+        Assert.Equal(level, player.Pref("MUSIC_LEVEL"));
+        Assert.Equal(level, loudness, 0.01f);
     }
 }

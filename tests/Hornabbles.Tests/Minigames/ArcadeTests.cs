@@ -236,12 +236,40 @@ public class ArcadeTests
     }
 
     [Fact]
-    public void The_chooser_lays_its_games_out_in_rows_that_fill_it_alike()
+    public void The_chooser_lays_its_games_out_on_one_full_grid_centred_in_its_panel()
     {
         using var player = new Save { Trips = 40 }.Play();
         player.SendDog();
         player.Choose("Games");
-        var rows = PopUpManager.instance[PopUp.ArcadeChooser]!.Find("Column")!.Children;
-        Assert.Equal((4, 1), (rows.Count, rows.Select(row => row.Size.X).Distinct().Count()));
+        player.Wait(1);
+        var panel = PopUpManager.instance[PopUp.ArcadeChooser]!.Find("Panel")!;
+        var cards = panel.FindAll<AnimatedButton>().Select(button => button.Node).Where(node => node.Name != "Close")
+            .ToDictionary(node => node.Name, node => Within(panel, node));
+        string[] wide = ["LuckyDrop", "Vizivu", "VidiZuzaz", "Vavorovir"];
+        var cell = Assert.Single(cards.Where(card => !wide.Contains(card.Key)).Select(card => card.Value.Size).Distinct());
+        Assert.Equal(cell.X, cell.Y);
+
+        float[] Lines(Func<Rect, float> edge) => [.. cards.Values.Select(edge).Distinct().Order()];
+        var (lefts, rights, bottoms, tops) = (Lines(r => r.Min.X), Lines(r => r.Max.X), Lines(r => r.Min.Y), Lines(r => r.Max.Y));
+        Assert.Equal((3, 5), (lefts.Length, bottoms.Length));
+        var covered = cards.SelectMany(card =>
+        {
+            var (first, last) = (Array.IndexOf(lefts, card.Value.Min.X), Array.IndexOf(rights, card.Value.Max.X));
+            var row = Array.IndexOf(bottoms, card.Value.Min.Y);
+            Assert.True(row == Array.IndexOf(tops, card.Value.Max.Y) && last - first == (wide.Contains(card.Key) ? 1 : 0),
+                $"{card.Key} stands off the grid at {card.Value}");
+            return Enumerable.Range(first, last - first + 1).Select(column => (column, row));
+        });
+        Assert.Equal(lefts.Length * bottoms.Length, covered.Distinct().Count());
+
+        Assert.Equal(0, lefts[0] + rights[^1]);
+        Assert.All([panel.Rect.Max.Y - tops[^1], bottoms[0] - panel.Rect.Min.Y], margin => Assert.InRange(margin, 60, 160));
+    }
+
+    /// <summary>Where a node stands in another's space, to the pixel.</summary>
+    static Rect Within(Node space, Node node)
+    {
+        var (min, max) = (space.WorldToLocal(node.LocalToWorld(node.Rect.Min)), space.WorldToLocal(node.LocalToWorld(node.Rect.Max)));
+        return Rect.Between(Vector2.Round(Vector2.Min(min, max)), Vector2.Round(Vector2.Max(min, max)));
     }
 }

@@ -170,6 +170,8 @@ public class TripTests
         ItemNode.OnItemSpawned.Join(node => found = node);
         var sparkles = GameEmmiterController.instance.emitters[(int)eEmitterType.Find];
         var (biggest, mostSparkles) = (0f, 0);
+        player.Wait(FindPop.Seconds);
+        player.Heard.Clear();
         player.Choose("Doggo");
         player.WaitUntil(() =>
         {
@@ -180,6 +182,39 @@ public class TripTests
         Assert.InRange(biggest, 1.2f, 1.3f);
         Assert.Equal((Vector2.One, true), (found!.Node.Scale, mostSparkles >= 20));
         Assert.Single(player.Heard, "ZEZ_ITEM");
+    }
+
+    [Fact]
+    public void A_find_comes_back_big_and_clear_of_the_dogs_words_and_pops_out_in_sparkles_as_the_dog_lands()
+    {
+        using var player = new Save { Items = 5 }.Play();
+        player.SendDog();
+        var dog = Doggo.instance;
+        var find = dog.itemRenderer.Node;
+        var sparkles = GameEmmiterController.instance.canvasEmitters[(int)eEmitterType.Find];
+        var (inFlight, unseenInFlight, biggest, mostSparkles) = (0, true, 0f, 0);
+        player.Heard.Clear();
+        player.Clock.Advance((Trip.Current.ReturnDate - player.Clock.GameNow).TotalSeconds);
+        player.WaitUntil(() =>
+        {
+            if (dog.dogTransitions is { State: "Return", Progress: < 0.5f })
+                (inFlight, unseenInFlight) = (inFlight + 1, unseenInFlight && find.Scale == Vector2.Zero);
+            (biggest, mostSparkles) = (MathF.Max(biggest, find.Scale.X), Math.Max(mostSparkles, sparkles.Count));
+            return biggest > 1 && find.Scale == Vector2.One;
+        });
+        player.Wait(1);
+        Assert.True(inFlight > 0 && unseenInFlight);
+        Assert.InRange(biggest, 1.2f, 1.3f);
+        Assert.InRange(mostSparkles, 20, FindPop.Sparkles);
+        Assert.Single(player.Heard, "ZEZ_ITEM");
+
+        var shown = new DisplayList();
+        shown.Capture();
+        var areas = Enumerable.Range(0, shown.Count).Select(index => shown[index]).ToList();
+        var picture = areas.Single(graphic => graphic.Graphic == dog.itemRenderer).Area;
+        var words = areas.Where(graphic => graphic.Graphic.Node.IsWithin(dog.itemTextGO)).Select(graphic => graphic.Area);
+        Assert.InRange(picture.Width, 400, Screen.Width / 2);
+        Assert.DoesNotContain(words, picture.Overlaps);
     }
 
     static Player Returned(Save save)

@@ -10,8 +10,11 @@ public sealed class SoundManager : Component
     const int FirstSources = 3;
     const float FadePerStep = 0.01f;
 
-    /// <summary>The span of the volume slider: each step of it is as loud a change as any other.</summary>
-    const float SliderDecibels = 40;
+    /// <summary>
+    /// Heard loudness grows as the 0.3th power of sound power, so a gain of the slider's place to this power makes each
+    /// step of the slider as loud a step as any other, and keeps the first-run level near where it always played.
+    /// </summary>
+    const float LoudnessExponent = 1 / 0.6f;
 
     /// <summary>The intro is scheduled too, or the audio clock could move between starting it and noting when.</summary>
     const double IntroLead = 0.1;
@@ -45,8 +48,8 @@ public sealed class SoundManager : Component
             StartRoutine(PlayOnce(sound, volume));
     }
 
-    /// <summary>The master volume as a gain: even steps in decibels, and silence at 0.</summary>
-    public static float Gain(float level) => level > 0 ? MathF.Pow(10, (Math.Min(level, 1) - 1) * SliderDecibels / 20) : 0;
+    /// <summary>The master volume as a gain: even steps in heard loudness, and silence at 0.</summary>
+    public static float Gain(float level) => MathF.Pow(Math.Clamp(level, 0, 1), LoudnessExponent);
 
     public void PlaySoundMusicFade(eSoundClips clip)
     {

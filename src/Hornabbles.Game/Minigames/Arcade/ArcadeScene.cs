@@ -4,9 +4,14 @@ namespace Hornabbles.Minigames;
 public static class ArcadeScene
 {
     const float CardGap = 30;
-    const float CardHeight = 400;
-    const float SmallCard = 250;
-    const float RowWidth = 4 * SmallCard + 3 * CardGap;
+
+    /// <summary>A small card fills one square cell of the chooser's grid, three to a row, and a carnival game's card two.</summary>
+    const float Cell = 328;
+
+    const float WideCard = 2 * Cell + CardGap;
+
+    /// <summary>Around the grid, so that five rows make a window as tall as the album's.</summary>
+    const float GridMargin = 100;
 
     public static void Build(PopUpManager windows)
     {
@@ -28,7 +33,7 @@ public static class ArcadeScene
         ];
         var arcade = windows.List(PopUp.Arcade, Arcade(games)).Get<MinigameManager>();
         Node[] cards = [.. games.Select((game, index) => Card(game, () => Play(index)))];
-        windows.List(PopUp.ArcadeChooser, Chooser(cards[..2], cards[2..4], cards[4..], PetGamesScene.Cards()));
+        windows.List(PopUp.ArcadeChooser, Chooser([.. Paired(cards[..4], cards[4..]), PetGamesScene.Cards()]));
 
         void Play(int index)
         {
@@ -37,22 +42,25 @@ public static class ArcadeScene
         }
     }
 
-    /// <summary>A picture button for the chooser, as wide as a row of <paramref name="perRow"/> fills the chooser.</summary>
-    public static Node Card(string name, string picture, Color color, Action clicked, int perRow = 4) =>
-        Kit.Tappable(Kit.Plate(name, color, (RowWidth - (perRow - 1) * CardGap) / perRow, SmallCard, 56, lip: 20), clicked)
-            .With(Kit.Picture(picture, 200, 200).At(0, 8));
+    /// <summary>A picture button for one cell of the chooser.</summary>
+    public static Node Card(string name, string picture, Color color, Action clicked) =>
+        Kit.Tappable(Kit.Plate(name, color, Cell, Cell, 56, lip: 20), clicked).With(Kit.Picture(picture, 240, 240).At(0, 8));
+
+    /// <summary>Each wide card shares its row with a small one, on alternate sides, so the rows fill the grid alike.</summary>
+    static IEnumerable<Node[]> Paired(Node[] wide, Node[] small) =>
+        wide.Zip(small).Select((pair, row) => row % 2 == 0 ? new[] { pair.First, pair.Second } : [pair.Second, pair.First]);
 
     static Node Card(ArcadeGame game, Action clicked) => game.Title is not { } title
         ? Card(game.Name, $"Minigames/{game.Name}/Poster", game.Color, clicked)
-        : Kit.Tappable(Kit.Plate(game.Name, game.Color, (RowWidth - CardGap) / 2, CardHeight, 56, lip: 20), clicked).With(
-            Booth.Picture($"{game.Name}/Poster", 460, 268).At(0, 46),
-            Kit.Title("", 470, 80, 60).At(0, -128).As(out Label label)
+        : Kit.Tappable(Kit.Plate(game.Name, game.Color, WideCard, Cell, 56, lip: 20), clicked).With(
+            Booth.Picture($"{game.Name}/Poster", 384, 224).At(0, 40),
+            Kit.Title("", 600, 70, 56).At(0, -110).As(out Label label)
                 .With(new MinigameTitle(title) { label = label, MaterialId = FontMaterialPack.Outlined }));
 
-    /// <summary>As tall as its rows need.</summary>
+    /// <summary>As tall as its rows need, and lowered as the album is to clear the counters.</summary>
     static Node Chooser(params Node[][] rows) =>
-        Kit.Window("ArcadeChooser", Game.rowIds.UI_Album_MiniGames, rows.Sum(row => row[0].Size.Y + CardGap) + 200,
-            Kit.Column(CardGap, rows.Select(row => Kit.Row(CardGap, row))).At(0, -20));
+        Kit.Window("ArcadeChooser", Game.rowIds.UI_Album_MiniGames, rows.Length * (Cell + CardGap) - CardGap + 2 * GridMargin,
+            Kit.Column(CardGap, rows.Select(row => Kit.Row(CardGap, row))).At(0, -20)).At(0, -60);
 
     static Node Arcade(ArcadeGame[] games) => new Node("Arcade",
             Kit.Blocker("Blocker").Sorted(-2),

@@ -60,8 +60,7 @@ public static class PetGamesScene
     }
 
     static Node Card(string game, Color color, eMiniGameType type) =>
-        ArcadeScene.Card(
-            game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type), perRow: 3);
+        ArcadeScene.Card(game, $"Minigames/{game}/Poster", color, () => MiniGameController.instance.OpenMiniGame(type));
 
     static Node Greeter()
     {

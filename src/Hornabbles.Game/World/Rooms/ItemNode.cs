@@ -3,13 +3,6 @@ namespace Hornabbles.World;
 public sealed class ItemNode : RoomNode
 {
     const int PoofParticles = 6;
-    const int SparkleParticles = 28;
-
-    /// <summary>The find lands with a squash and settles: the moment the whole trip was for.</summary>
-    static readonly Curve Pop = new((0, 0), (0.16f, 1.28f), (0.28f, 0.9f), (0.4f, 1.05f), (0.52f, 1));
-
-    /// <summary>Into the pop, when the find is at its biggest.</summary>
-    const float BurstDelay = 0.14f;
 
     /// <summary>The camera aims this far below the item, which then stands clear of what the dog says about it.</summary>
     static readonly Vector2 HeadRoom = new(0, 1.1f);
@@ -52,19 +45,12 @@ public sealed class ItemNode : RoomNode
         SoundManager.Play(eSoundClips.ITEM_POOF);
         var middle = lRenderer.Node.LocalToWorld(lRenderer.Bounds.Center);
         GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Poof, middle, PoofParticles);
-        StartRoutine(Tween.Over(Pop.Length, time => Node.Scale = new(Pop[time * Pop.Length])));
-        StartRoutine(Burst(middle));
+        StartRoutine(FindPop.Play(Node, sparkles =>
+            GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Find, middle, sparkles)));
         if (ItemManager.IsRoomFinished(Room))
             StartRoutine(CelebrateAllItems(Room));
         if ((Room, LocalID) == GemDogsItem)
             GemDogManager.instance.OnGemDogPlaced();
-    }
-
-    static IEnumerable<Wait> Burst(Vector2 middle)
-    {
-        yield return Wait.Seconds(BurstDelay);
-        GameEmmiterController.instance.EmmitAtPosition(eEmitterType.Find, middle, SparkleParticles);
-        SoundManager.Play(eSoundClips.ZEZ_ITEM);
     }
 
     public void ShowItem(int room) => (lRenderer.Enabled, lRenderer.Sprite) = (true, ItemManager.GetItemSprite(LocalID, room));

@@ -26,6 +26,7 @@ public sealed class Doggo : Component, IClickHandler
     readonly Cooldown lastPortalCall = new();
     bool tutorialfirstTap = true;
     float waitALittle = float.MinValue;
+    Routine? reveal;
 
     public static Doggo instance => Instance.Of<Doggo>();
     public static Event onCatSent => App.State<State>().Sent;
@@ -145,6 +146,7 @@ public sealed class Doggo : Component, IClickHandler
 
     public void HideItem()
     {
+        reveal?.Stop();
         ItemBubble.Active = coinPosition.Active = itemTextGO.Active = false;
         dogAnimator.Set(FigureMotion.HasItem, false);
     }
@@ -296,12 +298,29 @@ public sealed class Doggo : Component, IClickHandler
         SoundManager.Play(eSoundClips.ZEZ_open);
         itemRenderer.Sprite = ItemManager.GetMouthSprite(item, Room);
         ItemBubble.Active = coinPosition.Active = true;
+        Reveal(itemRenderer.Node);
         if (CatTravelController.TravelCount == 0)
             return;
         if (!ItemManager.IsItemUnlocked(Trip.Current.CarriedItem, Room))
             Prefs.SetInt($"LastItemAtRoom{Room}", Trip.Current.CarriedItem);
         itemTextGO.Active = true;
         descriptionLabel.UpdateText(ItemManager.GetItemDescription(item, Room), FontMaterialPack.Speech);
+    }
+
+    /// <summary>The find waits in the mouth, unseen, until the dog has landed and no wipe covers it; then it pops out.</summary>
+    void Reveal(Node find)
+    {
+        find.Scale = Vector2.Zero;
+        reveal?.Stop();
+        reveal = StartRoutine(Reveal());
+
+        IEnumerable<Wait> Reveal()
+        {
+            yield return Wait.Until(() =>
+                HomeDogScene.HasLanded(dogTransitions) && !CanvasManager.instance.Transition.TapBlocker.Active);
+            yield return Wait.For(FindPop.Play(find, sparkles => GameEmmiterController.instance.EmmitOnScreen(
+                eEmitterType.Find, find.View.ToScreen(find.LocalToWorld(itemRenderer.Bounds.Center)), sparkles)));
+        }
     }
 
     sealed class State

@@ -8,6 +8,10 @@ public static class HomeDogScene
 {
     public const string Home = "Home";
     public const string Away = "Away";
+    const string Return = "Return";
+
+    /// <summary>How far into its return the dog's hooves touch the cloud.</summary>
+    const float TouchDown = 0.75f;
 
     /// <summary>Where the dog's hooves are on the canvas.</summary>
     public static readonly Vector2 Ground = new(0, -900);
@@ -18,6 +22,12 @@ public static class HomeDogScene
     static readonly Vector2 OfferCard = new(420, 290);
 
     const float DogHeight = 740;
+
+    /// <summary>The find's box in the dog's mouth: the trip's reward, so shown big.</summary>
+    const float FindSize = 560;
+
+    /// <summary>In degrees: the big find's far end swings no further than a small one's did, and needs fewer turned copies.</summary>
+    const float FindSway = 3;
 
     static readonly Vector2 HeartPlace = new(-570, -220);
 
@@ -108,9 +118,9 @@ public static class HomeDogScene
     static Node ItemBubble()
     {
         var bubble = new Node("ItemBubble",
-            new Node("Item", new Image { CatchesPointer = true }).Sized(340, 340).Pivoted(0.6f, 0.84f));
+            new Node("Item", new Image { CatchesPointer = true }).Sized(FindSize, FindSize).Pivoted(0.6f, 0.84f));
         return bubble.Hidden().With(new Animator(
-            Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(5)),
+            Clip.Loop("Carried", 1.6f).Turn(bubble, Curve.Wave(FindSway)),
             Clip.Once("Close", 0.55f)
                 .Y(bubble, Curve.Through(0, 150, 260))
                 .Scale(bubble, Curve.Through(1, 1.35f, 0))
@@ -130,8 +140,8 @@ public static class HomeDogScene
             .OnEnter(() => SoundManager.Play(eSoundClips.Potal_Open))
             .OnEnter(() => figure.Trigger("JumpToPortal"))
             .Then(Away),
-        Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), "Return"),
-        Clip.Once("Return", 0.7f)
+        Clip.Still(Away).Scale(dog, 0).Y(dog, 330).BlendIn(0).When(animator => !IsOut(animator), Return),
+        Clip.Once(Return, 0.7f)
             .Scale(portal, Curve.Through(1, 1.3f, 1.1f, 0, 0))
             .Scale(dog, Curve.Through(0, 0.6f, 0.95f, 1.1f, 1), Curve.Through(0, 0.6f, 1.06f, 0.88f, 1))
             .Y(dog, Curve.Through(330, 380, 200, 0, 0))
@@ -153,6 +163,10 @@ public static class HomeDogScene
         Clip.Still("Ducked").Y(aside, DuckDepth).BlendIn(DuckSeconds).When(_ => CatInteractionUI.lastKitty is null, "Up")));
 
     static bool IsOut(Animator animator) => animator.Bool(DogCue.IsOut);
+
+    /// <summary>The dog stands on its cloud, or is about to.</summary>
+    public static bool HasLanded(Animator transitions) =>
+        transitions.IsIn(Home) || transitions.State == Return && transitions.Progress >= TouchDown;
 
     static Node Heart(out DogHappyness happiness)
     {

@@ -92,8 +92,8 @@ sealed class PoseCache : IDisposable
         graphic.LastPose = (id.GetHashCode(), pose is not null);
         if (pose is null)
             return null;
-        if (!wasKept && !pose.Users.Contains(graphic))
-            pose.Users.Add(graphic);
+        if (!wasKept)
+            pose.DrawnBy(graphic);
         pose.LastUsed = draws;
         var at = Vector2.Transform(sprite.Size / 2, m) - pose.Center;
         return (pose.Image, new SKPoint(MathF.Round(at.X), MathF.Round(at.Y)));
@@ -173,11 +173,8 @@ sealed class PoseCache : IDisposable
         posesOf[id.Item1]--;
         Bytes -= pose.Bytes;
         pose.Image.Dispose();
-        foreach (var user in pose.Users)
-        {
-            if (redraw && user.LastPose == (id.GetHashCode(), true))
-                user.Changed();
-        }
+        if (redraw)
+            pose.Redraw(id.GetHashCode());
     }
 
     Pose? Make(Sprite sprite, Raster source, Key key, float step)
@@ -240,7 +237,30 @@ sealed class PoseCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        /// <summary>What has been drawn from it, and may still show it.</summary>
-        public List<Graphic> Users { get; } = [];
+        /// <summary>What has been drawn from it, and may still show it: mostly one graphic, so a list only for more.</summary>
+        Graphic? user;
+        List<Graphic>? others;
+
+        public void DrawnBy(Graphic graphic)
+        {
+            if (user is null || user == graphic)
+                user = graphic;
+            else if (!(others ??= []).Contains(graphic))
+                others.Add(graphic);
+        }
+
+        /// <summary>Has what still shows it drawn again, once it is gone.</summary>
+        public void Redraw(int id)
+        {
+            Redraw(user, id);
+            for (var i = 0; i < others?.Count; i++)
+                Redraw(others[i], id);
+        }
+
+        static void Redraw(Graphic? graphic, int id)
+        {
+            if (graphic is not null && graphic.LastPose == (id, true))
+                graphic.Changed();
+        }
     }
 }

@@ -12,7 +12,7 @@ sealed class PoseCache : IDisposable
     const float MostError = 0.35f;
 
     /// <summary>Enough for a sway of several degrees. Past it a part is drawn as before, which bounds a spinning one.</summary>
-    const int MostPosesPerSprite = 64;
+    const int MostPosesPerPart = 64;
 
     const long MostBytes = 12L << 20;
     const int MostPixelsPerPose = 512 * 512;
@@ -33,9 +33,10 @@ sealed class PoseCache : IDisposable
 
     /// <summary>Room for all from the start, so that a frame at rest allocates nothing.</summary>
     readonly Dictionary<(Sprite, Key), long> seen = new(MostRemembered);
-    readonly Dictionary<Sprite, int> posesOf = [];
+    /// <summary>By the part that made them: parts of several Hornabbles share a picture, each at its own size.</summary>
+    readonly Dictionary<Graphic, int> posesOf = [];
     readonly List<(long LastUsed, (Sprite, Key) Id)> byAge = [];
-    readonly HashSet<Sprite> crampedSprites = [];
+    readonly HashSet<Graphic> crampedParts = [];
     bool isCramped;
     long draws;
     SKSurface? scratch;
@@ -77,10 +78,10 @@ sealed class PoseCache : IDisposable
         {
             // Held while the camera moves, a pose pays for itself at the next frame.
             var isWorthIt = isStill ? IsPanning : ComesBack(id);
-            if (isWorthIt && mayMake && Make(sprite, source, id.Item2, step) is { } made)
+            if (isWorthIt && mayMake && Make(sprite, source, id.Item2, step, graphic) is { } made)
             {
                 poses[id] = pose = made;
-                posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
+                posesOf[graphic] = posesOf.GetValueOrDefault(graphic) + 1;
                 Bytes += made.Bytes;
             }
         }
@@ -130,11 +131,12 @@ sealed class PoseCache : IDisposable
         byAge.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
         foreach (var (_, id) in byAge)
         {
-            var isSpriteFull = crampedSprites.Contains(id.Item1) && posesOf[id.Item1] > (1 - ShareFreed) * MostPosesPerSprite;
-            if (isSpriteFull || Bytes > (1 - ShareFreed) * MostBytes)
-                Remove(id, poses[id], redraw: true);
+            var pose = poses[id];
+            var isPartFull = crampedParts.Contains(pose.Maker) && posesOf[pose.Maker] > (1 - ShareFreed) * MostPosesPerPart;
+            if (isPartFull || Bytes > (1 - ShareFreed) * MostBytes)
+                Remove(id, pose, redraw: true);
         }
-        crampedSprites.Clear();
+        crampedParts.Clear();
     }
 
     public void Dispose()
@@ -170,19 +172,20 @@ sealed class PoseCache : IDisposable
     void Remove((Sprite, Key) id, Pose pose, bool redraw = false)
     {
         poses.Remove(id);
-        posesOf[id.Item1]--;
+        if (--posesOf[pose.Maker] == 0)
+            posesOf.Remove(pose.Maker);
         Bytes -= pose.Bytes;
         pose.Image.Dispose();
         if (redraw)
             pose.Redraw(id.GetHashCode());
     }
 
-    Pose? Make(Sprite sprite, Raster source, Key key, float step)
+    Pose? Make(Sprite sprite, Raster source, Key key, float step, Graphic part)
     {
-        if (posesOf.GetValueOrDefault(sprite) >= MostPosesPerSprite)
+        if (posesOf.GetValueOrDefault(part) >= MostPosesPerPart)
         {
             if (IsPanning)
-                (isCramped, _) = (true, crampedSprites.Add(sprite));
+                (isCramped, _) = (true, crampedParts.Add(part));
             return null;
         }
         var linear = new Matrix3x2(key.A * step, key.B * step, key.C * step, key.D * step, 0, 0);
@@ -208,7 +211,7 @@ sealed class PoseCache : IDisposable
         canvas.SetMatrix(Painter.ToSkia(fromRaster));
         canvas.DrawImage(source.Image, 0, 0, Smooth);
         canvas.Restore();
-        return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose));
+        return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose), part);
     }
 
     /// <summary>One surface for drawing every pose, which a frame at rest cannot afford to allocate anew.</summary>
@@ -226,7 +229,7 @@ sealed class PoseCache : IDisposable
     /// <summary>The picture's units to pixels, in steps fine enough that no corner strays far.</summary>
     readonly record struct Key(int A, int B, int C, int D);
 
-    sealed class Pose(SKImage image, Vector2 center)
+    sealed class Pose(SKImage image, Vector2 center, Graphic maker)
     {
         public SKImage Image => image;
 
@@ -236,6 +239,8 @@ sealed class PoseCache : IDisposable
         public long Bytes => 4L * image.Width * image.Height;
 
         public long LastUsed { get; set; }
+
+        public Graphic Maker => maker;
 
         /// <summary>What has been drawn from it, and may still show it: mostly one graphic, so a list only for more.</summary>
         Graphic? user;

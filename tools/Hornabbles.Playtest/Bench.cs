@@ -228,17 +228,25 @@ sealed class Bench(Player player, TextWriter output)
     {
         player.SendDog();
         player.Choose("Games");
-        return [.. player.Sight.Tappables().Select(button => button.Node)
-            .Where(node => node.IsWithin(PopUpManager.instance[PopUp.ArcadeChooser]!) && node.Name != "Close")];
+        return Cards();
     }
 
+    /// <summary>The chooser's buttons that a tap can reach.</summary>
+    Node[] Cards() => [.. player.Sight.Tappables().Select(button => button.Node)
+        .Where(node => node.IsWithin(PopUpManager.instance[PopUp.ArcadeChooser]!) && node.Name != "Close")];
+
+    /// <summary>A game that did not start would leave the chooser to be measured in its place.</summary>
     void StartGame(Node game)
     {
         PopUpManager.instance.OpenPopUp(PopUp.ArcadeChooser);
+        // A card tapped while the chooser still grows slides from under the press, and nothing starts.
+        player.Wait(1);
         player.Choose(game.Name);
         player.Wait(2);
         if (player.Sees("Play!"))
             player.Choose("Play!");
+        if (Cards().Any(card => card.Name == game.Name))
+            throw new PlaytestException($"{game.Name} did not start.");
     }
 
     double Poke(int frame)

@@ -1,22 +1,24 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
 /// <summary>
 /// A wipe's greys at the screen's own pixels, turned into cover by a table each frame. Stretching them through a colour
-/// matrix instead costs a whole frame's time.
+/// matrix instead costs a whole frame's time, and so does blending a mask of coverage in the cover's colour: the table
+/// gives premultiplied pixels, which are copied.
 /// </summary>
 sealed class CoverMask : IDisposable
 {
     readonly Task<SKBitmap> greys;
     readonly SKBitmap cover;
-    readonly byte[] table = new byte[256];
+    readonly uint[] table = new uint[256];
     long readyFrom = long.MaxValue;
 
     /// <summary>Begins rasterising the greys on another thread.</summary>
     public CoverMask(Sprite gradient, SKSizeI size)
     {
-        cover = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        cover = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         greys = Task.Run(() => Greys(gradient, size));
     }
 
@@ -31,18 +33,23 @@ sealed class CoverMask : IDisposable
     }
 
     /// <summary>Covers where the grey is below <paramref name="threshold"/>, with an edge one part in sharpness wide.</summary>
-    public void Draw(SKCanvas canvas, SKPoint at, float threshold, float sharpness, SKPaint paint)
+    public void Draw(SKCanvas canvas, SKPoint at, float threshold, float sharpness, SKColor color)
     {
         for (var grey = 0; grey < table.Length; grey++)
-            table[grey] = (byte)MathF.Round(255 * Maths.Clamp01(threshold * (sharpness + 1) - sharpness * grey / 255f));
+        {
+            var alpha = (byte)MathF.Round(255 * Maths.Clamp01(threshold * (sharpness + 1) - sharpness * grey / 255f));
+            table[grey] = (uint)SKPMColor.PreMultiply(color.WithAlpha(alpha));
+        }
         var from = greys.Result.GetPixelSpan();
-        var to = cover.GetPixelSpan();
+        var to = MemoryMarshal.Cast<byte, uint>(cover.GetPixelSpan());
         for (var i = 0; i < to.Length; i++)
             to[i] = table[from[i]];
         cover.NotifyPixelsChanged();
         using var image = SKImage.FromPixels(cover.PeekPixels());
-        canvas.DrawImage(image, at.X, at.Y, default, paint);
+        canvas.DrawImage(image, at.X, at.Y, default(SKSamplingOptions));
     }
+
+    public void Finish() => greys.Wait();
 
     public void Dispose()
     {

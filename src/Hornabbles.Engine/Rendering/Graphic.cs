@@ -57,5 +57,9 @@ public abstract class Graphic : Component
     /// <summary>Once a live frame, before drawing: for changes that no setter of its own sees.</summary>
     internal virtual void Review() { }
 
+    /// <summary>Once a live frame while it draws nothing: makes ready, off the frame, what it will need once it shows.</summary>
+    /// <param name="toPixels">From its node's units to pixels, as it would be drawn.</param>
+    internal virtual void Foresee(in Matrix3x2 toPixels) { }
+
     protected internal abstract void Draw(Painter painter);
 }

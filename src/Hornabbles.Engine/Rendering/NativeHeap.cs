@@ -19,11 +19,18 @@ static partial class NativeHeap
             Call(() => SetOption(MapThresholdOption, MappedFrom));
     }
 
-    /// <summary>Hands the free pages of the smaller blocks back as well; slow enough to keep off the frame thread.</summary>
-    public static void GiveBackSoon()
+    /// <summary>
+    /// Frees rasters and pictures, then hands the free pages of the smaller blocks back as well: slow enough to keep off the
+    /// frame thread.
+    /// </summary>
+    public static void FreeSoon(List<IDisposable> freed) => ThreadPool.UnsafeQueueUserWorkItem(Free, freed, preferLocal: false);
+
+    static void Free(List<IDisposable> freed)
     {
+        foreach (var native in freed)
+            native.Dispose();
         if (OperatingSystem.IsLinux())
-            ThreadPool.UnsafeQueueUserWorkItem(_ => Call(() => Trim(0)), null);
+            Call(() => Trim(0));
     }
 
     /// <summary>Another C library may have neither call; memory is then merely kept longer.</summary>

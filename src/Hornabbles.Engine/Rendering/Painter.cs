@@ -156,10 +156,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
-    internal void Warm(Graphic graphic, in Matrix3x2 matrix)
+    /// <param name="isStill">Whether it wants its very scale, as a resting graphic does, or any near one.</param>
+    internal void Warm(Graphic graphic, in Matrix3x2 matrix, bool isStill)
     {
         var canvas = Canvas;
-        (Canvas, toPixels, Opacity, isResting, isWarming) = (nowhere, matrix, 1, true, true);
+        (Canvas, toPixels, Opacity, isResting, isWarming) = (nowhere, matrix, 1, isStill, true);
         try
         {
             graphic.Draw(this);

@@ -102,12 +102,13 @@ sealed class PoseCache : IDisposable
         int Steps(float value) => (int)MathF.Round(value / step);
     }
 
-    public void Release(long usedBefore)
+    /// <param name="freed">Takes the poses let go of, to be freed off the frame thread.</param>
+    public void Release(long usedBefore, List<IDisposable> freed)
     {
         foreach (var (id, pose) in poses)
         {
             if (pose.LastUsed < usedBefore)
-                Remove(id, pose);
+                Remove(id, pose, freed);
         }
         Forget(usedBefore);
     }
@@ -134,14 +135,16 @@ sealed class PoseCache : IDisposable
             var pose = poses[id];
             var isPartFull = crampedParts.Contains(pose.Maker) && posesOf[pose.Maker] > (1 - ShareFreed) * MostPosesPerPart;
             if (isPartFull || Bytes > (1 - ShareFreed) * MostBytes)
-                Remove(id, pose, redraw: true);
+                Remove(id, pose);
         }
         crampedParts.Clear();
     }
 
     public void Dispose()
     {
-        Release(long.MaxValue);
+        var freed = new List<IDisposable>();
+        Release(long.MaxValue, freed);
+        freed.ForEach(native => native.Dispose());
         scratch?.Dispose();
     }
 
@@ -169,15 +172,21 @@ sealed class PoseCache : IDisposable
         return comesBack;
     }
 
-    void Remove((Sprite, Key) id, Pose pose, bool redraw = false)
+    /// <param name="freed">Takes the pose to be freed off the frame thread; without it, the pose is freed now and what
+    /// still shows it is drawn again.</param>
+    void Remove((Sprite, Key) id, Pose pose, List<IDisposable>? freed = null)
     {
         poses.Remove(id);
         if (--posesOf[pose.Maker] == 0)
             posesOf.Remove(pose.Maker);
         Bytes -= pose.Bytes;
+        if (freed is not null)
+        {
+            freed.Add(pose.Image);
+            return;
+        }
         pose.Image.Dispose();
-        if (redraw)
-            pose.Redraw(id.GetHashCode());
+        pose.Redraw(id.GetHashCode());
     }
 
     Pose? Make(Sprite sprite, Raster source, Key key, float step, Graphic part)

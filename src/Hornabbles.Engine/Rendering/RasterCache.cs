@@ -26,6 +26,9 @@ sealed class RasterCache : IDisposable
     /// <summary>What a raster costs before one of the sprite's own has been timed: about what the largest backdrops take.</summary>
     const double GuessedSecondsPerPixel = 70e-9;
 
+    /// <summary>What parsing a file costs for each of its bytes, before its first raster: about what the room pictures take.</summary>
+    const double GuessedSecondsPerFileByte = 250e-9;
+
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
@@ -33,6 +36,9 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<Sprite, Coming> coming = [];
     readonly RasterThread thread = new();
     readonly Dictionary<Sprite, double> secondsPerPixel = [];
+
+    /// <summary>Pictures whose files may be kept parsed, which are let go of with their last raster.</summary>
+    readonly HashSet<Sprite> parsed = [];
     long draws;
     long releaseAsked = -1;
 
@@ -58,6 +64,9 @@ sealed class RasterCache : IDisposable
     internal Func<long> Clock { get; set; } = Stopwatch.GetTimestamp;
 
     internal PoseCache Poses { get; } = new();
+
+    /// <summary>How many rasters have been given to the raster threads to make.</summary>
+    internal int Ordered { get; private set; }
 
     /// <summary>The memory that the kept pixels take.</summary>
     internal long Bytes => rasters.Values.Sum(known => known.Sum(raster => 4L * raster.Image.Width * raster.Image.Height)) + Poses.Bytes;
@@ -142,6 +151,9 @@ sealed class RasterCache : IDisposable
         foreach (var pending in coming.Values)
             pending.Order.CallOff();
         coming.Clear();
+        var freed = new List<IDisposable>();
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
         Poses.Dispose();
         thread.Dispose();
     }
@@ -172,7 +184,8 @@ sealed class RasterCache : IDisposable
     {
         if (Budget is not { } budget)
             return true;
-        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel);
+        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel)
+            + (sprite.IsParsed ? 0 : sprite.FileBytes * GuessedSecondsPerFileByte);
         return spent + TimeSpan.FromSeconds(cost) <= budget;
     }
 
@@ -189,8 +202,11 @@ sealed class RasterCache : IDisposable
 
     void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
     {
-        if (!coming.ContainsKey(sprite))
-            coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        if (coming.ContainsKey(sprite))
+            return;
+        coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        parsed.Add(sprite);
+        Ordered++;
     }
 
     /// <summary>
@@ -217,7 +233,12 @@ sealed class RasterCache : IDisposable
             return false;
         coming.Remove(sprite);
         if (pending.Order.Image is { IsCompletedSuccessfully: true, Result: { } image })
-            Keep(known, new Raster(image, pending.Order.Scale));
+        {
+            var raster = Keep(known, new Raster(image, pending.Order.Scale));
+            // What was prepared for a room or window about to show outlives the release as its old one goes.
+            if (pending.IsPrepared)
+                raster.LastUsed = pending.Since + DrawsToKeepUnused;
+        }
         else
             pending.Order.CallOff();
         return true;
@@ -225,11 +246,14 @@ sealed class RasterCache : IDisposable
 
     Raster Add(List<Raster> known, Sprite sprite, Vector2 scale)
     {
-        var began = Clock();
-        var raster = new Raster(sprite.Rasterize(scale), scale);
+        var (began, wasParsed) = (Clock(), sprite.IsParsed);
+        var raster = new Raster(sprite.RasterizeKept(scale), scale);
         var took = Elapsed(began);
         spent += took;
-        secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
+        parsed.Add(sprite);
+        // A raster that parsed the file says little about what the next one costs.
+        if (wasParsed)
+            secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
         return Keep(known, raster);
     }
 
@@ -248,20 +272,20 @@ sealed class RasterCache : IDisposable
 
     void Release(long usedBefore)
     {
+        var freed = new List<IDisposable>();
         foreach (var (sprite, known) in rasters)
         {
             for (var i = known.Count - 1; i >= 0; i--)
             {
                 if (known[i].LastUsed >= usedBefore)
                     continue;
-                known[i].Image.Dispose();
+                freed.Add(known[i].Image);
                 known.RemoveAt(i);
             }
             if (known.Count == 0)
                 rasters.Remove(sprite);
         }
-        Poses.Release(usedBefore);
-        NativeHeap.GiveBackSoon();
+        Poses.Release(usedBefore, freed);
         // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
         foreach (var (sprite, pending) in coming)
         {
@@ -271,6 +295,20 @@ sealed class RasterCache : IDisposable
                 pending.Order.CallOff();
             }
         }
+        parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
+        NativeHeap.FreeSoon(freed);
+    }
+
+    /// <summary>Lets a picture's parsed file go once it has no raster, kept or to come.</summary>
+    bool IsForgotten(Sprite sprite, List<IDisposable> freed)
+    {
+        if (rasters.ContainsKey(sprite) || coming.ContainsKey(sprite))
+            return false;
+        if (!sprite.TryLetGoOfParsed(out var picture))
+            return false;
+        if (picture is not null)
+            freed.Add(picture);
+        return true;
     }
 
     /// <summary>A raster being made on the raster thread.</summary>

@@ -60,7 +60,7 @@ sealed class RasterThread : IDisposable
             }
             try
             {
-                done.SetResult(sprite.Rasterize(scale));
+                done.SetResult(sprite.RasterizeKept(scale));
                 if (isCalledOff)
                     Free();
             }

@@ -23,6 +23,7 @@ sealed class Renderer : IDisposable
     readonly DisplayList list = new();
     readonly Painter painter = new();
     readonly DamageTracker damage = new();
+    readonly HiddenWarmth warmth = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
     View lastView;
@@ -48,8 +49,8 @@ sealed class Renderer : IDisposable
             drawn = everything;
         }
         painter.Begin(viewport);
-        if (solid > 0)
-            Warm(toPixels, solid);
+        Foresee(toPixels);
+        Warm(toPixels, Math.Max(0, solid));
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
         for (var i = 0; i < drawn.Count; i++)
             Clear(canvas, drawn[i], isCleared);
@@ -149,19 +150,34 @@ sealed class Renderer : IDisposable
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
     void Warm(in Matrix3x2 toPixels, int hidden)
     {
+        warmth.Begin();
         for (var i = 0; i < hidden; i++)
         {
             ref readonly var shown = ref list[i];
             if (shown.Graphic.LastDrawn.Frame != 0 || shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
+            var matrix = shown.ToScreen * toPixels;
+            var how = warmth.Of(shown.Graphic, matrix);
+            if (how == HiddenWarmth.Warmth.None)
+                continue;
             try
             {
-                painter.Warm(shown.Graphic, shown.ToScreen * toPixels);
+                painter.Warm(shown.Graphic, matrix, isStill: how == HiddenWarmth.Warmth.Still);
             }
             catch (Exception exception)
             {
                 Disable(shown.Graphic, exception);
             }
+        }
+    }
+
+    void Foresee(in Matrix3x2 toPixels)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var shown = ref list[i];
+            if (shown.Graphic.IsInvisible)
+                shown.Graphic.Foresee(shown.ToScreen * toPixels);
         }
     }
 

@@ -12,9 +12,13 @@ public sealed partial class Sprite
 
     readonly string? svgFile;
     readonly SKImage? pixels;
+    readonly Lock parsing = new();
 
-    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels) =>
-        (Name, Frame, this.svgFile, this.pixels) = (name, frame, svgFile, pixels);
+    /// <summary>The file as drawn, kept while the picture has rasters: parsing costs more than drawing, in garbage too.</summary>
+    SKPicture? parsed;
+
+    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0) =>
+        (Name, Frame, this.svgFile, this.pixels, FileBytes) = (name, frame, svgFile, pixels, fileBytes);
 
     /// <summary>The file's name without its ending.</summary>
     public string Name { get; }
@@ -24,7 +28,14 @@ public sealed partial class Sprite
 
     public Vector2 Size => Frame.Size;
 
-    public static Sprite FromSvg(string file) => new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null);
+    /// <summary>How long the file is, which is what its first raster costs beyond its pixels.</summary>
+    internal long FileBytes { get; }
+
+    /// <summary>Whether a raster costs only its pixels, the file being parsed already.</summary>
+    internal bool IsParsed => svgFile is null || Volatile.Read(ref parsed) is not null;
+
+    public static Sprite FromSvg(string file) =>
+        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length);
 
     /// <summary>Decodes a PNG, JPEG or the like; null when it is none, is cut off or is absurdly large.</summary>
     public static Sprite? Decode(byte[] encoded)
@@ -47,7 +58,24 @@ public sealed partial class Sprite
     }
 
     /// <summary>The picture's pixels at <paramref name="scale"/> to each of its units; a negative scale mirrors.</summary>
-    public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale);
+    public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: false);
+
+    /// <summary>As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten.</summary>
+    internal SKImage RasterizeKept(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: true);
+
+    /// <summary>
+    /// Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed; false while a raster
+    /// thread parses it, which the frame must not wait for.
+    /// </summary>
+    internal bool TryLetGoOfParsed(out SKPicture? picture)
+    {
+        picture = null;
+        if (!parsing.TryEnter())
+            return false;
+        (picture, parsed) = (parsed, null);
+        parsing.Exit();
+        return true;
+    }
 
     public override string ToString() => Name;
 
@@ -62,7 +90,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>Uses the surface up.</summary>
-    SKImage DrawOn(SKSurface surface, Vector2 scale)
+    SKImage DrawOn(SKSurface surface, Vector2 scale, bool keepsParsed)
     {
         using (surface)
         {
@@ -72,17 +100,43 @@ public sealed partial class Sprite
             if (pixels is not null)
                 canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             else
-                DrawSvg(canvas);
+                DrawSvg(canvas, keepsParsed);
             return surface.Snapshot();
         }
     }
 
-    void DrawSvg(SKCanvas canvas)
+    void DrawSvg(SKCanvas canvas, bool keepsParsed)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(svgFile!) ?? throw new InvalidDataException($"{svgFile} cannot be drawn.");
+        using var picture = Parsed(keepsParsed);
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>The kept parse, or a new one, perhaps kept from now on, as a picture that the caller owns and draws unlocked.</summary>
+    SKPicture Parsed(bool keeps)
+    {
+        lock (parsing)
+        {
+            if (parsed is null && !keeps)
+                return Parse();
+            if (parsed is null)
+                Volatile.Write(ref parsed, Parse());
+            return Detached(parsed!);
+        }
+    }
+
+    SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        return Detached(svg.Load(svgFile!) ?? throw new InvalidDataException($"{svgFile} cannot be drawn."));
+    }
+
+    /// <summary>A picture of its own, which outlives the parser that made the one given.</summary>
+    static SKPicture Detached(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     /// <summary>Layout needs only the size, and reading it from the first line spares parsing what may never be shown.</summary>

@@ -15,6 +15,9 @@ public sealed class Wipe : Graphic
 
     public Sprite? Gradient { get; set => Shows(ref field, value); }
 
+    /// <summary>The gradients it will sweep along, whose masks are made while it is clear, so that no sweep starts slowly.</summary>
+    public IReadOnlyList<Sprite> Prepared { get; init; } = [];
+
     /// <summary>From 0, clear, to 1, covered.</summary>
     public float Threshold { get; set => Shows(ref field, value); }
 
@@ -31,14 +34,13 @@ public sealed class Wipe : Graphic
             painter.FillBox(Bounds, 0, Color.WithAlpha(Color.A * Maths.Clamp01(Threshold)));
             return;
         }
-        var canvas = painter.Local(Matrix3x2.CreateScale(1, -1, Bounds.Center));
+        var canvas = painter.Local(Flipped);
         var area = canvas.TotalMatrix.MapRect(Bounds.ToSkia());
-        if (canvas.TotalMatrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 } && Mask(Gradient, area) is var mask
-            && mask.IsReadyIn(Time.FrameCount))
+        if (IsUpright(canvas.TotalMatrix) && Mask(Gradient, area) is var mask && mask.IsReadyIn(Time.FrameCount))
         {
-            using var coverPaint = new SKPaint { Color = Color.WithAlpha(1).ToSkia() };
             canvas.ResetMatrix();
-            mask.Draw(canvas, new SKPoint(MathF.Round(area.Left), MathF.Round(area.Top)), Threshold, Sharpness, coverPaint);
+            var at = new SKPoint(MathF.Round(area.Left), MathF.Round(area.Top));
+            mask.Draw(canvas, at, Threshold, Sharpness, Color.WithAlpha(1).ToSkia());
             return;
         }
         if (!gradients.TryGetValue(Gradient, out var greys))
@@ -54,6 +56,23 @@ public sealed class Wipe : Graphic
         canvas.DrawImage(greys, Bounds.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
+    internal override void Foresee(in Matrix3x2 toPixels)
+    {
+        var matrix = Painter.ToSkia(Flipped * toPixels);
+        if (!IsUpright(matrix))
+            return;
+        var area = matrix.MapRect(Bounds.ToSkia());
+        for (var i = 0; i < Prepared.Count; i++)
+            Mask(Prepared[i], area).IsReadyIn(Time.FrameCount);
+    }
+
+    /// <summary>Waits for the masks being made, as a test does before it looks.</summary>
+    internal void Finish()
+    {
+        foreach (var mask in masks.Values)
+            mask.Finish();
+    }
+
     protected internal override void OnDestroy()
     {
         foreach (var greys in gradients.Values)
@@ -61,6 +80,11 @@ public sealed class Wipe : Graphic
         foreach (var mask in masks.Values)
             mask.Dispose();
     }
+
+    /// <summary>The greys' y runs down the screen.</summary>
+    Matrix3x2 Flipped => Matrix3x2.CreateScale(1, -1, Bounds.Center);
+
+    static bool IsUpright(in SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
 
     /// <summary>The mask for the screen's pixels, made anew when the window's size changes.</summary>
     CoverMask Mask(Sprite gradient, SKRect area)

@@ -22,14 +22,15 @@ public sealed class TransitionManager : Component
 
     public static Node Build()
     {
-        var wipe = new Wipe { Color = Palette.Lilac };
+        var (fadeIn, fadeOut) = (Content.Sprite("Kit/WipeIn"), Content.Sprite("Kit/WipeOut"));
+        var wipe = new Wipe { Color = Palette.Lilac, Prepared = [fadeIn, fadeOut] };
         var blocker = Kit.Blocker("TapBlocker").Hidden();
         return Canvas.Create("Transition", Layers.Transition, wipe, blocker, new TransitionManager
         {
             uiImage = wipe,
             TapBlocker = blocker,
-            fadeInGradient = Content.Sprite("Kit/WipeIn"),
-            fadeOutGradient = Content.Sprite("Kit/WipeOut"),
+            fadeInGradient = fadeIn,
+            fadeOutGradient = fadeOut,
         });
     }
 

@@ -121,6 +121,47 @@ public sealed class RasterTests : IDisposable
         Assert.True(MeanDifference(live, filtered) < 1, "The poses look as the filtered draw does.");
     }
 
+    [Fact]
+    public void A_long_file_is_parsed_on_a_raster_thread_however_few_its_pixels_and_kept_parsed_while_it_has_rasters()
+    {
+        var content = File.ReadAllText(file);
+        File.WriteAllText(file, content.Replace("</svg>", $"<!-- {new string('x', 200_000)} --></svg>"));
+        var sprite = Sprite.FromSvg(file);
+        var part = new Node("Part", new SpriteRenderer(sprite));
+        using var player = TestScene.Play(part);
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        Assert.Equal(new SKColor(0x4A, 0x2B, 0x5C), PixelAt(new(0, 0)));
+
+        rasters.Finish();
+        DrawLive(player);
+        DrawLive(player);
+        Assert.Equal(SKColors.Red, PixelAt(new(0, 0)));
+        Assert.True(sprite.IsParsed);
+
+        part.Active = false;
+        Content.ReleaseUnused();
+        DrawLive(player);
+        DrawLive(player);
+        Assert.False(sprite.IsParsed, "The parsed file goes with the last raster.");
+    }
+
+    [Fact]
+    public void A_part_breathing_under_a_cover_has_a_few_rasters_made_not_one_a_frame()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)));
+        var still = new Node("Still", new SpriteRenderer(Sprite.FromSvg(file))).At(2, 0);
+        using var player = TestScene.Play(part, still, new Node("Cover", new Box(Color.White)).Sized(40, 40));
+        var rasters = RastersOf(player);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            part.Scale = new(1, 1 + 0.03f * MathF.Sin(frame * MathF.Tau / 60));
+            DrawLive(player);
+            rasters.Finish();
+        }
+        Assert.InRange(rasters.Ordered, 2, 4);
+    }
+
     static RasterCache RastersOf(Player player)
     {
         player.App.Enter();

@@ -130,14 +130,16 @@ sealed class PoseCache : IDisposable
                 byAge.Add((pose.LastUsed, id));
         }
         byAge.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        var freed = new List<IDisposable>();
         foreach (var (_, id) in byAge)
         {
             var pose = poses[id];
             var isPartFull = crampedParts.Contains(pose.Maker) && posesOf[pose.Maker] > (1 - ShareFreed) * MostPosesPerPart;
             if (isPartFull || Bytes > (1 - ShareFreed) * MostBytes)
-                Remove(id, pose);
+                Remove(id, pose, freed, redraw: true);
         }
         crampedParts.Clear();
+        NativeHeap.FreeSoon(freed);
     }
 
     public void Dispose()
@@ -172,21 +174,17 @@ sealed class PoseCache : IDisposable
         return comesBack;
     }
 
-    /// <param name="freed">Takes the pose to be freed off the frame thread; without it, the pose is freed now and what
-    /// still shows it is drawn again.</param>
-    void Remove((Sprite, Key) id, Pose pose, List<IDisposable>? freed = null)
+    /// <param name="freed">Takes the pose, to be freed off the frame thread.</param>
+    /// <param name="redraw">Whether what still shows it is to be drawn again, where the frame will not draw everything.</param>
+    void Remove((Sprite, Key) id, Pose pose, List<IDisposable> freed, bool redraw = false)
     {
         poses.Remove(id);
         if (--posesOf[pose.Maker] == 0)
             posesOf.Remove(pose.Maker);
         Bytes -= pose.Bytes;
-        if (freed is not null)
-        {
-            freed.Add(pose.Image);
-            return;
-        }
-        pose.Image.Dispose();
-        pose.Redraw(id.GetHashCode());
+        freed.Add(pose.Image);
+        if (redraw)
+            pose.Redraw(id.GetHashCode());
     }
 
     Pose? Make(Sprite sprite, Raster source, Key key, float step, Graphic part)

@@ -5,11 +5,28 @@ namespace Hornabbles.Desktop;
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
     SDL_Surface* pixels;
+    SDL_Surface* shown;
+    nint shownPixels;
     SKSurface? surface;
+
+    /// <summary>Where the window's own pixels are laid out as the canvas's, it draws on them, and nothing is copied.</summary>
+    bool IsDirect => pixels is null && shown is not null;
 
     public SKCanvas? Begin(int width, int height)
     {
-        if (pixels is null || (pixels->w, pixels->h) != (width, height))
+        var target = SDL_GetWindowSurface(window);
+        if (target is not null && IsLikeCanvas(target, width, height))
+        {
+            if (target != shown || target->pixels != shownPixels || surface is null)
+            {
+                Dispose();
+                shown = target;
+                shownPixels = target->pixels;
+                surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), target->pixels, target->pitch);
+            }
+            return surface?.Canvas;
+        }
+        if (IsDirect || pixels is null || (pixels->w, pixels->h) != (width, height))
         {
             Dispose();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -25,13 +42,15 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     public void Present(IReadOnlyList<SKRectI> drawn)
     {
         // SDL converts, should the window's pixels have another format.
-        if (SDL_GetWindowSurface(window) is not (var shown and not null))
+        var target = IsDirect ? shown : SDL_GetWindowSurface(window);
+        if (target is null)
             return;
         var areas = stackalloc SDL_Rect[drawn.Count];
         for (var i = 0; i < drawn.Count; i++)
         {
             areas[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
-            SDL_BlitSurface(pixels, &areas[i], shown, &areas[i]);
+            if (!IsDirect)
+                SDL_BlitSurface(pixels, &areas[i], target, &areas[i]);
         }
         SDL_UpdateWindowSurfaceRects(window, areas, drawn.Count);
     }
@@ -39,6 +58,14 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     public void Dispose()
     {
         surface?.Dispose();
+        surface = null;
         SDL_DestroySurface(pixels);
+        pixels = null;
+        shown = null;
+        shownPixels = 0;
     }
+
+    static bool IsLikeCanvas(SDL_Surface* target, int width, int height) =>
+        (target->w, target->h) == (width, height)
+        && target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 }

@@ -15,10 +15,11 @@ sealed class DamageTracker
     const int MostAreas = 24;
 
     /// <summary>Two areas are drawn as one when that adds no more than this many pixels.</summary>
-    const int MergeSlack = 32 * 32;
+    const int MergeSlack = 64 * 64;
 
     readonly Dictionary<Graphic, int> lastIndex = [];
     readonly List<Rect> pixels = [];
+    readonly List<bool> shapes = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> areas = [];
     List<Seen> last = [];
@@ -29,8 +30,13 @@ sealed class DamageTracker
     /// <summary>Where the graphic at an index of the list lies, in pixels; empty when it is not drawn.</summary>
     public Rect PixelsOf(int index) => pixels[index];
 
+    /// <summary>Whether the graphic at an index of the list is drawn whole, since a clip through it would change it.</summary>
+    public bool IsShapeAt(int index) => shapes[index];
+
     /// <summary>The areas of <paramref name="canvas"/> that must be drawn again; all of it when it is new.</summary>
-    public IReadOnlyList<SKRectI> Compare(DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport)
+    /// <param name="painter">Tells what a graphic that only moved would draw, which may be the very pixels it drew.</param>
+    public IReadOnlyList<SKRectI> Compare(
+        DisplayList list, int first, in Matrix3x2 toPixels, SKCanvas canvas, Rect viewport, Painter painter)
     {
         var bounds = canvas.DeviceClipBounds;
         damage.Clear();
@@ -40,14 +46,20 @@ sealed class DamageTracker
         (last, now) = (now, last);
         now.Clear();
         pixels.Clear();
+        shapes.Clear();
         var latest = -1;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
             if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
+            {
                 pixels.Add(default);
+                shapes.Add(false);
+            }
             else
-                See(shown, toPixels, bounds, ref latest);
+            {
+                See(shown, toPixels, bounds, painter, ref latest);
+            }
         }
         foreach (var gone in lastIndex.Values)
             Add(last[gone].Pixels, bounds);
@@ -59,7 +71,7 @@ sealed class DamageTracker
     }
 
     /// <param name="latest">The highest place in the last frame's order of what was seen so far.</param>
-    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, ref int latest)
+    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, Painter painter, ref int latest)
     {
         var graphic = shown.Graphic;
         graphic.Review();
@@ -69,7 +81,22 @@ sealed class DamageTracker
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
         if (lastIndex.Remove(graphic, out var before))
         {
-            if (hasSettled || before < latest || last[before] != seen)
+            var was = last[before];
+            var isSame = false;
+            if (before >= latest && seen.Looks == was.Looks)
+            {
+                if (hasSettled || seen.ToScreen != was.ToScreen)
+                {
+                    // A part that moves less than a pixel may be copied onto the very pixels it was.
+                    seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+                    isSame = !hasSettled && Painter.Outcome.AreSame(seen.Drew, was.Drew);
+                }
+                else if (seen.Pixels == was.Pixels)
+                {
+                    (seen, isSame) = (seen with { Drew = was.Drew }, true);
+                }
+            }
+            if (!isSame)
             {
                 Add(last[before].Pixels, bounds);
                 Add(area, bounds);
@@ -79,8 +106,15 @@ sealed class DamageTracker
         else
         {
             Add(area, bounds);
+            // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
+            if (graphic.ClipsExactly)
+                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
+        // A copy onto whole pixels is cut exactly by a square clip, though turned.
+        var isShape = IsShape(graphic, shown.ToScreen, shown.ClipRadius) && !(seen.Drew is not null && shown.ClipRadius <= 0);
+        seen = seen with { IsShape = isShape };
         pixels.Add(area);
+        shapes.Add(isShape);
         now.Add(seen);
     }
 
@@ -108,7 +142,7 @@ sealed class DamageTracker
             grew = false;
             foreach (var seen in now)
             {
-                if (!IsShape(seen.Graphic, seen.ToScreen, seen.ClipRadius))
+                if (!seen.IsShape)
                     continue;
                 var shape = SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds);
                 if (IsCut(shape))
@@ -196,6 +230,12 @@ sealed class DamageTracker
         damage.Add(added);
     }
 
+    /// <param name="Drew">What it copied onto whole pixels, when that is all it drew and is known.</param>
     readonly record struct Seen(
-        Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels);
+        Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels,
+        Painter.Outcome? Drew = null, bool IsShape = false)
+    {
+        /// <summary>All but the place, which may change without changing a pixel.</summary>
+        public (Graphic, float, Rect, float, int) Looks => (Graphic, Opacity, Clip, ClipRadius, Revision);
+    }
 }

@@ -24,12 +24,15 @@ public sealed class Painter : IDisposable
     readonly RasterCache rasters = App.State<RasterCache>();
     readonly Dictionary<(SKColor, bool Flat), SKColorFilter> tints = [];
     readonly Dictionary<Graphic, Kept> kept = [];
+    readonly TintedCopies tinted = new();
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 toPixels;
     float mostPixels;
     bool isWarming;
+    bool isTracing;
+    Outcome? traced;
     Graphic? painting;
     bool isRepaintedWhole;
     long liveDraws;
@@ -77,6 +80,7 @@ public sealed class Painter : IDisposable
     {
         ForgetTints();
         ForgetKept(long.MaxValue);
+        tinted.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
         nowhere.Dispose();
@@ -87,7 +91,10 @@ public sealed class Painter : IDisposable
     {
         mostPixels = MostScreensPerRaster * viewport.Width * viewport.Height;
         rasters.BeginDraw();
-        if (rasters.Budget is not null && ++liveDraws % DrawsToKeep == 0)
+        if (rasters.Budget is null)
+            return;
+        tinted.BeginDraw();
+        if (++liveDraws % DrawsToKeep == 0)
             ForgetKept(liveDraws - DrawsToKeep);
     }
 
@@ -119,7 +126,8 @@ public sealed class Painter : IDisposable
         var standIns = rasters.StandIns;
         (painting, this.isRepaintedWhole) = (graphic, isRepaintedWhole);
         graphic.Draw(this);
-        if (rasters.StandIns != standIns)
+        // The frame's own draw, after a trace, meets the same stand-in and tells of it.
+        if (rasters.StandIns != standIns && !isTracing)
             graphic.Changed();
     }
 
@@ -150,9 +158,33 @@ public sealed class Painter : IDisposable
             (bitmap.Look.Revision, bitmap.Since) = (graphic.Revision, frame);
         }
         if (bitmap.Image is not null && bitmap.Since < frame)
-            Under(Matrix3x2.Identity).DrawImage(bitmap.Image, bitmap.Corner.X, bitmap.Corner.Y, default(SKSamplingOptions));
+            Copy(bitmap.Image, bitmap.Corner.X, bitmap.Corner.Y, paint: null);
         else
             draw(this, graphic);
+    }
+
+    /// <summary>
+    /// What drawing the graphic would put on the canvas, found without drawing it: null unless that is one picture copied
+    /// onto whole pixels, whose place and look can be compared with the last frame's.
+    /// </summary>
+    internal Outcome? Trace(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    {
+        var canvas = Canvas;
+        (Canvas, isTracing, traced) = (nowhere, true, null);
+        try
+        {
+            Paint(graphic, matrix, opacity, frame);
+            return traced is { Image: not null } ? traced : null;
+        }
+        catch (Exception)
+        {
+            // The frame's own draw meets the fault again and deals with it.
+            return null;
+        }
+        finally
+        {
+            (Canvas, isTracing) = (canvas, false);
+        }
     }
 
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
@@ -206,10 +238,32 @@ public sealed class Painter : IDisposable
 
     static Vector2 ScaleOf(in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
+    /// <summary>The canvas for any drawing but a whole-pixel copy, which a trace cannot follow.</summary>
     SKCanvas Under(in Matrix3x2 m)
     {
+        if (isTracing)
+            traced = default(Outcome);
         Canvas.SetMatrix(ToSkia(m));
         return Canvas;
+    }
+
+    /// <summary>Copies a picture, unfiltered, with its top left on a whole pixel.</summary>
+    void Copy(SKImage image, float x, float y, SKPaint? paint)
+    {
+        if (isTracing)
+        {
+            // A second copy is more than one outcome can tell.
+            traced = traced is null ? new Outcome(image, (int)x, (int)y, paint?.Color ?? default, paint?.ColorFilter) : default;
+            return;
+        }
+        Canvas.ResetMatrix();
+        if (paint?.ColorFilter is { } filter && rasters.Budget is not null && tinted.Get(image, filter) is { } copy)
+        {
+            paint.ColorFilter = null;
+            Canvas.DrawImage(copy, x, y, default, paint);
+            return;
+        }
+        Canvas.DrawImage(image, x, y, default, paint);
     }
 
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
@@ -232,10 +286,9 @@ public sealed class Painter : IDisposable
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
         if (isUpright && resting && raster.IsExactly(scale))
-            Under(Matrix3x2.Identity)
-                .DrawImage(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), default, picturePaint);
+            Copy(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), picturePaint);
         else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting, isRepaintedWhole) is var (pose, at))
-            Under(Matrix3x2.Identity).DrawImage(pose, at.X, at.Y, default, picturePaint);
+            Copy(pose, at.X, at.Y, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
     }
@@ -286,6 +339,14 @@ public sealed class Painter : IDisposable
         foreach (var filter in tints.Values)
             filter.Dispose();
         tints.Clear();
+    }
+
+    /// <summary>One picture copied onto whole pixels, with the paint that tints and fades it; no picture for anything else.</summary>
+    internal readonly record struct Outcome(SKImage? Image, int X, int Y, SKColor Color, SKColorFilter? Filter)
+    {
+        public static bool AreSame(Outcome? one, Outcome? other) =>
+            one is { Image: { } image } a && other is { } b && ReferenceEquals(image, b.Image)
+            && (a.X, a.Y, a.Color) == (b.X, b.Y, b.Color) && ReferenceEquals(a.Filter, b.Filter);
     }
 
     sealed class Kept

@@ -38,17 +38,18 @@ sealed class Renderer : IDisposable
         // Rasters are kept by what was drawn, so a release waits for a frame that draws everything.
         if (rasters.IsReleaseDue)
             damage.Forget();
+        // Begun before the comparison, which may trace a draw.
+        painter.Begin(viewport);
         list.Capture();
         (rasters.Poses.IsPanning, lastView) = (Camera.MainView != lastView, Camera.MainView);
         var solid = TopSolid();
         var toPixels = Screen.ToViewport(viewport);
-        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport);
+        var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
         if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
         {
             everything[0] = canvas.DeviceClipBounds;
             drawn = everything;
         }
-        painter.Begin(viewport);
         Foresee(toPixels);
         Warm(toPixels, Math.Max(0, solid));
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
@@ -124,15 +125,19 @@ sealed class Renderer : IDisposable
         var frame = Time.FrameCount;
         var depth = whole?.Save() ?? 0;
         var clip = default(Rect);
+        var span = within is var (_, drawn) ? Span(drawn) : default;
         for (var i = first; i < list.Count; i++)
         {
+            // Most of what a live frame shows lies beside all that it draws.
+            if (whole is null && !damage.PixelsOf(i).ToSkia().IntersectsWith(span))
+                continue;
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)
                 continue;
             var mask = shown.Clip.Transformed(toPixels).ToSkia();
             var radius = shown.ClipRadius * toPixels.M11;
             if (within is var (canvas, areas))
-                PaintWithin(canvas, areas, shown, damage.PixelsOf(i), mask, radius, toPixels, frame);
+                PaintWithin(canvas, areas, shown, i, mask, radius, toPixels, frame);
             if (whole is null)
                 continue;
             if (shown.Clip != clip)
@@ -145,6 +150,14 @@ sealed class Renderer : IDisposable
             Paint(whole, shown, toPixels, frame);
         }
         whole?.RestoreToCount(depth);
+    }
+
+    static SKRect Span(IReadOnlyList<SKRectI> areas)
+    {
+        var span = SKRectI.Empty;
+        for (var i = 0; i < areas.Count; i++)
+            span = span.IsEmpty ? areas[i] : SKRectI.Union(span, areas[i]);
+        return span;
     }
 
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
@@ -183,12 +196,12 @@ sealed class Renderer : IDisposable
 
     /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
     void PaintWithin(
-        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, Rect reach, SKRect mask, float radius,
+        SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, int index, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)
     {
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), canvas.DeviceClipBounds);
-        var isShape = DamageTracker.IsShape(shown.Graphic, shown.ToScreen, shown.ClipRadius);
-        var isRepaintedWhole = DamageTracker.Covers(areas, pixels);
+        var pixels = SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
+        var isShape = damage.IsShapeAt(index);
+        var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];

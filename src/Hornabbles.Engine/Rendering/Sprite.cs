@@ -13,12 +13,13 @@ public sealed partial class Sprite
     readonly string? svgFile;
     readonly SKImage? pixels;
     readonly Lock parsing = new();
+    readonly ParsedFiles? recordings;
 
     /// <summary>The file as drawn, kept while the picture has rasters: parsing costs more than drawing, in garbage too.</summary>
     SKPicture? parsed;
 
-    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0) =>
-        (Name, Frame, this.svgFile, this.pixels, FileBytes) = (name, frame, svgFile, pixels, fileBytes);
+    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0, ParsedFiles? recordings = null) =>
+        (Name, Frame, this.svgFile, this.pixels, FileBytes, this.recordings) = (name, frame, svgFile, pixels, fileBytes, recordings);
 
     /// <summary>The file's name without its ending.</summary>
     public string Name { get; }
@@ -34,8 +35,9 @@ public sealed partial class Sprite
     /// <summary>Whether a raster costs only its pixels, the file being parsed already.</summary>
     internal bool IsParsed => svgFile is null || Volatile.Read(ref parsed) is not null;
 
-    public static Sprite FromSvg(string file) =>
-        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length);
+    /// <summary>A picture drawn from a file, parsed once while <paramref name="recordings"/> keep its drawing.</summary>
+    public static Sprite FromSvg(string file, ParsedFiles? recordings = null) =>
+        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length, recordings);
 
     /// <summary>Decodes a PNG, JPEG or the like; null when it is none, is cut off or is absurdly large.</summary>
     public static Sprite? Decode(byte[] encoded)
@@ -60,8 +62,11 @@ public sealed partial class Sprite
     /// <summary>The picture's pixels at <paramref name="scale"/> to each of its units; a negative scale mirrors.</summary>
     public SKImage Rasterize(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: false);
 
-    /// <summary>As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten.</summary>
-    internal SKImage RasterizeKept(Vector2 scale) => DrawOn(SurfaceFor(scale), scale, keepsParsed: true);
+    /// <summary>
+    /// As <see cref="Rasterize(Vector2)"/>, keeping the parsed file for the next raster until it is forgotten. An opaque picture
+    /// says so, and is copied with no blending, several times faster.
+    /// </summary>
+    internal SKImage RasterizeKept(Vector2 scale) => MarkedIfOpaque(DrawOn(SurfaceFor(scale), scale, keepsParsed: true));
 
     /// <summary>
     /// Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed; false while a raster
@@ -76,6 +81,7 @@ public sealed partial class Sprite
         parsing.Exit();
         return true;
     }
+
 
     public override string ToString() => Name;
 
@@ -105,6 +111,37 @@ public sealed partial class Sprite
         }
     }
 
+    static SKImage MarkedIfOpaque(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888 || !IsOpaque(pixmap))
+            return image;
+        using var opaque = new SKPixmap(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+        return SKImage.FromPixels(opaque, (_, _) => image.Dispose()) ?? image;
+    }
+
+    static bool IsOpaque(SKPixmap pixmap)
+    {
+        // Alpha is the top byte, so only an opaque pixel reaches this.
+        var opaque = new Vector<uint>(0xFF000000);
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = pixmap.GetPixelSpan<uint>()[(y * pixmap.RowBytes / 4)..][..pixmap.Width];
+            var x = 0;
+            for (; x + Vector<uint>.Count <= row.Length; x += Vector<uint>.Count)
+            {
+                if (Vector.LessThanAny(new Vector<uint>(row[x..]), opaque))
+                    return false;
+            }
+            for (; x < row.Length; x++)
+            {
+                if (row[x] < 0xFF000000)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     void DrawSvg(SKCanvas canvas, bool keepsParsed)
     {
         using var picture = Parsed(keepsParsed);
@@ -125,7 +162,9 @@ public sealed partial class Sprite
         }
     }
 
-    SKPicture Parse()
+    SKPicture Parse() => recordings?.Picture(svgFile!, ParseFile) ?? ParseFile();
+
+    SKPicture ParseFile()
     {
         using var svg = new SKSvg();
         return Detached(svg.Load(svgFile!) ?? throw new InvalidDataException($"{svgFile} cannot be drawn."));

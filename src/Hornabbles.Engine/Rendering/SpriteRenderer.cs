@@ -30,6 +30,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
         }
     }
 
+    internal override bool IsInvisible => Sprite is null || (Silhouette ?? Color).A <= 0;
+
     /// <summary>A bend may carry the picture by as much as its own size.</summary>
     internal override Rect Reach => Bent is null ? Bounds : Bounds.Grown(MathF.Max(Bounds.Width, Bounds.Height));
 

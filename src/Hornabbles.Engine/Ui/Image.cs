@@ -26,6 +26,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>A picture cut into parts is drawn under clips of its own.</summary>
     internal override bool ClipsExactly => SlicedEnds <= 0 && Fit != ImageFit.Tile && Fill >= 1;
 
+    /// <summary>A veil that waits faded out spares a pass over every area it spans.</summary>
+    internal override bool IsInvisible => Sprite is null || Fill <= 0 || Color.A <= 0;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null || Fill <= 0)

@@ -76,6 +76,7 @@ public sealed class DamageTests : IDisposable
     [InlineData("resize")]
     [InlineData("fade")]
     [InlineData("hide")]
+    [InlineData("vanish")]
     [InlineData("order")]
     [InlineData("line")]
     public void Every_change_that_shows_is_drawn(string change)
@@ -107,11 +108,44 @@ public sealed class DamageTests : IDisposable
             case "resize": Find("Plate").Size = new(3, 1.5f); break;
             case "fade": Find("Fading").Get<Group>().Alpha = 0.5f; break;
             case "hide": Find("Words").Active = false; break;
+            case "vanish": Find("Part").Get<SpriteRenderer>().Alpha = 0; break;
             case "order": Find("Plate").SortOrder = 10; break;
             case "line": stroke.Points[1] = new(2, 0.5f); break;
         }
         var drawn = Frames($"the frame after a change of {change}", 1);
         Assert.True(drawn is > 0 and < 1, $"A change of {change} draws {drawn:P0} of the screen.");
+    }
+
+    /// <summary>A resting picture is copied onto whole pixels and a turned part from a kept pose: a small move may change none.</summary>
+    [Theory]
+    [InlineData("a nudge", 0.01f, 0, false)]
+    [InlineData("a step of a pixel", 1, 0, true)]
+    [InlineData("a nudge of a tinted one", 0.01f, 0, false, true)]
+    [InlineData("a step of a tinted one", 1, 0, true, true)]
+    [InlineData("a turn within a pose", 0, 0.001f, false)]
+    [InlineData("a turn to another pose", 0, 2, true)]
+    public void A_move_draws_only_where_pixels_change(string move, float pixels, float degrees, bool draws, bool isTinted = false)
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect width="100" height="100" fill="red"/><rect width="100" height="20" fill="white"/></svg>
+            """);
+        var picture = new SpriteRenderer(Sprite.FromSvg(file)) { Color = isTinted ? Color.Hex(0x8FC0FF) : Color.White };
+        var part = new Node("Part", picture);
+        player = TestScene.Play(new Node("Ground", new Box(Color.Black)).Sized(20, 20), part);
+        var pixel = 2 * Camera.MainView.Size / Viewport.Height;
+        // A sway that comes back to where it began, so that its poses are kept.
+        for (var i = 0; i < 240; i++)
+        {
+            part.Rotation = degrees == 0 ? 0 : 3 * MathF.Sin(i * MathF.Tau / 60);
+            Frames("a sway", 1);
+        }
+        Frames("a rest", 8);
+
+        part.X += pixels * pixel;
+        part.Rotation += degrees;
+        var drawn = Frames($"the frame after {move}", 1);
+        Assert.True(drawn > 0 == draws, $"After {move}, a frame draws {drawn:P2} of the screen.");
     }
 
     [Fact]

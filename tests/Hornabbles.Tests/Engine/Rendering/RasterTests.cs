@@ -73,7 +73,20 @@ public sealed class RasterTests : IDisposable
 
         using var live = window.Snapshot();
         using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
-        Assert.True(MeanDifference(live, filtered) < 1, "A kept pose looks as the filtered draw does.");
+        Assert.True(Difference(live, filtered).Mean < 1, "A kept pose looks as the filtered draw does.");
+    }
+
+    [Fact]
+    public void A_tinted_picture_copied_with_its_tint_kept_looks_as_the_filtered_draw_does()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file)) { Color = Color.Hex(0x8FC0FF).WithAlpha(0.8f) });
+        using var player = TestScene.Play(part.Scaled(2));
+        for (var frame = 0; frame < 10; frame++)
+            DrawLive(player);
+
+        using var live = window.Snapshot();
+        using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.InRange(Difference(live, filtered).Most, 0, 2);
     }
 
     [Fact]
@@ -118,7 +131,7 @@ public sealed class RasterTests : IDisposable
 
         using var live = window.Snapshot();
         using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
-        Assert.True(MeanDifference(live, filtered) < 1, "The poses look as the filtered draw does.");
+        Assert.True(Difference(live, filtered).Mean < 1, "The poses look as the filtered draw does.");
     }
 
     [Fact]
@@ -168,19 +181,42 @@ public sealed class RasterTests : IDisposable
         return App.State<RasterCache>();
     }
 
-    static double MeanDifference(SKImage live, SKBitmap filtered)
+    [Fact]
+    public void A_file_parsed_once_is_drawn_again_from_its_recording_until_it_changes()
+    {
+        var recordings = new ParsedFiles();
+        var first = Pixels(Sprite.FromSvg(file, recordings));
+        using (var again = recordings.Picture(file, () => throw new InvalidOperationException("Parsed again.")))
+            Assert.NotNull(again);
+        Assert.Equal(first, Pixels(Sprite.FromSvg(file, recordings)));
+
+        File.WriteAllText(file, File.ReadAllText(file).Replace("white", "blue", StringComparison.Ordinal));
+        using var changed = SKBitmap.Decode(Sprite.FromSvg(file, recordings).EncodePng());
+        Assert.Equal(SKColors.Blue, changed.GetPixel(50, 10));
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var image = sprite.Rasterize(new(1.5f));
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    /// <returns>The mean difference of the colour channels, and the largest.</returns>
+    static (double Mean, int Most) Difference(SKImage live, SKBitmap filtered)
     {
         using var pixels = SKBitmap.FromImage(live);
-        var total = 0.0;
+        var (total, most) = (0.0, 0);
         for (var y = 0; y < pixels.Height; y++)
         {
             for (var x = 0; x < pixels.Width; x++)
             {
                 var (a, b) = (pixels.GetPixel(x, y), filtered.GetPixel(x, y));
-                total += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+                int[] apart = [Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)];
+                (total, most) = (total + apart.Sum(), Math.Max(most, apart.Max()));
             }
         }
-        return total / (3.0 * pixels.Width * pixels.Height);
+        return (total / (3.0 * pixels.Width * pixels.Height), most);
     }
 
     void DrawLive(Player player)

@@ -38,6 +38,7 @@ public sealed class Painter : IDisposable
     bool isTracing;
     Outcome? traced;
     Graphic? painting;
+    bool isRepaintedWhole;
     long liveDraws;
     bool isResting;
 
@@ -121,14 +122,15 @@ public sealed class Painter : IDisposable
         return wasJustDrawn && wasResting != unsettled <= 0;
     }
 
-    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    /// <param name="isRepaintedWhole">Every pixel it covers is drawn again, so it may change how it is drawn.</param>
+    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame, bool isRepaintedWhole = false)
     {
         var (_, lastFrame, unsettled) = graphic.LastDrawn;
         // A screenshot with no recent frame to compare with takes everything to rest.
         isResting = unsettled <= 0 || rasters.Budget is null && lastFrame < frame - FramesToSettle;
         (toPixels, Opacity) = (matrix, opacity);
         var standIns = rasters.StandIns;
-        painting = graphic;
+        (painting, this.isRepaintedWhole) = (graphic, isRepaintedWhole);
         graphic.Draw(this);
         // The frame's own draw, after a trace, meets the same stand-in and tells of it.
         if (rasters.StandIns != standIns && !isTracing)
@@ -293,7 +295,7 @@ public sealed class Painter : IDisposable
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
         if (isUpright && resting && raster.IsExactly(scale))
             Copy(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), picturePaint);
-        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting) is var (pose, at))
+        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting, isRepaintedWhole) is var (pose, at))
             Copy(pose, at.X, at.Y, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);

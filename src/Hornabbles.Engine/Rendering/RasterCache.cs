@@ -126,10 +126,10 @@ sealed class RasterCache : IDisposable
         rasters.TryGetValue(sprite, out var known) && known.Exists(raster => raster.IsExactly(scale));
 
     /// <summary>A kept pose of a turning part, made only while the frame's budget lasts.</summary>
-    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic)
+    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic, bool isRepaintedWhole)
     {
         var began = Clock();
-        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic);
+        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic, isRepaintedWhole);
         spent += Elapsed(began);
         return pose;
     }
@@ -248,6 +248,7 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public void TakeReady()
     {
+        Poses.MakeRoom();
         foreach (var (sprite, pending) in coming)
         {
             if (!pending.Order.Image.IsCompleted)

@@ -110,6 +110,32 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void In_a_pan_parts_held_at_a_slant_are_copied_from_poses_that_make_room_for_what_is_seen()
+    {
+        var camera = new Node("Camera", new Camera());
+        var (spinning, slanted) = (new SpriteRenderer(Sprite.FromSvg(file)), new SpriteRenderer(Sprite.FromSvg(file)));
+        var part = new Node("Part", spinning).Scaled(1.5f);
+        var held = new Node("Held", slanted).At(0, -2);
+        held.Rotation = 12;
+        using var player = TestScene.Play(camera, part, held);
+        var rasters = RastersOf(player);
+        // A new slant every other frame, for more slants than one picture keeps poses for.
+        for (var frame = 0; frame < 400; frame++)
+        {
+            camera.X = 0.5f * MathF.Sin(frame / 50f);
+            part.Rotation = frame / 2 * 0.9f;
+            DrawLive(player);
+        }
+        Assert.InRange(rasters.Poses.Count, 2, 64 + 1);
+        Assert.True(slanted.LastPose.IsKept, "A slant held through the pan is copied.");
+        Assert.True(spinning.LastPose.IsKept, "The latest slant has been given room.");
+
+        using var live = window.Snapshot();
+        using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.True(Difference(live, filtered).Mean < 1, "The poses look as the filtered draw does.");
+    }
+
+    [Fact]
     public void A_long_file_is_parsed_on_a_raster_thread_however_few_its_pixels_and_kept_parsed_while_it_has_rasters()
     {
         var content = File.ReadAllText(file);

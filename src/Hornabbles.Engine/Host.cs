@@ -1,5 +1,6 @@
 using Hornabbles.Engine.Audio;
 using Hornabbles.Engine.Device;
+using Hornabbles.Engine.Rendering;
 
 namespace Hornabbles.Engine;
 
@@ -13,6 +14,9 @@ public sealed record Host
     public required Action<LogEntry> Log { get; init; }
     public Func<HttpClient> CreateHttpClient { get; init; } = () => new() { Timeout = TimeSpan.FromSeconds(15) };
     public string ContentFolder { get; init; } = FindContent();
+
+    /// <summary>The drawings of the content's files once parsed, which a host that restarts the game hands on.</summary>
+    public ParsedFiles Recordings { get; init; } = new();
 
     /// <summary>The mixer that a sound device pulls from. Without one the game runs silent.</summary>
     public Mixer? Mixer { get; init; }

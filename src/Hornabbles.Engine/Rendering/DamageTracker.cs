@@ -161,12 +161,17 @@ sealed class DamageTracker
     }
 
     /// <summary>Whether the areas hold some of a shape, but not all.</summary>
-    bool IsCut(SKRectI shape)
+    bool IsCut(SKRectI shape) => Held(areas, shape) is var held && held > 0 && held < AreaOf(shape);
+
+    /// <summary>Whether areas that never overlap hold every pixel of a rectangle.</summary>
+    public static bool Covers(IReadOnlyList<SKRectI> areas, SKRectI pixels) => Held(areas, pixels) == AreaOf(pixels);
+
+    static long Held(IReadOnlyList<SKRectI> areas, SKRectI shape)
     {
         var held = 0L;
-        foreach (var area in areas)
-            held += AreaOf(SKRectI.Intersect(area, shape));
-        return held > 0 && held < AreaOf(shape);
+        for (var i = 0; i < areas.Count; i++)
+            held += AreaOf(SKRectI.Intersect(areas[i], shape));
+        return held;
     }
 
     /// <summary>Adds what the areas from <paramref name="first"/> on leave of a rectangle, in pieces that none overlaps.</summary>

@@ -19,6 +19,9 @@ public sealed class Painter : IDisposable
     /// <summary>A backdrop seen up close is stretched rather than rasterised at many screens' worth of pixels.</summary>
     const float MostScreensPerRaster = 7.5f;
 
+    /// <summary>Where a path meets the edge of a raster, its edge pixels come out otherwise than inside a larger one.</summary>
+    const int PartMargin = 2;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = App.State<RasterCache>();
@@ -30,10 +33,12 @@ public sealed class Painter : IDisposable
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     Matrix3x2 toPixels;
     float mostPixels;
+    SKRectI? photo;
     bool isWarming;
     bool isTracing;
     Outcome? traced;
     Graphic? painting;
+    bool isRepaintedWhole;
     long liveDraws;
     bool isResting;
 
@@ -86,9 +91,11 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Begins a draw, which may go onto more than one canvas.</summary>
-    internal void Begin(Rect viewport)
+    /// <param name="photo">The pixels of the game's own photo being taken, if it is one.</param>
+    internal void Begin(Rect viewport, SKRectI? photo = null)
     {
         mostPixels = MostScreensPerRaster * viewport.Width * viewport.Height;
+        this.photo = photo;
         rasters.BeginDraw();
         if (rasters.Budget is null)
             return;
@@ -115,14 +122,15 @@ public sealed class Painter : IDisposable
         return wasJustDrawn && wasResting != unsettled <= 0;
     }
 
-    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
+    /// <param name="isRepaintedWhole">Every pixel it covers is drawn again, so it may change how it is drawn.</param>
+    internal void Paint(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame, bool isRepaintedWhole = false)
     {
         var (_, lastFrame, unsettled) = graphic.LastDrawn;
         // A screenshot with no recent frame to compare with takes everything to rest.
         isResting = unsettled <= 0 || rasters.Budget is null && lastFrame < frame - FramesToSettle;
         (toPixels, Opacity) = (matrix, opacity);
         var standIns = rasters.StandIns;
-        painting = graphic;
+        (painting, this.isRepaintedWhole) = (graphic, isRepaintedWhole);
         graphic.Draw(this);
         // The frame's own draw, after a trace, meets the same stand-in and tells of it.
         if (rasters.StandIns != standIns && !isTracing)
@@ -276,19 +284,47 @@ public sealed class Painter : IDisposable
         var (wanted, exact) = excess > 1 ? (scale / excess, false) : (scale, resting);
         if (isWarming)
             rasters.Warm(sprite, wanted, exact);
-        if (isWarming || rasters.Get(sprite, wanted, exact) is not { } raster)
+        if (isWarming)
             return;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint, flat);
+        if (isUpright && exact && DrawnInPart(sprite, m, scale) || rasters.Get(sprite, wanted, exact) is not { } raster)
+            return;
 
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
         if (isUpright && resting && raster.IsExactly(scale))
             Copy(raster.Image, MathF.Round(fromRaster.M31), MathF.Round(fromRaster.M32), picturePaint);
-        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting) is var (pose, at))
+        else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting, isRepaintedWhole) is var (pose, at))
             Copy(pose, at.X, at.Y, picturePaint);
         else
             Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
+    }
+
+    /// <summary>
+    /// A photo rasterises only what it shows of a picture larger than itself, such as a backdrop seen up close, which
+    /// whole would take many times the photo's memory.
+    /// </summary>
+    bool DrawnInPart(Sprite sprite, in Matrix3x2 m, Vector2 scale)
+    {
+        var (size, pixels) = (sprite.PixelsAt(scale), sprite.Size * Vector2.Abs(scale));
+        if (this.photo is not { } photo || pixels.X * pixels.Y <= photo.Width * photo.Height
+            || rasters.HasExactly(sprite, scale))
+        {
+            return false;
+        }
+        var mirrored = Vector2.Max(Vector2.Zero, -scale) * sprite.Size;
+        var at = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / scale) * m;
+        var (x, y) = ((int)MathF.Round(at.M31), (int)MathF.Round(at.M32));
+        var part = Canvas.DeviceClipBounds;
+        part.Offset(-x, -y);
+        part.Inflate(PartMargin, PartMargin);
+        part.Intersect(new SKRectI(0, 0, size.Width, size.Height));
+        if (part.IsEmpty)
+            return true;
+        using var image = sprite.Rasterize(scale, part);
+        Under(Matrix3x2.Identity).DrawImage(image, x + part.Left, y + part.Top, default, picturePaint);
+        return true;
     }
 
     bool Keep(Kept bitmap, Graphic graphic, Action<Painter, Graphic> draw)

@@ -31,7 +31,14 @@ public static class Photo
     static Sprite Take(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        draw(surface.Canvas);
+        try
+        {
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            App.State<RasterCache>().ReleasePhotos();
+        }
         return Sprite.FromPixels(surface.Snapshot());
     }
 }

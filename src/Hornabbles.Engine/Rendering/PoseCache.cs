@@ -12,7 +12,7 @@ sealed class PoseCache : IDisposable
     const float MostError = 0.35f;
 
     /// <summary>Enough for a sway of several degrees. Past it a part is drawn as before, which bounds a spinning one.</summary>
-    const int MostPosesPerSprite = 64;
+    const int MostPosesPerPart = 64;
 
     const long MostBytes = 12L << 20;
     const int MostPixelsPerPose = 512 * 512;
@@ -24,18 +24,31 @@ sealed class PoseCache : IDisposable
     /// <summary>Room for the filter's reach beyond the picture's edge.</summary>
     const int Margin = 1;
 
+    /// <summary>When full, the poses least lately drawn go until this share of the room is free, so that room is not made every frame.</summary>
+    const float ShareFreed = 0.25f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Dictionary<(Sprite, Key), Pose> poses = new(MostRemembered);
 
     /// <summary>Room for all from the start, so that a frame at rest allocates nothing.</summary>
     readonly Dictionary<(Sprite, Key), long> seen = new(MostRemembered);
-    readonly Dictionary<Sprite, int> posesOf = [];
+    /// <summary>By the part that made them: parts of several Hornabbles share a picture, each at its own size.</summary>
+    readonly Dictionary<Graphic, int> posesOf = [];
+    readonly List<(long LastUsed, (Sprite, Key) Id)> byAge = [];
+    readonly HashSet<Graphic> crampedParts = [];
+    bool isCramped;
     long draws;
     SKSurface? scratch;
     SKSizeI scratchSize;
 
     public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Whether the camera moved since the last frame, so that nearly all is drawn again: then a pose held still is worth
+    /// keeping, and the poses least lately drawn make room for what is seen now.
+    /// </summary>
+    public bool IsPanning { get; set; }
 
     public int Count => poses.Count;
 
@@ -49,18 +62,26 @@ sealed class PoseCache : IDisposable
     /// What draws it. One that holds still is drawn as it was, though another has since kept its pose: what is not
     /// repainted must not change.
     /// </param>
-    public (SKImage Image, SKPoint At)? Get(Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic)
+    /// <param name="isRepaintedWhole">
+    /// Whether this draw repaints every pixel the graphic covers, so that it may change the way it is drawn though it holds
+    /// still.
+    /// </param>
+    public (SKImage Image, SKPoint At)? Get(
+        Sprite sprite, Raster source, in Matrix3x2 m, bool mayMake, Graphic graphic, bool isRepaintedWhole = false)
     {
         var step = 2 * MathF.Sqrt(2) * MostError / (sprite.Size.X + sprite.Size.Y);
         var id = (sprite, new Key(Steps(m.M11), Steps(m.M12), Steps(m.M21), Steps(m.M22)));
         var isStill = graphic.LastPose.Pose == id.GetHashCode();
-        var pose = isStill && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
-        if (pose is null && !isStill)
+        var keepsWay = isStill && !isRepaintedWhole;
+        var pose = keepsWay && !graphic.LastPose.IsKept ? null : poses.GetValueOrDefault(id);
+        if (pose is null && !keepsWay)
         {
-            if (ComesBack(id) && mayMake && Make(sprite, source, id.Item2, step) is { } made)
+            // Held while the camera moves, a pose pays for itself at the next frame.
+            var isWorthIt = isStill ? IsPanning : ComesBack(id);
+            if (isWorthIt && mayMake && Make(sprite, source, id.Item2, step, graphic) is { } made)
             {
                 poses[id] = pose = made;
-                posesOf[sprite] = posesOf.GetValueOrDefault(sprite) + 1;
+                posesOf[graphic] = posesOf.GetValueOrDefault(graphic) + 1;
                 Bytes += made.Bytes;
             }
         }
@@ -68,9 +89,12 @@ sealed class PoseCache : IDisposable
         {
             ComesBack(id);
         }
+        var wasKept = graphic.LastPose == (id.GetHashCode(), true);
         graphic.LastPose = (id.GetHashCode(), pose is not null);
         if (pose is null)
             return null;
+        if (!wasKept)
+            pose.DrawnBy(graphic);
         pose.LastUsed = draws;
         var at = Vector2.Transform(sprite.Size / 2, m) - pose.Center;
         return (pose.Image, new SKPoint(MathF.Round(at.X), MathF.Round(at.Y)));
@@ -83,14 +107,39 @@ sealed class PoseCache : IDisposable
     {
         foreach (var (id, pose) in poses)
         {
-            if (pose.LastUsed >= usedBefore)
-                continue;
-            poses.Remove(id);
-            posesOf[id.Item1]--;
-            Bytes -= pose.Bytes;
-            freed.Add(pose.Image);
+            if (pose.LastUsed < usedBefore)
+                Remove(id, pose, freed);
         }
         Forget(usedBefore);
+    }
+
+    /// <summary>
+    /// Before a frame is compared with the last: once the room for poses ran out in a pan, those not drawn in the last
+    /// frame go, least lately drawn first, and what still shows one of them is drawn again whole. At rest nothing goes,
+    /// since the poses that come back there would be made again and again.
+    /// </summary>
+    public void MakeRoom()
+    {
+        if (!isCramped)
+            return;
+        isCramped = false;
+        byAge.Clear();
+        foreach (var (id, pose) in poses)
+        {
+            if (pose.LastUsed < draws)
+                byAge.Add((pose.LastUsed, id));
+        }
+        byAge.Sort((a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        var freed = new List<IDisposable>();
+        foreach (var (_, id) in byAge)
+        {
+            var pose = poses[id];
+            var isPartFull = crampedParts.Contains(pose.Maker) && posesOf[pose.Maker] > (1 - ShareFreed) * MostPosesPerPart;
+            if (isPartFull || Bytes > (1 - ShareFreed) * MostBytes)
+                Remove(id, pose, freed, redraw: true);
+        }
+        crampedParts.Clear();
+        NativeHeap.FreeSoon(freed);
     }
 
     public void Dispose()
@@ -125,17 +174,39 @@ sealed class PoseCache : IDisposable
         return comesBack;
     }
 
-    Pose? Make(Sprite sprite, Raster source, Key key, float step)
+    /// <param name="freed">Takes the pose, to be freed off the frame thread.</param>
+    /// <param name="redraw">Whether what still shows it is to be drawn again, where the frame will not draw everything.</param>
+    void Remove((Sprite, Key) id, Pose pose, List<IDisposable> freed, bool redraw = false)
     {
-        if (posesOf.GetValueOrDefault(sprite) >= MostPosesPerSprite)
+        poses.Remove(id);
+        if (--posesOf[pose.Maker] == 0)
+            posesOf.Remove(pose.Maker);
+        Bytes -= pose.Bytes;
+        freed.Add(pose.Image);
+        if (redraw)
+            pose.Redraw(id.GetHashCode());
+    }
+
+    Pose? Make(Sprite sprite, Raster source, Key key, float step, Graphic part)
+    {
+        if (posesOf.GetValueOrDefault(part) >= MostPosesPerPart)
+        {
+            if (IsPanning)
+                (isCramped, _) = (true, crampedParts.Add(part));
             return null;
+        }
         var linear = new Matrix3x2(key.A * step, key.B * step, key.C * step, key.D * step, 0, 0);
         var (across, down) = (Vector2.Transform(sprite.Size with { Y = 0 }, linear), Vector2.Transform(sprite.Size with { X = 0 }, linear));
         var min = Vector2.Min(Vector2.Min(Vector2.Zero, across), Vector2.Min(down, across + down)) - new Vector2(Margin);
         var max = Vector2.Max(Vector2.Max(Vector2.Zero, across), Vector2.Max(down, across + down)) + new Vector2(Margin);
         var (width, height) = ((int)MathF.Ceiling(max.X - min.X), (int)MathF.Ceiling(max.Y - min.Y));
-        if (width * (long)height > MostPixelsPerPose || Bytes + 4L * width * height > MostBytes)
+        if (width * (long)height > MostPixelsPerPose)
             return null;
+        if (Bytes + 4L * width * height > MostBytes)
+        {
+            isCramped |= IsPanning;
+            return null;
+        }
         var toPose = linear * Matrix3x2.CreateTranslation(-min);
         var mirrored = Vector2.Max(Vector2.Zero, -source.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / source.Scale) * toPose;
@@ -147,7 +218,7 @@ sealed class PoseCache : IDisposable
         canvas.SetMatrix(Painter.ToSkia(fromRaster));
         canvas.DrawImage(source.Image, 0, 0, Smooth);
         canvas.Restore();
-        return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose));
+        return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose), part);
     }
 
     /// <summary>One surface for drawing every pose, which a frame at rest cannot afford to allocate anew.</summary>
@@ -165,7 +236,7 @@ sealed class PoseCache : IDisposable
     /// <summary>The picture's units to pixels, in steps fine enough that no corner strays far.</summary>
     readonly record struct Key(int A, int B, int C, int D);
 
-    sealed class Pose(SKImage image, Vector2 center)
+    sealed class Pose(SKImage image, Vector2 center, Graphic maker)
     {
         public SKImage Image => image;
 
@@ -175,5 +246,33 @@ sealed class PoseCache : IDisposable
         public long Bytes => 4L * image.Width * image.Height;
 
         public long LastUsed { get; set; }
+
+        public Graphic Maker => maker;
+
+        /// <summary>What has been drawn from it, and may still show it: mostly one graphic, so a list only for more.</summary>
+        Graphic? user;
+        List<Graphic>? others;
+
+        public void DrawnBy(Graphic graphic)
+        {
+            if (user is null || user == graphic)
+                user = graphic;
+            else if (!(others ??= []).Contains(graphic))
+                others.Add(graphic);
+        }
+
+        /// <summary>Has what still shows it drawn again, once it is gone.</summary>
+        public void Redraw(int id)
+        {
+            Redraw(user, id);
+            for (var i = 0; i < others?.Count; i++)
+                Redraw(others[i], id);
+        }
+
+        static void Redraw(Graphic? graphic, int id)
+        {
+            if (graphic is not null && graphic.LastPose == (id, true))
+                graphic.Changed();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
@@ -32,15 +33,24 @@ sealed class RasterCache : IDisposable
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
+    /// <summary>Only the latest room or window asked for ahead is still to come: quick changes do not pile up pictures.</summary>
+    const int MostPrepared = 1;
+
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, Coming> coming = [];
     readonly RasterThread thread = new();
-    readonly Dictionary<Sprite, double> secondsPerPixel = [];
+
+    /// <summary>Weak, so that what was learnt of a photo does not keep its pixels once the photo is dropped.</summary>
+    readonly ConditionalWeakTable<Sprite, StrongBox<double>> secondsPerPixel = [];
+
+    /// <summary>Rasters made at a photo's scale, which the screen does not show.</summary>
+    readonly List<(Sprite Sprite, Raster Raster)> forPhoto = [];
 
     /// <summary>Pictures whose files may be kept parsed, which are let go of with their last raster.</summary>
     readonly HashSet<Sprite> parsed = [];
     long draws;
     long releaseAsked = -1;
+    long prepared;
 
     static RasterCache() => NativeHeap.MapLargeBlocks();
     TimeSpan spent;
@@ -83,7 +93,7 @@ sealed class RasterCache : IDisposable
     public void Prepare(Sprite sprite, float screenScale)
     {
         if (WindowScale > 0 && !rasters.ContainsKey(sprite))
-            Begin(sprite, new Vector2(screenScale * WindowScale), isPrepared: true);
+            Begin(sprite, new Vector2(screenScale * WindowScale), ++prepared);
     }
 
     /// <summary>Begins, on another thread, the raster that a hidden picture will be drawn with once it shows.</summary>
@@ -111,11 +121,15 @@ sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Whether this very raster is at hand, so that drawing it costs nothing new.</summary>
+    public bool HasExactly(Sprite sprite, Vector2 scale) =>
+        rasters.TryGetValue(sprite, out var known) && known.Exists(raster => raster.IsExactly(scale));
+
     /// <summary>A kept pose of a turning part, made only while the frame's budget lasts.</summary>
-    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic)
+    public (SKImage Image, SKPoint At)? Pose(Sprite sprite, Raster source, in Matrix3x2 m, Graphic graphic, bool isRepaintedWhole)
     {
         var began = Clock();
-        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic);
+        var pose = Poses.Get(sprite, source, m, mayMake: spent < Budget, graphic, isRepaintedWhole);
         spent += Elapsed(began);
         return pose;
     }
@@ -134,6 +148,23 @@ sealed class RasterCache : IDisposable
             releaseAsked = draws;
         else
             Release(draws);
+    }
+
+    /// <summary>
+    /// After a photo: what it alone needed goes at once. Taken up close or at the screen's full size, it can need a room's
+    /// backdrop at many times the pixels that the window shows.
+    /// </summary>
+    public void ReleasePhotos()
+    {
+        foreach (var (sprite, raster) in forPhoto)
+        {
+            if (!rasters.TryGetValue(sprite, out var known) || !known.Remove(raster))
+                continue;
+            raster.Image.Dispose();
+            if (known.Count == 0)
+                rasters.Remove(sprite);
+        }
+        forPhoto.Clear();
     }
 
     /// <summary>After a live frame that drew all that it shows.</summary>
@@ -184,7 +215,8 @@ sealed class RasterCache : IDisposable
     {
         if (Budget is not { } budget)
             return true;
-        var cost = Pixels(sprite, scale) * secondsPerPixel.GetValueOrDefault(sprite, GuessedSecondsPerPixel)
+        var cost = Pixels(sprite, scale)
+            * (secondsPerPixel.TryGetValue(sprite, out var learnt) ? learnt.Value : GuessedSecondsPerPixel)
             + (sprite.IsParsed ? 0 : sprite.FileBytes * GuessedSecondsPerFileByte);
         return spent + TimeSpan.FromSeconds(cost) <= budget;
     }
@@ -200,11 +232,12 @@ sealed class RasterCache : IDisposable
         return known.MinBy(raster => MathF.Abs(MathF.Log(Pixels(sprite, raster.Scale) / Pixels(sprite, scale))));
     }
 
-    void Begin(Sprite sprite, Vector2 scale, bool isPrepared = false)
+    /// <param name="preparedAs">The count of asks ahead, this one included; 0 for a picture already drawn.</param>
+    void Begin(Sprite sprite, Vector2 scale, long preparedAs = 0)
     {
         if (coming.ContainsKey(sprite))
             return;
-        coming[sprite] = new(thread.Make(sprite, scale), draws, isPrepared);
+        coming[sprite] = new(thread.Make(sprite, scale), draws, preparedAs);
         parsed.Add(sprite);
         Ordered++;
     }
@@ -215,6 +248,7 @@ sealed class RasterCache : IDisposable
     /// </summary>
     public void TakeReady()
     {
+        Poses.MakeRoom();
         foreach (var (sprite, pending) in coming)
         {
             if (!pending.Order.Image.IsCompleted)
@@ -235,7 +269,7 @@ sealed class RasterCache : IDisposable
         {
             var raster = Keep(known, new Raster(image, pending.Order.Scale));
             // What was prepared for a room or window about to show outlives the release as its old one goes.
-            if (pending.IsPrepared)
+            if (IsStillToCome(pending))
                 raster.LastUsed = pending.Since + DrawsToKeepUnused;
         }
         else
@@ -252,7 +286,9 @@ sealed class RasterCache : IDisposable
         parsed.Add(sprite);
         // A raster that parsed the file says little about what the next one costs.
         if (wasParsed)
-            secondsPerPixel[sprite] = took.TotalSeconds / Pixels(sprite, scale);
+            secondsPerPixel.GetOrCreateValue(sprite).Value = took.TotalSeconds / Pixels(sprite, scale);
+        if (Budget is null)
+            forPhoto.Add((sprite, raster));
         return Keep(known, raster);
     }
 
@@ -288,7 +324,7 @@ sealed class RasterCache : IDisposable
         // What was made for a room or a window that has gone by now is not kept either; what was prepared is still to come.
         foreach (var (sprite, pending) in coming)
         {
-            if (pending.Since < usedBefore && !(pending.IsPrepared && pending.Since >= draws - DrawsToKeepUnused))
+            if (pending.Since < usedBefore && !IsStillToCome(pending))
             {
                 coming.Remove(sprite);
                 pending.Order.CallOff();
@@ -310,7 +346,12 @@ sealed class RasterCache : IDisposable
         return true;
     }
 
+    bool IsStillToCome(Coming pending) =>
+        pending.PreparedAs > Math.Max(0, prepared - MostPrepared) && pending.Since >= draws - DrawsToKeepUnused;
+
     /// <summary>A raster being made on the raster thread.</summary>
-    /// <param name="IsPrepared">Asked for ahead, for a room or window about to show, rather than for one already drawn.</param>
-    readonly record struct Coming(RasterThread.Order Order, long Since, bool IsPrepared);
+    /// <param name="PreparedAs">
+    /// Which ask ahead, for a room or window about to show, it came from; 0 for one already drawn.
+    /// </param>
+    readonly record struct Coming(RasterThread.Order Order, long Since, long PreparedAs);
 }

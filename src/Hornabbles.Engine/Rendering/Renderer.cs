@@ -26,6 +26,7 @@ sealed class Renderer : IDisposable
     readonly HiddenWarmth warmth = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
+    View lastView;
 
     /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
     /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
@@ -40,6 +41,7 @@ sealed class Renderer : IDisposable
         // Begun before the comparison, which may trace a draw.
         painter.Begin(viewport);
         list.Capture();
+        (rasters.Poses.IsPanning, lastView) = (Camera.MainView != lastView, Camera.MainView);
         var solid = TopSolid();
         var toPixels = Screen.ToViewport(viewport);
         var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
@@ -69,7 +71,8 @@ sealed class Renderer : IDisposable
         var solid = TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
-        painter.Begin(viewport);
+        // A screenshot for testing keeps to whole rasters, whose edges come out a shade otherwise than a part's.
+        painter.Begin(viewport, forPhoto ? canvas.DeviceClipBounds : null);
         Draw(canvas, Screen.ToViewport(viewport), Math.Max(0, solid));
     }
 
@@ -78,7 +81,7 @@ sealed class Renderer : IDisposable
     public void DrawSubtree(SKCanvas canvas, Rect picture, Node top, Matrix3x2 parentToPicture)
     {
         list.Capture(top, parentToPicture, picture, includeCanvases: false, isPhoto: true);
-        painter.Begin(picture);
+        painter.Begin(picture, canvas.DeviceClipBounds);
         Draw(canvas, new Matrix3x2(1, 0, 0, -1, 0, picture.Height));
     }
 
@@ -199,6 +202,7 @@ sealed class Renderer : IDisposable
     {
         var pixels = SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
         var isShape = damage.IsShapeAt(index);
+        var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
         for (var i = 0; i < areas.Count; i++)
         {
             var area = areas[i];
@@ -208,19 +212,19 @@ sealed class Renderer : IDisposable
             if (!isShape)
                 canvas.ClipRect(area);
             ClipTo(canvas, mask, radius);
-            Paint(canvas, shown, toPixels, frame);
+            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
             canvas.RestoreToCount(saved);
             if (isShape)
                 return;
         }
     }
 
-    void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame)
+    void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame, bool isRepaintedWhole = false)
     {
         painter.Canvas = canvas;
         try
         {
-            painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame);
+            painter.Paint(shown.Graphic, shown.ToScreen * toPixels, shown.Opacity, frame, isRepaintedWhole);
         }
         catch (Exception exception)
         {

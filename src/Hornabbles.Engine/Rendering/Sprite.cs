@@ -13,12 +13,13 @@ public sealed partial class Sprite
     readonly string? svgFile;
     readonly SKImage? pixels;
     readonly Lock parsing = new();
+    readonly ParsedFiles? recordings;
 
     /// <summary>The file as drawn, kept while the picture has rasters: parsing costs more than drawing, in garbage too.</summary>
     SKPicture? parsed;
 
-    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0) =>
-        (Name, Frame, this.svgFile, this.pixels, FileBytes) = (name, frame, svgFile, pixels, fileBytes);
+    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0, ParsedFiles? recordings = null) =>
+        (Name, Frame, this.svgFile, this.pixels, FileBytes, this.recordings) = (name, frame, svgFile, pixels, fileBytes, recordings);
 
     /// <summary>The file's name without its ending.</summary>
     public string Name { get; }
@@ -34,8 +35,9 @@ public sealed partial class Sprite
     /// <summary>Whether a raster costs only its pixels, the file being parsed already.</summary>
     internal bool IsParsed => svgFile is null || Volatile.Read(ref parsed) is not null;
 
-    public static Sprite FromSvg(string file) =>
-        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length);
+    /// <summary>A picture drawn from a file, parsed once while <paramref name="recordings"/> keep its drawing.</summary>
+    public static Sprite FromSvg(string file, ParsedFiles? recordings = null) =>
+        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length, recordings);
 
     /// <summary>Decodes a PNG, JPEG or the like; null when it is none, is cut off or is absurdly large.</summary>
     public static Sprite? Decode(byte[] encoded)
@@ -80,6 +82,22 @@ public sealed partial class Sprite
         return true;
     }
 
+    /// <summary>The pixels of <paramref name="part"/> of the raster at <paramref name="scale"/>, as that raster has them.</summary>
+    internal SKImage Rasterize(Vector2 scale, SKRectI part)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(part.Width, part.Height));
+        surface.Canvas.Translate(-part.Left, -part.Top);
+        return DrawOn(surface, scale, keepsParsed: false);
+    }
+
+    /// <summary>The size of the raster at <paramref name="scale"/>.</summary>
+    internal SKSizeI PixelsAt(Vector2 scale)
+    {
+        var size = Size * Vector2.Abs(scale);
+        return new(WholePixels(size.X), WholePixels(size.Y));
+
+        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    }
 
     public override string ToString() => Name;
 
@@ -87,10 +105,8 @@ public sealed partial class Sprite
 
     SKSurface SurfaceFor(Vector2 scale)
     {
-        var size = Size * Vector2.Abs(scale);
-        return SKSurface.Create(new SKImageInfo(WholePixels(size.X), WholePixels(size.Y)));
-
-        static int WholePixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+        var size = PixelsAt(scale);
+        return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
     }
 
     /// <summary>Uses the surface up.</summary>
@@ -160,7 +176,9 @@ public sealed partial class Sprite
         }
     }
 
-    SKPicture Parse()
+    SKPicture Parse() => recordings?.Picture(svgFile!, ParseFile) ?? ParseFile();
+
+    SKPicture ParseFile()
     {
         using var svg = new SKSvg();
         return Detached(svg.Load(svgFile!) ?? throw new InvalidDataException($"{svgFile} cannot be drawn."));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hornabbles.Tests.Engine;
@@ -109,6 +110,32 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void In_a_pan_parts_held_at_a_slant_are_copied_from_poses_that_make_room_for_what_is_seen()
+    {
+        var camera = new Node("Camera", new Camera());
+        var (spinning, slanted) = (new SpriteRenderer(Sprite.FromSvg(file)), new SpriteRenderer(Sprite.FromSvg(file)));
+        var part = new Node("Part", spinning).Scaled(1.5f);
+        var held = new Node("Held", slanted).At(0, -2);
+        held.Rotation = 12;
+        using var player = TestScene.Play(camera, part, held);
+        var rasters = RastersOf(player);
+        // A new slant every other frame, for more slants than one picture keeps poses for.
+        for (var frame = 0; frame < 400; frame++)
+        {
+            camera.X = 0.5f * MathF.Sin(frame / 50f);
+            part.Rotation = frame / 2 * 0.9f;
+            DrawLive(player);
+        }
+        Assert.InRange(rasters.Poses.Count, 2, 64 + 1);
+        Assert.True(slanted.LastPose.IsKept, "A slant held through the pan is copied.");
+        Assert.True(spinning.LastPose.IsKept, "The latest slant has been given room.");
+
+        using var live = window.Snapshot();
+        using var filtered = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.True(Difference(live, filtered).Mean < 1, "The poses look as the filtered draw does.");
+    }
+
+    [Fact]
     public void A_long_file_is_parsed_on_a_raster_thread_however_few_its_pixels_and_kept_parsed_while_it_has_rasters()
     {
         var content = File.ReadAllText(file);
@@ -149,10 +176,87 @@ public sealed class RasterTests : IDisposable
         Assert.InRange(rasters.Ordered, 2, 4);
     }
 
+    [Fact]
+    public void A_photo_at_more_pixels_than_the_window_gives_back_what_it_alone_needed()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2));
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        var shown = rasters.Bytes;
+
+        using var photo = SKBitmap.Decode(Photo.OfScreen(1080, 1920).EncodePng());
+        Assert.Equal(SKColors.Red, photo.GetPixel(540, 960));
+        Assert.Equal(shown, rasters.Bytes);
+    }
+
+    [Fact]
+    public void A_photo_of_part_of_the_screen_has_the_pixels_of_the_whole_one()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(8));
+        RastersOf(player);
+        var part = new Rect(380, 1000, 320, 260);
+        using var close = SKBitmap.Decode(Photo.OfScreen(part).EncodePng());
+        using var whole = SKBitmap.Decode(Photo.OfScreen(Screen.Width, Screen.Height).EncodePng());
+        var top = (int)(Screen.Height - part.Max.Y);
+        for (var y = 0; y < close.Height; y++)
+        {
+            for (var x = 0; x < close.Width; x++)
+                Assert.Equal(whole.GetPixel((int)part.X + x, top + y), close.GetPixel(x, y));
+        }
+    }
+
+    [Fact]
+    public void A_photo_shown_and_then_dropped_lets_its_pixels_go()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))));
+        var photo = ShowAndDrop(player);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(photo.IsAlive);
+    }
+
+    /// <summary>Out of line, so that no local of the test keeps the photo.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference ShowAndDrop(Player player)
+    {
+        RastersOf(player);
+        var photo = Photo.OfScreen(64, 64);
+        var shown = new Node("Photo", new SpriteRenderer(photo)).Scaled(4);
+        Stage.Current.Scene.Add(shown);
+        DrawLive(player);
+        shown.Destroy();
+        Content.ReleaseUnused();
+        for (var frame = 0; frame < 3; frame++)
+            DrawLive(player);
+        return new WeakReference(photo);
+    }
+
     static RasterCache RastersOf(Player player)
     {
         player.App.Enter();
         return App.State<RasterCache>();
+    }
+
+    [Fact]
+    public void A_file_parsed_once_is_drawn_again_from_its_recording_until_it_changes()
+    {
+        var recordings = new ParsedFiles();
+        var first = Pixels(Sprite.FromSvg(file, recordings));
+        using (var again = recordings.Picture(file, () => throw new InvalidOperationException("Parsed again.")))
+            Assert.NotNull(again);
+        Assert.Equal(first, Pixels(Sprite.FromSvg(file, recordings)));
+
+        File.WriteAllText(file, File.ReadAllText(file).Replace("white", "blue", StringComparison.Ordinal));
+        using var changed = SKBitmap.Decode(Sprite.FromSvg(file, recordings).EncodePng());
+        Assert.Equal(SKColors.Blue, changed.GetPixel(50, 10));
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var image = sprite.Rasterize(new(1.5f));
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
     }
 
     /// <returns>The mean difference of the colour channels, and the largest.</returns>

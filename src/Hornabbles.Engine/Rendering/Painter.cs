@@ -22,7 +22,8 @@ public sealed class Painter : IDisposable
     /// <summary>Where a path meets the edge of a raster, its edge pixels come out otherwise than inside a larger one.</summary>
     const int PartMargin = 2;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>How every picture is filtered when it is drawn otherwise than on whole pixels; kept poses are made with it too.</summary>
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = App.State<RasterCache>();
     readonly Dictionary<(SKColor, bool Flat), SKColorFilter> tints = [];

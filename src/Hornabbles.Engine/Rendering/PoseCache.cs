@@ -27,8 +27,6 @@ sealed class PoseCache : IDisposable
     /// <summary>When full, the poses least lately drawn go until this share of the room is free, so that room is not made every frame.</summary>
     const float ShareFreed = 0.25f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly Dictionary<(Sprite, Key), Pose> poses = new(MostRemembered);
 
     /// <summary>Room for all from the start, so that a frame at rest allocates nothing.</summary>
@@ -216,7 +214,7 @@ sealed class PoseCache : IDisposable
         canvas.ClipRect(area);
         canvas.Clear();
         canvas.SetMatrix(Painter.ToSkia(fromRaster));
-        canvas.DrawImage(source.Image, 0, 0, Smooth);
+        canvas.DrawImage(source.Image, 0, 0, Painter.Smooth);
         canvas.Restore();
         return new Pose(scratch!.Snapshot(area), Vector2.Transform(sprite.Size / 2, toPose), part);
     }

@@ -30,8 +30,11 @@ sealed class RasterCache : IDisposable
     /// <summary>What parsing a file costs for each of its bytes, before its first raster: about what the room pictures take.</summary>
     const double GuessedSecondsPerFileByte = 250e-9;
 
-    /// <summary>What reading a file's recording back costs for each of its bytes, the check that it fits the file included.</summary>
-    const double GuessedSecondsPerRecordedByte = 30e-9;
+    /// <summary>
+    /// What reading a file's recording back costs for each of its bytes, the check that it fits the file included: about what
+    /// the content takes on average, some fifty times less than its parse.
+    /// </summary>
+    const double GuessedSecondsPerRecordedByte = 15e-9;
 
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;

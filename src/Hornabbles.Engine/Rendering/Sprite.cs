@@ -14,7 +14,7 @@ public sealed partial class Sprite
     readonly string? recordingFile;
     readonly Lock parsing = new();
 
-    /// <summary>The file as drawn, kept while the picture has rasters: parsing costs more than drawing, in garbage too.</summary>
+    /// <summary>The file as drawn, kept while the picture has rasters: reading it costs more than drawing it.</summary>
     SKPicture? parsed;
 
     Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, string? recordingFile = null) =>

@@ -12,11 +12,12 @@ public sealed class DogNode : RoomNode, IClickHandler, IReadiesAhead
 
     public override void InitItem() => UpdateDogNode();
 
-    /// <summary>Behind the wipe, a figure that the room will show is made before the room loads.</summary>
+    /// <summary>Behind the wipe, a figure that the room will show is made and dressed before the room loads.</summary>
     public void ReadyAhead()
     {
+        // Dressed again as it wakes, which is cheap once its pictures are known, and follows what changed since.
         if (IsShown)
-            Figure();
+            Figure().SetDog(LocalID, Room);
     }
 
     public void UpdateDogNode()

@@ -16,6 +16,9 @@ public sealed class DamageTests : IDisposable
     readonly string otherFile = Path.GetTempFileName();
     Player player = null!;
 
+    /// <summary>How many areas the last frame drew.</summary>
+    int areas;
+
     public void Dispose()
     {
         player.Dispose();
@@ -148,6 +151,38 @@ public sealed class DamageTests : IDisposable
         Assert.True(drawn > 0 == draws, $"After {move}, a frame draws {drawn:P2} of the screen.");
     }
 
+    /// <summary>A picture over many small changes apart is painted once through all their areas.</summary>
+    [Fact]
+    public void A_picture_across_many_areas_is_drawn_as_in_a_whole_draw()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#08f"/></linearGradient></defs>
+            <circle cx="50" cy="50" r="48" fill="url(#g)" fill-opacity="0.6"/><rect x="10" y="45" width="80" height="3" fill="red"/></svg>
+            """);
+        // A scene without a camera of its own sees ten units high.
+        var pixel = 10 / Viewport.Height;
+        var dots = Enumerable.Range(0, 9).Select(i => new Box(Color.White)).ToArray();
+        var parts = dots.Select((dot, i) => (SceneObject)new Node($"Dot {i}", dot)
+            .Sized(15 * pixel, 15 * pixel).At((i % 3 - 1) * 250 * pixel, (i / 3 - 1) * 250 * pixel));
+        // No ground: what lies outside the areas is left as it was, so a picture painted past them shows twice over.
+        player = TestScene.Play([
+            .. parts,
+            new Node("Over", new SpriteRenderer(Sprite.FromSvg(file)) { Color = Color.Hex(0xFFC08F).WithAlpha(0.8f), PixelsPerUnit = 18 })
+                .At(3.3f * pixel, -1.6f * pixel),
+        ]);
+        Frames("the first frame", 1);
+        App.State<RasterCache>().Finish();
+        Frames("the frames before", 8);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            for (var i = 0; i < dots.Length; i++)
+                dots[i].Color = (i + frame) % 2 == 0 ? Color.Hex(0x5FD6A4) : Color.Hex(0xFF8FC0);
+            Frames("blinks apart under a picture", 1);
+            Assert.True(areas >= dots.Length, $"The blinks are drawn in {areas} areas.");
+        }
+    }
+
     [Fact]
     public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
     {
@@ -206,6 +241,7 @@ public sealed class DamageTests : IDisposable
             if (!Changed.SequenceEqual(Expected))
                 Assert.Fail($"In {what}, frame {i + 1} has {Differences()} pixels that differ from a whole draw.");
             share = drawn.Sum(area => (double)area.Width * area.Height) / (Pixels.Width * Pixels.Height);
+            areas = drawn.Count;
         }
         return share;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
@@ -21,6 +22,9 @@ sealed class DamageTracker
     readonly List<bool> shapes = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> areas = [];
+
+    /// <summary>The shapes that the areas have not met yet, while the areas grow to hold whole shapes.</summary>
+    readonly List<SKRectI> uncut = [];
     List<Seen> last = [];
     List<Seen> now = [];
     SKCanvas? lastCanvas;
@@ -143,25 +147,40 @@ sealed class DamageTracker
         areas.Clear();
         foreach (var area in damage)
             AddApart(area);
-        for (var grew = areas.Count > 0; grew;)
+        uncut.Clear();
+        if (areas.Count > 0)
+        {
+            foreach (ref readonly var seen in CollectionsMarshal.AsSpan(now))
+            {
+                if (seen.IsShape && SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds) is
+                    { IsEmpty: false } shape)
+                {
+                    uncut.Add(shape);
+                }
+            }
+        }
+        // The areas only grow, so a shape that they hold whole is done with.
+        for (var grew = true; grew;)
         {
             grew = false;
-            foreach (var seen in now)
+            var kept = 0;
+            for (var i = 0; i < uncut.Count; i++)
             {
-                if (!seen.IsShape)
-                    continue;
-                var shape = SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds);
-                if (IsCut(shape))
+                var shape = uncut[i];
+                var held = Held(areas, shape);
+                if (held > 0 && held < AreaOf(shape))
                 {
                     AddApart(shape);
                     grew = true;
                 }
+                else if (held == 0)
+                {
+                    uncut[kept++] = shape;
+                }
             }
+            uncut.RemoveRange(kept, uncut.Count - kept);
         }
     }
-
-    /// <summary>Whether the areas hold some of a shape, but not all.</summary>
-    bool IsCut(SKRectI shape) => Held(areas, shape) is var held && held > 0 && held < AreaOf(shape);
 
     /// <summary>Whether areas that never overlap hold every pixel of a rectangle.</summary>
     public static bool Covers(IReadOnlyList<SKRectI> areas, SKRectI pixels) => Held(areas, pixels) == AreaOf(pixels);

@@ -206,7 +206,7 @@ sealed class Renderer : IDisposable
         var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
         var saved = canvas.Save();
         if (!damage.IsShapeAt(index))
-            areaClip.ClipTo(canvas);
+            areaClip.ClipTo(canvas, pixels);
         ClipTo(canvas, mask, radius);
         Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
         canvas.RestoreToCount(saved);

@@ -103,6 +103,11 @@ sealed class DamageTracker
                     (seen, isSame) = (seen with { Drew = was.Drew }, true);
                 }
             }
+            else if (graphic.MayBeKept)
+            {
+                // Once copied from its bitmap, a box is cut exactly by the areas, as a picture is.
+                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+            }
             if (!isSame)
             {
                 Add(last[before].Pixels, bounds);
@@ -114,7 +119,7 @@ sealed class DamageTracker
         {
             Add(area, bounds);
             // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
-            if (graphic.ClipsExactly)
+            if (graphic.ClipsExactly || graphic.MayBeKept)
                 seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
         // A copy onto whole pixels is cut exactly by a square clip, though turned.

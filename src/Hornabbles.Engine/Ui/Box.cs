@@ -27,6 +27,8 @@ public sealed class Box : Graphic
     /// <summary>An upright rectangle's inside is whole pixels, cut anywhere.</summary>
     internal override bool ClipsExactly => CornerRadius == 0 && OutlineWidth <= 0;
 
+    internal override bool MayBeKept => !ClipsExactly;
+
     internal override bool IsInvisible => Color.A <= 0 && (OutlineWidth <= 0 || Outline.A <= 0);
 
     /// <summary>Antialiased curves cost far more than copying their pixels; square corners cost less.</summary>

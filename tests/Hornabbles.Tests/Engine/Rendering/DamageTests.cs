@@ -183,6 +183,25 @@ public sealed class DamageTests : IDisposable
         }
     }
 
+    /// <summary>A panel copied from its bitmap is cut exactly, so a blink on it repaints the blink, not the whole panel.</summary>
+    [Fact]
+    public void A_change_on_a_kept_panel_draws_only_itself()
+    {
+        var dot = new Box(Color.White);
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20),
+            new Node("Panel", new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f })
+                .Sized(4.3f, 7.7f).At(0.13f, 0.21f),
+            new Node("Dot", dot).Sized(0.2f, 0.2f).At(0.5f, 1));
+        Frames("the first frames", 4);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            dot.Color = frame % 2 == 0 ? Color.Hex(0xFF8FC0) : Color.White;
+            var drawn = Frames("a blink on the panel", 1);
+            Assert.True(drawn is > 0 and < 0.01, $"A blink on a kept panel draws {drawn:P1} of the screen.");
+        }
+    }
+
     [Fact]
     public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
     {

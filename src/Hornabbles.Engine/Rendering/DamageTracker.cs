@@ -25,6 +25,8 @@ sealed class DamageTracker
 
     /// <summary>The shapes that the areas have not met yet, while the areas grow to hold whole shapes.</summary>
     readonly List<SKRectI> uncut = [];
+
+    readonly Covers covers = new();
     List<Seen> last = [];
     List<Seen> now = [];
     SKCanvas? lastCanvas;
@@ -55,10 +57,11 @@ sealed class DamageTracker
         pixels.Clear();
         shapes.Clear();
         var latest = -1;
+        covers.Find(list, first, toPixels);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
-            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
+            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible || covers.IsHidden(i))
             {
                 pixels.Add(default);
                 shapes.Add(false);
@@ -84,7 +87,7 @@ sealed class DamageTracker
         graphic.Review();
         var matrix = shown.ToScreen * toPixels;
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
-        var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
+        var area = Reach(shown, toPixels);
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
         if (graphic.Tracked is { By: var by, Round: var seenIn, Index: var before } && by == this && seenIn == round - 1)
         {
@@ -130,6 +133,10 @@ sealed class DamageTracker
         graphic.Tracked = (this, round, now.Count);
         now.Add(seen);
     }
+
+    /// <summary>Where a graphic may draw, in pixels.</summary>
+    internal static Rect Reach(in Shown shown, in Matrix3x2 toPixels) =>
+        shown.Graphic.Reach.Transformed(shown.ToScreen * toPixels).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
 
     bool IsSeenNow(Graphic graphic) => graphic.Tracked.By == this && graphic.Tracked.Round == round;
 

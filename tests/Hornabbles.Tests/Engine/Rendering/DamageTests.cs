@@ -202,6 +202,33 @@ public sealed class DamageTests : IDisposable
         }
     }
 
+    /// <summary>What turns wholly under an opaque panel is neither drawn nor repainted, until the panel lets it show.</summary>
+    [Fact]
+    public void What_an_opaque_panel_hides_is_not_drawn()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <circle cx="50" cy="50" r="45" fill="#8FC0FF"/><rect x="45" width="10" height="50" fill="red"/></svg>
+            """);
+        var panel = new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f };
+        var under = new Node("Under", new SpriteRenderer(Sprite.FromSvg(file))).At(0.3f, 0.2f);
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20), under,
+            new Node("Panel", panel).Sized(3.6f, 3.2f).At(0.13f, 0.21f));
+        Frames("the first frames", 4);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            under.Rotation += 7;
+            Assert.Equal(0, Frames("a turn under the panel", 1));
+        }
+        panel.Alpha = 0.8f;
+        Frames("the panel fading", 1);
+        under.Rotation += 7;
+        Assert.True(Frames("a turn under a see-through panel", 1) > 0);
+        panel.Alpha = 1;
+        Frames("the panel back", 2);
+    }
+
     [Fact]
     public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
     {

@@ -41,6 +41,12 @@ public abstract class Graphic : Component
     /// <summary>Whether a clip through it, upright, leaves the pixels inside as they would be without one.</summary>
     internal virtual bool ClipsExactly => true;
 
+    /// <summary>Whether it may be copied from a bitmap kept of it, once it holds still, though not cut exactly otherwise.</summary>
+    internal virtual bool MayBeKept => false;
+
+    /// <summary>The part of it, in its node's units, whose every pixel it paints opaque when wholly shown; empty if none.</summary>
+    internal virtual Rect Opaque => default;
+
     /// <summary>Draws nothing, whatever happens to it.</summary>
     internal virtual bool IsInvisible => false;
 

@@ -16,6 +16,9 @@ sealed class AnimationLayer
     float eventsDoneUpTo;
     int entries;
 
+    /// <summary>A pose put off, as it would have been taken: the clip, its time and its weight.</summary>
+    (Clip Clip, float Time, float Weight)? putOff;
+
     public AnimationLayer(Clip[] clips, Func<object, Property, Channel> channelOf)
     {
         this.clips = clips;
@@ -57,20 +60,60 @@ sealed class AnimationLayer
 
     public void Pose()
     {
-        var time = Clip.Loops ? Progress % 1 : MathF.Min(Progress, 1);
-        var weight = blendLeft > 0 ? Ease.InOut(1 - blendLeft / Clip.Blend) : 1;
-        var row = curves[Clip];
+        putOff = null;
+        Weigh(Clip, ClipTime, Weight);
+        Mix();
+        Drive();
+    }
+
+    /// <summary>Keeps what the pose would be, to be worked out only if something needs it; the drivers still run.</summary>
+    public void PutOff()
+    {
+        putOff = (Clip, ClipTime, Weight);
+        Drive();
+    }
+
+    /// <summary>Takes the pose that was put off, though the layer may have gone to another clip since.</summary>
+    public void TakePutOff()
+    {
+        if (putOff is var (clip, time, weight))
+            Weigh(clip, time, weight);
+        putOff = null;
+        Mix();
+    }
+
+    float ClipTime => Clip.Loops ? Progress % 1 : MathF.Min(Progress, 1);
+
+    float Weight => blendLeft > 0 ? Ease.InOut(1 - blendLeft / Clip.Blend) : 1;
+
+    void Weigh(Clip clip, float time, float weight)
+    {
+        var row = curves[clip];
         for (var i = 0; i < channels.Length; i++)
         {
             var amount = row[i]?[time] ?? channels[i].Neutral;
-            channels[i].Mix(amounts[i] = weight < 1 ? Maths.Lerp(blendFrom[i], amount, weight) : amount);
+            amounts[i] = weight < 1 ? Maths.Lerp(blendFrom[i], amount, weight) : amount;
         }
+    }
+
+    void Mix()
+    {
+        for (var i = 0; i < channels.Length; i++)
+            channels[i].Mix(amounts[i]);
+    }
+
+    void Drive()
+    {
         foreach (var (curve, apply) in Clip.Drivers)
-            apply(curve[time]);
+            apply(curve[ClipTime]);
     }
 
     void Begin(Clip next, float progress, float blend)
     {
+        // A blend starts from the last pose, put off or not.
+        if (putOff is var (clip, time, weight))
+            Weigh(clip, time, weight);
+        putOff = null;
         entries++;
         (Clip, Progress, blendLeft) = (next, progress, blend);
         eventsDoneUpTo = float.BitDecrement(progress);

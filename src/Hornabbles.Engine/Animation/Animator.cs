@@ -1,3 +1,4 @@
+using Hornabbles.Engine.Rendering;
 using Hornabbles.Engine.Scenes;
 
 namespace Hornabbles.Engine.Animation;
@@ -13,6 +14,12 @@ public sealed class Animator : Component
     readonly HashSet<string> triggers = [];
     readonly Dictionary<string, float> values = [];
     bool isBegun;
+
+    /// <summary>The node's reach, when nothing that this animator moves could show beyond it.</summary>
+    Reach? reach;
+
+    /// <summary>Whether the last pose was put off while out of sight.</summary>
+    bool isBehind;
 
     public Animator(params Clip[] clips) => Layer(clips);
 
@@ -76,12 +83,16 @@ public sealed class Animator : Component
 
     protected internal override void OnEnable()
     {
+        // What moves the node itself would move the reach that tells whether it is seen.
+        reach = channels.Keys.Any(key => key.Item1 == Node) ? null : Node.Own<Reach>();
         Begin();
         Pose();
     }
 
     protected internal override void OnDisable()
     {
+        // A disabled animator leaves its last pose standing.
+        CatchUp();
         if (!Node.IsActiveInTree)
             Rewind();
     }
@@ -92,8 +103,23 @@ public sealed class Animator : Component
         // A clip's event may deactivate the node.
         for (var i = 0; i < layers.Count && IsRunning; i++)
             layers[i].Advance(this, seconds);
-        if (IsRunning)
+        if (!IsRunning)
+            return;
+        if (reach is { IsOutOfSight: true, Enabled: true })
+            PutOff();
+        else
             Pose();
+    }
+
+    /// <summary>Takes the pose that was put off, if any, as the last frame would have taken it.</summary>
+    internal void CatchUp()
+    {
+        if (!isBehind)
+            return;
+        isBehind = false;
+        foreach (var layer in layers)
+            layer.TakePutOff();
+        Flush();
     }
 
     internal bool Takes(Transition transition) =>
@@ -111,10 +137,23 @@ public sealed class Animator : Component
 
     void Pose()
     {
+        isBehind = false;
         foreach (var layer in layers)
             layer.Pose();
+        Flush();
+    }
+
+    void Flush()
+    {
         foreach (var channel in channels.Values)
             channel.Flush();
+    }
+
+    void PutOff()
+    {
+        isBehind = true;
+        foreach (var layer in layers)
+            layer.PutOff();
     }
 
     Channel ChannelOf(object target, Property property)

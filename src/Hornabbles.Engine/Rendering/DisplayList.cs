@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hornabbles.Engine.Animation;
 using Hornabbles.Engine.Scenes;
 using Hornabbles.Engine.Ui;
 
@@ -29,6 +30,9 @@ public sealed class DisplayList
     readonly List<long> keys = [];
     bool withCanvases;
     bool forPhoto;
+
+    /// <summary>Whether this capture is a live frame's, which tells a <see cref="Reach"/> whether it is out of sight.</summary>
+    bool isLive;
     Node? leftOut;
 
     public int Count => sequence.Count;
@@ -55,11 +59,13 @@ public sealed class DisplayList
     /// <returns>What the cover on top hides now, to be passed in next time.</returns>
     internal Node? CaptureUnder(Node? covered)
     {
+        isLive = true;
         Capture(forPhoto: false, covered);
         var hidden = HiddenBy(TopSolid());
         // A cover that has just come or gone changes what is left out within the same capture.
         if (hidden != covered)
             Capture(forPhoto: false, hidden);
+        isLive = false;
         return hidden;
     }
 
@@ -99,13 +105,11 @@ public sealed class DisplayList
 
     void Visit(Node node, in Shown above)
     {
-        if (node.IsCanvas && !withCanvases)
+        if (node.IsCanvas && !withCanvases || forPhoto && IsLeftOut(node) || !ComesInSight(node, above))
             return;
         var here = above with { ToScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen) };
         var first = Count;
         Mask? mask = null;
-        if (forPhoto && IsLeftOut(node))
-            return;
         foreach (var component in node.ComponentSpan)
         {
             if (component is Group { Enabled: true } group)
@@ -135,6 +139,22 @@ public sealed class DisplayList
     /// <summary>What the solid at an index hides. Drawn over the room from a canvas, it lies above all that the room holds.</summary>
     Node? HiddenBy(int solid) =>
         solid >= 0 && this[solid].Graphic is { Hides: { } hidden } cover && cover.Node.View == View.Canvas ? hidden : null;
+
+    /// <summary>
+    /// False for a subtree whose reach lies wholly outside the clip, which then need not be walked. Otherwise a pose put off
+    /// while it was out of sight is taken first, since the pose may move the node's own graphics and groups.
+    /// </summary>
+    bool ComesInSight(Node node, in Shown above)
+    {
+        if (node.Own<Reach>() is not { Enabled: true } reach)
+            return true;
+        var isSeen = reach.Meets(node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen), above.Clip);
+        if (isLive)
+            reach.IsOutOfSight = !isSeen;
+        if (isSeen)
+            node.Own<Animator>()?.CatchUp();
+        return isSeen;
+    }
 
     static bool IsLeftOut(Node node)
     {

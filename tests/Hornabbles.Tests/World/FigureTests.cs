@@ -101,6 +101,39 @@ public class FigureTests
         Assert.Equal(mood, animator.State);
     }
 
+    /// <summary>A room leaves out the pets whose reach lies off screen, so nothing that a pet wears in any pose lies beyond it.</summary>
+    [Fact]
+    public void EveryPoseInEveryWearableLiesWithinTheFiguresReach()
+    {
+        using var player = Show(out var figure);
+        var (dress, animator) = (figure.Get<DressUnicorn>(), figure.Get<Animator>());
+        var reach = Rect.Between(new Vector2(-HornabbleRig.Reaches), new Vector2(HornabbleRig.Reaches));
+        string[] states =
+        [
+            "Idle", "Sad", "Glad", "Carry", "Place", "Feed", "Pet", "Bath", "Jump", "JumpToPortal", "Walk", "Happy", "Hunt",
+            "Hang", "Sit", "Lick", "Groom", "Rest", "Sleep", "Touch", "Heroic", "Hungry", "Dirty", "Mad",
+        ];
+        var most = BoutiqueManager.Catalogues.Max(catalogue => catalogue.Clothes.Count);
+        for (var wearing = 0; wearing < most; wearing++)
+        {
+            foreach (var wear in new Action<int>[] { dress.SetHorn, dress.SetEyes, dress.SetWings, dress.SetShirt })
+                wear(wearing);
+            foreach (var state in states)
+            {
+                animator.Play(state);
+                for (var frame = 0; frame < 8; frame++)
+                {
+                    player.WaitFrames(9);
+                    Assert.All(figure.FindAll<SpriteRenderer>().Where(part => part.Sprite is not null), part =>
+                    {
+                        var area = part.Bounds.Transformed(part.Node.WorldMatrix * figure.WorldMatrix.Inverse);
+                        Assert.True(reach.Intersect(area) == area, $"{part.Node.Name} lies beyond the reach in {state}.");
+                    });
+                }
+            }
+        }
+    }
+
     [Fact]
     public void AHerdDoesNotBlinkInStep()
     {

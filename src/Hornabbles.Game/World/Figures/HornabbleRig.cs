@@ -6,6 +6,9 @@ public static class HornabbleRig
     /// <summary>The name of the node in the mouth that carries a find.</summary>
     public const string Carrier = "Carrier";
 
+    /// <summary>How far from the hooves, in heights, any pose of the figure and all that it wears can draw.</summary>
+    public const float Reaches = 2;
+
     /// <summary>
     /// A figure about <paramref name="height"/> tall in its parent's units, hooves on the origin, facing left. Its root has a
     /// <see cref="DressUnicorn"/>, a <see cref="DoggoUI"/> and the animator of <see cref="FigureMotion"/>.

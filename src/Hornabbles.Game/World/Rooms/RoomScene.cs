@@ -115,8 +115,9 @@ public sealed class RoomScene(int room)
         return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
     }
 
+    /// <summary>A room's pet carries nothing in its mouth, so it draws nowhere beyond the figure's reach.</summary>
     static Node Figure(float size, bool facesRight) =>
-        new Node("Facing", HornabbleRig.Build(size)).Scaled(facesRight ? -1 : 1, 1);
+        new Node("Facing", HornabbleRig.Build(size).With(new Reach(HornabbleRig.Reaches))).Scaled(facesRight ? -1 : 1, 1);
 
     Node Puzzle()
     {

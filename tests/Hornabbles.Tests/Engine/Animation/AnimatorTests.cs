@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Hornabbles.Tests.Engine;
 
 public class AnimatorTests
@@ -40,5 +42,58 @@ public class AnimatorTests
         var curve = new Curve((0, 0), (0.1f, 9), (1, 10), (2, 10));
         Assert.Equal((0f, 9f, 10f), (curve[-1], curve[0.1f], curve[3]));
         Assert.All(Enumerable.Range(0, 200), i => Assert.InRange(curve[i / 100f], 0, 10));
+    }
+
+    /// <summary>
+    /// Twins far off screen, of which only one has a reach: both sway, count their laps, and begin a blend while unseen. The
+    /// one that is left out of the live frames is not posed, and when both come into view it shows the other's very pose.
+    /// </summary>
+    [Fact]
+    public void An_animator_out_of_sight_puts_its_poses_off_and_shows_what_it_would_have()
+    {
+        var (posed, putOff) = (new Twin(hasReach: false), new Twin(hasReach: true));
+        using var player = TestScene.Play(posed.Node, putOff.Node);
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                player.WaitFrames(1);
+                player.App.Draw(surface.Canvas, new Rect(0, 0, 54, 96));
+            }
+        }
+
+        Frames(50);
+        Assert.NotEqual(posed.Arm.Rotation, putOff.Arm.Rotation);
+        Array.ForEach([posed, putOff], twin => twin.Animator.Trigger("Wave"));
+        Frames(12);
+        Array.ForEach([posed, putOff], twin => twin.Node.X = 0);
+        Frames(1);
+        Assert.Equal(posed.Pose, putOff.Pose);
+        Assert.True(putOff.Laps > 0);
+        Frames(40);
+        Assert.Equal(posed.Pose, putOff.Pose);
+    }
+
+    sealed class Twin
+    {
+        public Twin(bool hasReach)
+        {
+            Arm = new Node("Arm", new Box(Color.White)).Sized(1, 0.2f);
+            Animator = new Animator(
+                Clip.Loop("Sway", 0.3f).Turn(Arm, Curve.Wave(20)).At(0.5f, () => Laps++).On("Wave", "Wave"),
+                Clip.Loop("Wave", 0.6f).BlendIn(0.5f).Turn(Arm, Curve.Wave(40, 10, 2)).Y(Arm, Curve.Through(0, 1, 0)));
+            Node = new Node("Twin", hasReach ? new Reach(1.5f) : null, Animator, Arm).At(50, 0);
+        }
+
+        public Node Node { get; }
+
+        public Node Arm { get; }
+
+        public Animator Animator { get; }
+
+        public int Laps { get; private set; }
+
+        public (float, float, string, float, int) Pose => (Arm.Rotation, Arm.Y, Animator.State, Animator.Progress, Laps);
     }
 }

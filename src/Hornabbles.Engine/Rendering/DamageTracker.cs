@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
@@ -21,6 +22,11 @@ sealed class DamageTracker
     readonly List<bool> shapes = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> areas = [];
+
+    /// <summary>The shapes that the areas have not met yet, while the areas grow to hold whole shapes.</summary>
+    readonly List<SKRectI> uncut = [];
+
+    readonly Covers covers = new();
     List<Seen> last = [];
     List<Seen> now = [];
     SKCanvas? lastCanvas;
@@ -51,10 +57,11 @@ sealed class DamageTracker
         pixels.Clear();
         shapes.Clear();
         var latest = -1;
+        covers.Find(list, first, toPixels);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
-            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible)
+            if (i < first || shown.Opacity <= 0 || shown.Area.IsEmpty || shown.Graphic.IsInvisible || covers.IsHidden(i))
             {
                 pixels.Add(default);
                 shapes.Add(false);
@@ -80,7 +87,7 @@ sealed class DamageTracker
         graphic.Review();
         var matrix = shown.ToScreen * toPixels;
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
-        var area = graphic.Reach.Transformed(matrix).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
+        var area = Reach(shown, toPixels);
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
         if (graphic.Tracked is { By: var by, Round: var seenIn, Index: var before } && by == this && seenIn == round - 1)
         {
@@ -99,6 +106,11 @@ sealed class DamageTracker
                     (seen, isSame) = (seen with { Drew = was.Drew }, true);
                 }
             }
+            else if (graphic.MayBeKept)
+            {
+                // Once copied from its bitmap, a box is cut exactly by the areas, as a picture is.
+                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+            }
             if (!isSame)
             {
                 Add(last[before].Pixels, bounds);
@@ -110,7 +122,7 @@ sealed class DamageTracker
         {
             Add(area, bounds);
             // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
-            if (graphic.ClipsExactly)
+            if (graphic.ClipsExactly || graphic.MayBeKept)
                 seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
         }
         // A copy onto whole pixels is cut exactly by a square clip, though turned.
@@ -121,6 +133,10 @@ sealed class DamageTracker
         graphic.Tracked = (this, round, now.Count);
         now.Add(seen);
     }
+
+    /// <summary>Where a graphic may draw, in pixels.</summary>
+    internal static Rect Reach(in Shown shown, in Matrix3x2 toPixels) =>
+        shown.Graphic.Reach.Transformed(shown.ToScreen * toPixels).Intersect(shown.Clip.Transformed(toPixels)).Grown(Bleed);
 
     bool IsSeenNow(Graphic graphic) => graphic.Tracked.By == this && graphic.Tracked.Round == round;
 
@@ -143,25 +159,40 @@ sealed class DamageTracker
         areas.Clear();
         foreach (var area in damage)
             AddApart(area);
-        for (var grew = areas.Count > 0; grew;)
+        uncut.Clear();
+        if (areas.Count > 0)
+        {
+            foreach (ref readonly var seen in CollectionsMarshal.AsSpan(now))
+            {
+                if (seen.IsShape && SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds) is
+                    { IsEmpty: false } shape)
+                {
+                    uncut.Add(shape);
+                }
+            }
+        }
+        // The areas only grow, so a shape that they hold whole is done with.
+        for (var grew = true; grew;)
         {
             grew = false;
-            foreach (var seen in now)
+            var kept = 0;
+            for (var i = 0; i < uncut.Count; i++)
             {
-                if (!seen.IsShape)
-                    continue;
-                var shape = SKRectI.Intersect(SKRectI.Ceiling(seen.Pixels.ToSkia(), outwards: true), bounds);
-                if (IsCut(shape))
+                var shape = uncut[i];
+                var held = Held(areas, shape);
+                if (held > 0 && held < AreaOf(shape))
                 {
                     AddApart(shape);
                     grew = true;
                 }
+                else if (held == 0)
+                {
+                    uncut[kept++] = shape;
+                }
             }
+            uncut.RemoveRange(kept, uncut.Count - kept);
         }
     }
-
-    /// <summary>Whether the areas hold some of a shape, but not all.</summary>
-    bool IsCut(SKRectI shape) => Held(areas, shape) is var held && held > 0 && held < AreaOf(shape);
 
     /// <summary>Whether areas that never overlap hold every pixel of a rectangle.</summary>
     public static bool Covers(IReadOnlyList<SKRectI> areas, SKRectI pixels) => Held(areas, pixels) == AreaOf(pixels);

@@ -14,6 +14,12 @@ public abstract class Graphic : Component
     /// <summary>A promise that it fills its bounds solidly. If they cover the screen, nothing behind is drawn.</summary>
     public virtual bool IsSolid { get; init; }
 
+    /// <summary>
+    /// A part of the room that a solid graphic on a canvas keeps out of sight and reach while it covers the screen, as a game's
+    /// backdrop does: live frames and hit tests then leave it out. It must hold no canvas, which would lie over the cover.
+    /// </summary>
+    public Node? Hides { get; set; }
+
     public float Alpha
     {
         get => Color.A;
@@ -34,6 +40,12 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a clip through it, upright, leaves the pixels inside as they would be without one.</summary>
     internal virtual bool ClipsExactly => true;
+
+    /// <summary>Whether it may be copied from a bitmap kept of it, once it holds still, though not cut exactly otherwise.</summary>
+    internal virtual bool MayBeKept => false;
+
+    /// <summary>The part of it, in its node's units, whose every pixel it paints opaque when wholly shown; empty if none.</summary>
+    internal virtual Rect Opaque => default;
 
     /// <summary>Draws nothing, whatever happens to it.</summary>
     internal virtual bool IsInvisible => false;

@@ -24,9 +24,13 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly DamageTracker damage = new();
     readonly HiddenWarmth warmth = new();
+    readonly AreaClip areaClip = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
     View lastView;
+
+    /// <summary>What the last frame's cover hid, which this frame need not walk while the cover stays.</summary>
+    Node? covered;
 
     /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
     /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
@@ -40,9 +44,9 @@ sealed class Renderer : IDisposable
             damage.Forget();
         // Begun before the comparison, which may trace a draw.
         painter.Begin(viewport);
-        list.Capture();
+        covered = list.CaptureUnder(covered);
         (rasters.Poses.IsPanning, lastView) = (Camera.MainView != lastView, Camera.MainView);
-        var solid = TopSolid();
+        var solid = list.TopSolid();
         var toPixels = Screen.ToViewport(viewport);
         var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
         if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
@@ -68,7 +72,7 @@ sealed class Renderer : IDisposable
     public void DrawScreen(SKCanvas canvas, Rect viewport, bool forPhoto = false)
     {
         list.Capture(forPhoto);
-        var solid = TopSolid();
+        var solid = list.TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
         // A screenshot for testing keeps to whole rasters, whose edges come out a shade otherwise than a part's.
@@ -89,20 +93,7 @@ sealed class Renderer : IDisposable
     {
         painter.Dispose();
         roundedClip.Dispose();
-    }
-
-    /// <summary>The topmost graphic that hides the whole screen, or -1.</summary>
-    int TopSolid()
-    {
-        for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (list[i] is { Graphic: { IsSolid: true, Alpha: >= 1 }, Opacity: >= 1, ClipRadius: 0, ToScreen.M12: 0 } shown
-                && shown.Area is { Width: > Screen.Width - 1, Height: > Screen.Height - 1 })
-            {
-                return i;
-            }
-        }
-        return -1;
+        areaClip.Dispose();
     }
 
     static void Clear(SKCanvas canvas, SKRectI area, bool isCleared)
@@ -117,8 +108,8 @@ sealed class Renderer : IDisposable
 
     /// <param name="whole">The canvas on which everything is drawn, if any.</param>
     /// <param name="within">
-    /// In a live frame, a canvas and the areas of it to draw, one by one: Skia blends under a clip of several areas a
-    /// shade otherwise than under one. Drawn graphic by graphic beside the whole, so that both meet the same rasters.
+    /// In a live frame, a canvas and the areas of it to draw. Drawn graphic by graphic beside the whole, so that both meet
+    /// the same rasters.
     /// </param>
     void Draw(
         SKCanvas? whole, in Matrix3x2 toPixels, int first = 0, (SKCanvas Canvas, IReadOnlyList<SKRectI> Areas)? within = null)
@@ -126,11 +117,12 @@ sealed class Renderer : IDisposable
         var frame = Time.FrameCount;
         var depth = whole?.Save() ?? 0;
         var clip = default(Rect);
-        var span = within is var (_, drawn) ? Span(drawn) : default;
+        if (within is var (_, drawn))
+            areaClip.Set(drawn);
         for (var i = first; i < list.Count; i++)
         {
             // Most of what a live frame shows lies beside all that it draws.
-            if (whole is null && !damage.PixelsOf(i).ToSkia().IntersectsWith(span))
+            if (whole is null && !areaClip.Meets(PixelsAt(i)))
                 continue;
             ref readonly var shown = ref list[i];
             if (shown.Opacity <= 0 || shown.Area.IsEmpty)
@@ -153,13 +145,7 @@ sealed class Renderer : IDisposable
         whole?.RestoreToCount(depth);
     }
 
-    static SKRect Span(IReadOnlyList<SKRectI> areas)
-    {
-        var span = SKRectI.Empty;
-        for (var i = 0; i < areas.Count; i++)
-            span = span.IsEmpty ? areas[i] : SKRectI.Union(span, areas[i]);
-        return span;
-    }
+    SKRectI PixelsAt(int index) => SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
 
     /// <summary>Behind a cover, such as the wipe of a room change, the new pictures that it will uncover are made ready.</summary>
     void Warm(in Matrix3x2 toPixels, int hidden)
@@ -195,28 +181,24 @@ sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Pictures are drawn area by area; a shape, which the areas always hold whole, once and unclipped.</summary>
+    /// <summary>
+    /// A picture is drawn once through all the areas; a shape, which the areas always hold whole, unclipped by them, since
+    /// Skia antialiases a shade otherwise near a clip's edge.
+    /// </summary>
     void PaintWithin(
         SKCanvas canvas, IReadOnlyList<SKRectI> areas, in Shown shown, int index, SKRect mask, float radius,
         in Matrix3x2 toPixels, long frame)
     {
-        var pixels = SKRectI.Ceiling(damage.PixelsOf(index).ToSkia(), outwards: true);
-        var isShape = damage.IsShapeAt(index);
+        var pixels = PixelsAt(index);
+        if (!areaClip.Meets(pixels))
+            return;
         var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
-        for (var i = 0; i < areas.Count; i++)
-        {
-            var area = areas[i];
-            if (!area.IntersectsWith(pixels))
-                continue;
-            var saved = canvas.Save();
-            if (!isShape)
-                canvas.ClipRect(area);
-            ClipTo(canvas, mask, radius);
-            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
-            canvas.RestoreToCount(saved);
-            if (isShape)
-                return;
-        }
+        var saved = canvas.Save();
+        if (!damage.IsShapeAt(index))
+            areaClip.ClipTo(canvas, pixels);
+        ClipTo(canvas, mask, radius);
+        Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+        canvas.RestoreToCount(saved);
     }
 
     void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame, bool isRepaintedWhole = false)

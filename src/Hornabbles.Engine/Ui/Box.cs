@@ -27,6 +27,12 @@ public sealed class Box : Graphic
     /// <summary>An upright rectangle's inside is whole pixels, cut anywhere.</summary>
     internal override bool ClipsExactly => CornerRadius == 0 && OutlineWidth <= 0;
 
+    internal override bool MayBeKept => !ClipsExactly;
+
+    /// <summary>Inside the outline and the corners, where no edge is antialiased.</summary>
+    internal override Rect Opaque =>
+        Color.A < 1 || Lip > 0 && (Color * LipShade).A < 1 ? default : Bounds.Grown(-OutlineWidth - Radius(Face));
+
     internal override bool IsInvisible => Color.A <= 0 && (OutlineWidth <= 0 || Outline.A <= 0);
 
     /// <summary>Antialiased curves cost far more than copying their pixels; square corners cost less.</summary>
@@ -38,10 +44,14 @@ public sealed class Box : Graphic
             DrawShapes(painter);
     }
 
+    Rect Face => Bounds.Grown(-OutlineWidth / 2);
+
+    float Radius(Rect face) => MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);
+
     void DrawShapes(Painter painter)
     {
-        var face = Bounds.Grown(-OutlineWidth / 2);
-        var radius = MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);
+        var face = Face;
+        var radius = Radius(face);
         if (Lip > 0)
             painter.FillBox(face, radius, Color * LipShade);
         if (Color.A > 0)

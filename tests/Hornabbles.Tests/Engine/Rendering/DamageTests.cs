@@ -16,6 +16,9 @@ public sealed class DamageTests : IDisposable
     readonly string otherFile = Path.GetTempFileName();
     Player player = null!;
 
+    /// <summary>How many areas the last frame drew.</summary>
+    int areas;
+
     public void Dispose()
     {
         player.Dispose();
@@ -148,6 +151,84 @@ public sealed class DamageTests : IDisposable
         Assert.True(drawn > 0 == draws, $"After {move}, a frame draws {drawn:P2} of the screen.");
     }
 
+    /// <summary>A picture over many small changes apart is painted once through all their areas.</summary>
+    [Fact]
+    public void A_picture_across_many_areas_is_drawn_as_in_a_whole_draw()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <defs><linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#08f"/></linearGradient></defs>
+            <circle cx="50" cy="50" r="48" fill="url(#g)" fill-opacity="0.6"/><rect x="10" y="45" width="80" height="3" fill="red"/></svg>
+            """);
+        // A scene without a camera of its own sees ten units high.
+        var pixel = 10 / Viewport.Height;
+        var dots = Enumerable.Range(0, 9).Select(i => new Box(Color.White)).ToArray();
+        var parts = dots.Select((dot, i) => (SceneObject)new Node($"Dot {i}", dot)
+            .Sized(15 * pixel, 15 * pixel).At((i % 3 - 1) * 250 * pixel, (i / 3 - 1) * 250 * pixel));
+        // No ground: what lies outside the areas is left as it was, so a picture painted past them shows twice over.
+        player = TestScene.Play([
+            .. parts,
+            new Node("Over", new SpriteRenderer(Sprite.FromSvg(file)) { Color = Color.Hex(0xFFC08F).WithAlpha(0.8f), PixelsPerUnit = 18 })
+                .At(3.3f * pixel, -1.6f * pixel),
+        ]);
+        Frames("the first frame", 1);
+        App.State<RasterCache>().Finish();
+        Frames("the frames before", 8);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            for (var i = 0; i < dots.Length; i++)
+                dots[i].Color = (i + frame) % 2 == 0 ? Color.Hex(0x5FD6A4) : Color.Hex(0xFF8FC0);
+            Frames("blinks apart under a picture", 1);
+            Assert.True(areas >= dots.Length, $"The blinks are drawn in {areas} areas.");
+        }
+    }
+
+    /// <summary>A panel copied from its bitmap is cut exactly, so a blink on it repaints the blink, not the whole panel.</summary>
+    [Fact]
+    public void A_change_on_a_kept_panel_draws_only_itself()
+    {
+        var dot = new Box(Color.White);
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20),
+            new Node("Panel", new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f })
+                .Sized(4.3f, 7.7f).At(0.13f, 0.21f),
+            new Node("Dot", dot).Sized(0.2f, 0.2f).At(0.5f, 1));
+        Frames("the first frames", 4);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            dot.Color = frame % 2 == 0 ? Color.Hex(0xFF8FC0) : Color.White;
+            var drawn = Frames("a blink on the panel", 1);
+            Assert.True(drawn is > 0 and < 0.01, $"A blink on a kept panel draws {drawn:P1} of the screen.");
+        }
+    }
+
+    /// <summary>What turns wholly under an opaque panel is neither drawn nor repainted, until the panel lets it show.</summary>
+    [Fact]
+    public void What_an_opaque_panel_hides_is_not_drawn()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <circle cx="50" cy="50" r="45" fill="#8FC0FF"/><rect x="45" width="10" height="50" fill="red"/></svg>
+            """);
+        var panel = new Box(Color.Hex(0xFFF6E5), 0.4f) { Outline = Color.Black, OutlineWidth = 0.1f, Lip = 0.2f };
+        var under = new Node("Under", new SpriteRenderer(Sprite.FromSvg(file))).At(0.3f, 0.2f);
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20), under,
+            new Node("Panel", panel).Sized(3.6f, 3.2f).At(0.13f, 0.21f));
+        Frames("the first frames", 4);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            under.Rotation += 7;
+            Assert.Equal(0, Frames("a turn under the panel", 1));
+        }
+        panel.Alpha = 0.8f;
+        Frames("the panel fading", 1);
+        under.Rotation += 7;
+        Assert.True(Frames("a turn under a see-through panel", 1) > 0);
+        panel.Alpha = 1;
+        Frames("the panel back", 2);
+    }
+
     [Fact]
     public void A_box_copied_from_its_bitmap_looks_as_its_shapes_do()
     {
@@ -166,6 +247,32 @@ public sealed class DamageTests : IDisposable
             most = Math.Max(most, Math.Max(Math.Abs(kept.Red - drawn.Red), apart));
         }
         Assert.InRange(most, 0, 2);
+    }
+
+    [Fact]
+    public void A_room_that_a_cover_hides_is_left_out_and_shows_again_the_frame_the_cover_shrinks()
+    {
+        var (grass, unseen, corner) = (Color.Hex(0x5FD6A4), new Foreseen(), new Vector2(10, 10));
+        var mover = new Node("Mover", new Box(Color.White)).Sized(1, 1);
+        var ground = new Node("Ground", new Box(grass) { CatchesPointer = true }).Sized(20, 20);
+        var room = new Node("Room", ground, mover, new Node("Unseen", unseen));
+        var cover = new Node("Cover", new Box(Color.Hex(0x8FC0FF)) { Hides = room }).Sized(Canvas.Size);
+        player = TestScene.Play(room, Canvas.Create("Game", 0, cover));
+        Frames("the first frames", 2);
+        var foreseen = unseen.Count;
+        for (var i = 0; i < 30; i++)
+        {
+            mover.X += 0.1f;
+            Frames("a game over a busy room", 1);
+        }
+        Assert.Equal(foreseen, unseen.Count);
+        Assert.Null(player.App.Input.Pointers.NodeAt(corner));
+
+        cover.Size /= 2;
+        Frames("the frame the cover shrinks", 1);
+        Assert.Equal(grass.ToSkia(), (SKColor)Changed[10 * Pixels.Width + 10]);
+        Assert.True(unseen.Count > foreseen, "The room is not listed again once the cover has shrunk.");
+        Assert.Equal(ground, player.App.Input.Pointers.NodeAt(corner));
     }
 
     void StartGame()
@@ -206,7 +313,22 @@ public sealed class DamageTests : IDisposable
             if (!Changed.SequenceEqual(Expected))
                 Assert.Fail($"In {what}, frame {i + 1} has {Differences()} pixels that differ from a whole draw.");
             share = drawn.Sum(area => (double)area.Width * area.Height) / (Pixels.Width * Pixels.Height);
+            areas = drawn.Count;
         }
         return share;
+    }
+
+    /// <summary>Tells how often a frame has listed it.</summary>
+    sealed class Foreseen : Graphic
+    {
+        public int Count { get; private set; }
+
+        internal override bool IsInvisible => true;
+
+        internal override void Foresee(in Matrix3x2 toPixels) => Count++;
+
+        protected internal override void Draw(Painter painter)
+        {
+        }
     }
 }

@@ -146,7 +146,7 @@ public sealed class DisplayList
     /// </summary>
     bool ComesInSight(Node node, in Shown above)
     {
-        if (node.Own<Reach>() is not { Enabled: true } reach)
+        if (ReachOf(node) is not { Enabled: true } reach)
             return true;
         var isSeen = reach.Meets(node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen), above.Clip);
         if (isLive)
@@ -154,6 +154,17 @@ public sealed class DisplayList
         if (isSeen)
             node.Own<Animator>()?.CatchUp();
         return isSeen;
+    }
+
+    /// <summary>Looked for in every visit, so without the generic search, which costs several times as much.</summary>
+    static Reach? ReachOf(Node node)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Reach reach)
+                return reach;
+        }
+        return null;
     }
 
     static bool IsLeftOut(Node node)

@@ -107,7 +107,7 @@ public class FigureTests
     {
         using var player = Show(out var figure);
         var (dress, animator) = (figure.Get<DressUnicorn>(), figure.Get<Animator>());
-        var reach = Rect.Between(new Vector2(-HornabbleRig.Reaches), new Vector2(HornabbleRig.Reaches));
+        var reach = HornabbleRig.Reach;
         string[] states =
         [
             "Idle", "Sad", "Glad", "Carry", "Place", "Feed", "Pet", "Bath", "Jump", "JumpToPortal", "Walk", "Happy", "Hunt",

@@ -6,8 +6,8 @@ public static class HornabbleRig
     /// <summary>The name of the node in the mouth that carries a find.</summary>
     public const string Carrier = "Carrier";
 
-    /// <summary>How far from the hooves, in heights, any pose of the figure and all that it wears can draw.</summary>
-    public const float Reaches = 2;
+    /// <summary>Where, in heights from the hooves, any pose of the figure and all that it wears can draw, with room to spare.</summary>
+    public static readonly Rect Reach = Rect.Between(new(-1, -0.5f), new(1.2f, 1.6f));
 
     /// <summary>
     /// A figure about <paramref name="height"/> tall in its parent's units, hooves on the origin, facing left. Its root has a

@@ -117,7 +117,7 @@ public sealed class RoomScene(int room)
 
     /// <summary>A room's pet carries nothing in its mouth, so it draws nowhere beyond the figure's reach.</summary>
     static Node Figure(float size, bool facesRight) =>
-        new Node("Facing", HornabbleRig.Build(size).With(new Reach(HornabbleRig.Reaches))).Scaled(facesRight ? -1 : 1, 1);
+        new Node("Facing", HornabbleRig.Build(size).With(new Reach(HornabbleRig.Reach))).Scaled(facesRight ? -1 : 1, 1);
 
     Node Puzzle()
     {

@@ -83,7 +83,7 @@ public class AnimatorTests
             Animator = new Animator(
                 Clip.Loop("Sway", 0.3f).Turn(Arm, Curve.Wave(20)).At(0.5f, () => Laps++).On("Wave", "Wave"),
                 Clip.Loop("Wave", 0.6f).BlendIn(0.5f).Turn(Arm, Curve.Wave(40, 10, 2)).Y(Arm, Curve.Through(0, 1, 0)));
-            Node = new Node("Twin", hasReach ? new Reach(1.5f) : null, Animator, Arm).At(50, 0);
+            Node = new Node("Twin", hasReach ? new Reach(Rect.Between(new(-2), new(2))) : null, Animator, Arm).At(50, 0);
         }
 
         public Node Node { get; }

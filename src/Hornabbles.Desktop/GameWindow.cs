@@ -14,7 +14,7 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly ISurface surface;
 
-    public GameWindow(string title, string iconFile)
+    public GameWindow(string title, Sprite icon)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuSurface.StencilBits);
         window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -33,7 +33,7 @@ sealed unsafe class GameWindow : IDisposable
                 : throw new DisplayException($"No window opens: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(window, (int)(LeastHeight * Screen.Aspect), LeastHeight);
-        SetIcon(Sprite.FromSvg(iconFile));
+        SetIcon(icon);
         SDL_ShowWindow(window);
     }
 

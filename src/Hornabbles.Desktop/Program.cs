@@ -30,7 +30,7 @@ try
         Log = log.Write,
         Mixer = speakers.Mixer,
     };
-    using var window = new GameWindow(HornabblesGame.Title, Path.Combine(host.ContentFolder, "Icons/App.svg"));
+    using var window = new GameWindow(HornabblesGame.Title, host.SpriteOf("Icons/App"));
     using var app = new App(host, HornabblesGame.Scenes);
     new GameLoop(app, window).Run();
     return 0;

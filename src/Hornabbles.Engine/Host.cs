@@ -15,8 +15,8 @@ public sealed record Host
     public Func<HttpClient> CreateHttpClient { get; init; } = () => new() { Timeout = TimeSpan.FromSeconds(15) };
     public string ContentFolder { get; init; } = FindContent();
 
-    /// <summary>The drawings of the content's files once parsed, which a host that restarts the game hands on.</summary>
-    public ParsedFiles Recordings { get; init; } = new();
+    /// <summary>The drawings of the content's pictures as the build recorded them; without it, pictures are parsed.</summary>
+    public string? RecordingsFolder { get; init; } = FindRecordings();
 
     /// <summary>The mixer that a sound device pulls from. Without one the game runs silent.</summary>
     public Mixer? Mixer { get; init; }
@@ -38,4 +38,21 @@ public sealed record Host
         }
         throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}");
     }
+
+    /// <summary>Beside a published program's content; in the build's output when it runs from a checkout.</summary>
+    public static string? FindRecordings()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var recordings = Path.Combine(folder.FullName, "recordings");
+            if (Directory.Exists(recordings))
+                return recordings;
+        }
+        return null;
+    }
+
+    /// <summary>A picture of the content, by its path below the folder without its ending.</summary>
+    public Sprite SpriteOf(string path) => Sprite.FromSvg(
+        Path.Combine(ContentFolder, path + ".svg"),
+        RecordingsFolder is { } recordings ? Path.Combine(recordings, path + SvgRecording.Ending) : null);
 }

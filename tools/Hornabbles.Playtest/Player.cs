@@ -13,7 +13,6 @@ public sealed class Player : IDisposable
 
     readonly PlaytestOptions options;
     Exception? escaped;
-    readonly ParsedFiles recordings = new();
     int starts;
 
     public Player(PlaytestOptions? options = null)
@@ -191,7 +190,6 @@ public sealed class Player : IDisposable
             Log = Note,
             ClipPlayed = Heard.Add,
             KeyRead = options.KeyRead,
-            Recordings = recordings,
             CreateHttpClient = () => new(new SocketsHttpHandler { UseProxy = false }) { Timeout = options.HttpTimeout },
         },
         options.Scenes);

@@ -12,6 +12,9 @@ public sealed class PointerRouter
     readonly List<PointerEvent> touches = [];
     readonly DisplayList shown = new();
 
+    /// <summary>What a cover hid at the last hit test, which the next need not walk.</summary>
+    Node? covered;
+
     internal PointerRouter()
     {
     }
@@ -26,8 +29,11 @@ public sealed class PointerRouter
     /// <summary>The node that takes a drag from <paramref name="hit"/>.</summary>
     public static Node? DragTarget(Node? hit) => Nearest(hit, component => component is IDragHandler);
 
-    internal Node? NodeAt(Vector2 screen) =>
-        shown.Capture().HitTest(screen) is >= 0 and var index ? shown[index].Graphic.Node : null;
+    internal Node? NodeAt(Vector2 screen)
+    {
+        covered = shown.CaptureUnder(covered);
+        return shown.HitTest(screen) is >= 0 and var index ? shown[index].Graphic.Node : null;
+    }
 
     internal bool HasChanged(int finger) => Find(finger) is { Phase: TouchPhase.Began or TouchPhase.Ended };
 

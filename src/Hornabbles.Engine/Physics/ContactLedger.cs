@@ -3,7 +3,8 @@ namespace Hornabbles.Engine.Physics;
 /// <summary>Remembers which colliders touch, and turns the difference between two steps into events.</summary>
 sealed class ContactLedger
 {
-    readonly List<Touch> known = [], found = [];
+    /// <summary>Kept from step to step, since a step that allocated would bring collections into play.</summary>
+    readonly List<Touch> known = [], found = [], ended = [], begun = [];
 
     public void Note(Collider first, Collider second)
     {
@@ -20,17 +21,32 @@ sealed class ContactLedger
 
     public void Announce()
     {
-        var ended = known.FindAll(touch => !Holds(found, touch));
-        var begun = found.FindAll(touch => !Holds(known, touch));
+        ended.Clear();
+        begun.Clear();
+        Difference(known, found, ended);
+        Difference(found, known, begun);
         known.Clear();
         known.AddRange(found);
         found.Clear();
 
         foreach (var touch in ended)
-            touch.Raise(events => touch.IsTrigger ? events.TriggerLeft : events.Separated);
+            touch.Raise(touch.IsTrigger ? static events => events.TriggerLeft : static events => events.Separated);
         // A listener may switch a collider off, as a ball does at its first hit: its other entries then never happen.
-        foreach (var touch in begun.Where(known.Contains))
-            touch.Raise(events => touch.IsTrigger ? events.TriggerEntered : events.Collided);
+        foreach (var touch in begun)
+        {
+            if (known.Contains(touch))
+                touch.Raise(touch.IsTrigger ? static events => events.TriggerEntered : static events => events.Collided);
+        }
+    }
+
+    /// <summary>Which touches of <paramref name="these"/> are not among <paramref name="those"/>.</summary>
+    static void Difference(List<Touch> these, List<Touch> those, List<Touch> into)
+    {
+        foreach (var touch in these)
+        {
+            if (!Holds(those, touch))
+                into.Add(touch);
+        }
     }
 
     static bool Holds(List<Touch> touches, Touch touch) =>

@@ -1,6 +1,5 @@
 using Hornabbles.Engine.Scenes;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Hornabbles.Engine.Physics;
 
@@ -25,23 +24,21 @@ public readonly record struct Probe(bool IsCanvas)
         var reach = direction.Direction * length;
         var ray = new RayCastInput { Point1 = origin.ToSolver(), Point2 = (origin + reach).ToSolver(), MaxFraction = 1 };
         RayHit? nearest = null;
-        foreach (var (collider, shape, pose) in Shapes(mask))
+        // Indexed, since a probe may run every frame and an enumerator would allocate.
+        var colliders = Simulation.Current.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
         {
-            var (frame, hit) = (pose.ToSolver(), default(RayCastOutput));
+            var collider = colliders[i];
+            if ((mask & 1 << collider.Layer) == 0)
+                continue;
+            collider.Refresh();
+            if (collider.IsOnCanvas != IsCanvas || collider.Shape is not { } shape)
+                continue;
+            var (frame, hit) = ((collider.Owner?.NodePose ?? default).ToSolver(), default(RayCastOutput));
             var isHit = shape.TestPoint(ref frame, ref ray.Point1) || shape.RayCast(out hit, ref ray, ref frame, 0);
             if (isHit && !(nearest?.Distance <= hit.Fraction * length))
                 nearest = new(collider, origin + reach * hit.Fraction, hit.Fraction * length);
         }
         return nearest;
-    }
-
-    IEnumerable<(Collider Collider, Shape Shape, Pose Pose)> Shapes(int mask)
-    {
-        foreach (var collider in Simulation.Current.Colliders.Where(collider => (mask & 1 << collider.Layer) != 0))
-        {
-            collider.Refresh();
-            if (collider.IsOnCanvas == IsCanvas && collider.Shape is { } shape)
-                yield return (collider, shape, collider.Owner?.NodePose ?? default);
-        }
     }
 }

@@ -29,6 +29,7 @@ public sealed class DisplayList
     readonly List<long> keys = [];
     bool withCanvases;
     bool forPhoto;
+    Node? leftOut;
 
     public int Count => sequence.Count;
 
@@ -38,10 +39,42 @@ public sealed class DisplayList
     public DisplayList Capture() => Capture(forPhoto: false);
 
     /// <param name="forPhoto">Leaves out what is marked <see cref="LeftOutOfPhotos"/>.</param>
-    internal DisplayList Capture(bool forPhoto)
+    /// <param name="leftOut">A subtree that a cover hides, which is not walked.</param>
+    internal DisplayList Capture(bool forPhoto, Node? leftOut = null)
     {
-        Capture(Stage.Current.Root, Camera.MainView.WorldToScreen, new Rect(0, 0, Screen.Width, Screen.Height), true, forPhoto);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Capture(Stage.Current.Root, Camera.MainView.WorldToScreen, screen, true, forPhoto, leftOut);
         return this;
+    }
+
+    /// <summary>
+    /// Takes in what the player sees now, leaving out the part of the room that the cover on top hides, as a game's backdrop
+    /// hides the room: out of sight and out of reach, it is not walked at all.
+    /// </summary>
+    /// <param name="covered">What the cover hid when last asked, which is left out at once while that cover stays.</param>
+    /// <returns>What the cover on top hides now, to be passed in next time.</returns>
+    internal Node? CaptureUnder(Node? covered)
+    {
+        Capture(forPhoto: false, covered);
+        var hidden = HiddenBy(TopSolid());
+        // A cover that has just come or gone changes what is left out within the same capture.
+        if (hidden != covered)
+            Capture(forPhoto: false, hidden);
+        return hidden;
+    }
+
+    /// <summary>The topmost graphic that hides the whole screen, or -1.</summary>
+    internal int TopSolid()
+    {
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            if (this[i] is { Graphic: { IsSolid: true, Alpha: >= 1 }, Opacity: >= 1, ClipRadius: 0, ToScreen.M12: 0 } shown
+                && shown.Area is { Width: > Screen.Width - 1, Height: > Screen.Height - 1 })
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     /// <summary>The index of the topmost graphic that catches the pointer at a point, or -1.</summary>
@@ -53,12 +86,13 @@ public sealed class DisplayList
         return index;
     }
 
-    internal void Capture(Node top, in Matrix3x2 parentToScreen, Rect clip, bool includeCanvases, bool isPhoto = false)
+    internal void Capture(
+        Node top, in Matrix3x2 parentToScreen, Rect clip, bool includeCanvases, bool isPhoto = false, Node? leftOut = null)
     {
         found.Clear();
         sequence.Clear();
         keys.Clear();
-        (withCanvases, forPhoto) = (includeCanvases, isPhoto);
+        (withCanvases, forPhoto, this.leftOut) = (includeCanvases, isPhoto, leftOut);
         Visit(top, new Shown(null!, parentToScreen, 1, clip, 0, true));
         CloseGroup(0, 0);
     }
@@ -91,12 +125,16 @@ public sealed class DisplayList
         }
         foreach (var child in node.ChildSpan)
         {
-            if (child.Active)
+            if (child.Active && child != leftOut)
                 Visit(child, here);
         }
         if (node.SortOrder is { } order)
             CloseGroup(first, node.IsCanvas ? CanvasOrder + order : order);
     }
+
+    /// <summary>What the solid at an index hides. Drawn over the room from a canvas, it lies above all that the room holds.</summary>
+    Node? HiddenBy(int solid) =>
+        solid >= 0 && this[solid].Graphic is { Hides: { } hidden } cover && cover.Node.View == View.Canvas ? hidden : null;
 
     static bool IsLeftOut(Node node)
     {

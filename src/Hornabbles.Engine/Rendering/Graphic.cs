@@ -14,6 +14,12 @@ public abstract class Graphic : Component
     /// <summary>A promise that it fills its bounds solidly. If they cover the screen, nothing behind is drawn.</summary>
     public virtual bool IsSolid { get; init; }
 
+    /// <summary>
+    /// A part of the room that a solid graphic on a canvas keeps out of sight and reach while it covers the screen, as a game's
+    /// backdrop does: live frames and hit tests then leave it out. It must hold no canvas, which would lie over the cover.
+    /// </summary>
+    public Node? Hides { get; set; }
+
     public float Alpha
     {
         get => Color.A;

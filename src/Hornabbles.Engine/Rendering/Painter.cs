@@ -32,6 +32,11 @@ public sealed class Painter : IDisposable
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKNoDrawCanvas nowhere = new(1, 1);
+
+    /// <summary>Kept for every bent part, which is drawn each frame that it moves.</summary>
+    readonly SKPoint[] meshPlaces = new SKPoint[MeshDeformer.Mesh.Length], meshTexels = new SKPoint[MeshDeformer.Mesh.Length];
+
+    readonly SKPaint meshPaint = new();
     Matrix3x2 toPixels;
     float mostPixels;
     SKRectI? photo;
@@ -88,6 +93,7 @@ public sealed class Painter : IDisposable
         tinted.Dispose();
         picturePaint.Dispose();
         shapePaint.Dispose();
+        meshPaint.Dispose();
         nowhere.Dispose();
     }
 
@@ -218,13 +224,16 @@ public sealed class Painter : IDisposable
         if (isWarming || rasters.Get(sprite, scale, exact: false) is not { } raster)
             return;
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
-        var places = Array.ConvertAll(MeshDeformer.Mesh, share => (SKPoint)(area.Min + area.Size * deformer.Bend(share)));
-        var texels = Array.ConvertAll(
-            MeshDeformer.Mesh, share => (SKPoint)(mirrored + new Vector2(share.X, 1 - share.Y) * sprite.Size * raster.Scale));
+        for (var i = 0; i < MeshDeformer.Mesh.Length; i++)
+        {
+            var share = MeshDeformer.Mesh[i];
+            meshPlaces[i] = area.Min + area.Size * deformer.Bend(share);
+            meshTexels[i] = mirrored + new Vector2(share.X, 1 - share.Y) * sprite.Size * raster.Scale;
+        }
         using var texture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        var filter = TintFilter(tint, flat: false);
-        using var paint = new SKPaint { Shader = texture, ColorFilter = filter, Color = tint.ToSkia(Opacity) };
-        Local().DrawVertices(SKVertexMode.Triangles, places, texels, null, paint);
+        (meshPaint.Shader, meshPaint.ColorFilter, meshPaint.Color) = (texture, TintFilter(tint, flat: false), tint.ToSkia(Opacity));
+        Local().DrawVertices(SKVertexMode.Triangles, meshPlaces, meshTexels, null, meshPaint);
+        meshPaint.Shader = null;
     }
 
     /// <summary>The canvas, set to the graphic's units.</summary>

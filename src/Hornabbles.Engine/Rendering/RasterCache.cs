@@ -30,6 +30,12 @@ sealed class RasterCache : IDisposable
     /// <summary>What parsing a file costs for each of its bytes, before its first raster: about what the room pictures take.</summary>
     const double GuessedSecondsPerFileByte = 250e-9;
 
+    /// <summary>
+    /// What reading a file's recording back costs for each of its bytes, the check that it fits the file included: about what
+    /// the content takes on average, some fifty times less than its parse.
+    /// </summary>
+    const double GuessedSecondsPerRecordedByte = 15e-9;
+
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
@@ -217,9 +223,13 @@ sealed class RasterCache : IDisposable
             return true;
         var cost = Pixels(sprite, scale)
             * (secondsPerPixel.TryGetValue(sprite, out var learnt) ? learnt.Value : GuessedSecondsPerPixel)
-            + (sprite.IsParsed ? 0 : sprite.FileBytes * GuessedSecondsPerFileByte);
+            + (sprite.IsParsed ? 0 : ReadingCost(sprite));
         return spent + TimeSpan.FromSeconds(cost) <= budget;
     }
+
+    static double ReadingCost(Sprite sprite) => sprite.RecordedBytes > 0
+        ? sprite.RecordedBytes * GuessedSecondsPerRecordedByte
+        : sprite.FileBytes * GuessedSecondsPerFileByte;
 
     TimeSpan Elapsed(long since) => TimeSpan.FromSeconds((double)(Clock() - since) / Stopwatch.Frequency);
 

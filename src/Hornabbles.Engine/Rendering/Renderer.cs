@@ -29,6 +29,9 @@ sealed class Renderer : IDisposable
     readonly SKRectI[] everything = new SKRectI[1];
     View lastView;
 
+    /// <summary>What the last frame's cover hid, which this frame need not walk while the cover stays.</summary>
+    Node? covered;
+
     /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
     /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
     public IReadOnlyList<SKRectI> DrawLive(SKCanvas canvas, Rect viewport, Repaint repaint, SKCanvas? whole = null)
@@ -41,9 +44,9 @@ sealed class Renderer : IDisposable
             damage.Forget();
         // Begun before the comparison, which may trace a draw.
         painter.Begin(viewport);
-        list.Capture();
+        covered = list.CaptureUnder(covered);
         (rasters.Poses.IsPanning, lastView) = (Camera.MainView != lastView, Camera.MainView);
-        var solid = TopSolid();
+        var solid = list.TopSolid();
         var toPixels = Screen.ToViewport(viewport);
         var drawn = damage.Compare(list, Math.Max(0, solid), toPixels, canvas, viewport, painter);
         if (repaint == Repaint.All || repaint == Repaint.AllIfChanged && drawn.Count > 0)
@@ -69,7 +72,7 @@ sealed class Renderer : IDisposable
     public void DrawScreen(SKCanvas canvas, Rect viewport, bool forPhoto = false)
     {
         list.Capture(forPhoto);
-        var solid = TopSolid();
+        var solid = list.TopSolid();
         if (solid < 0 || viewport.Min != Vector2.Zero)
             canvas.Clear(Background);
         // A screenshot for testing keeps to whole rasters, whose edges come out a shade otherwise than a part's.
@@ -91,20 +94,6 @@ sealed class Renderer : IDisposable
         painter.Dispose();
         roundedClip.Dispose();
         areaClip.Dispose();
-    }
-
-    /// <summary>The topmost graphic that hides the whole screen, or -1.</summary>
-    int TopSolid()
-    {
-        for (var i = list.Count - 1; i >= 0; i--)
-        {
-            if (list[i] is { Graphic: { IsSolid: true, Alpha: >= 1 }, Opacity: >= 1, ClipRadius: 0, ToScreen.M12: 0 } shown
-                && shown.Area is { Width: > Screen.Width - 1, Height: > Screen.Height - 1 })
-            {
-                return i;
-            }
-        }
-        return -1;
     }
 
     static void Clear(SKCanvas canvas, SKRectI area, bool isCleared)

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Hornabbles.Engine.Rendering;
 
@@ -12,14 +11,14 @@ public sealed partial class Sprite
 
     readonly string? svgFile;
     readonly SKImage? pixels;
+    readonly string? recordingFile;
     readonly Lock parsing = new();
-    readonly ParsedFiles? recordings;
 
-    /// <summary>The file as drawn, kept while the picture has rasters: parsing costs more than drawing, in garbage too.</summary>
+    /// <summary>The file as drawn, kept while the picture has rasters: reading it costs more than drawing it.</summary>
     SKPicture? parsed;
 
-    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, long fileBytes = 0, ParsedFiles? recordings = null) =>
-        (Name, Frame, this.svgFile, this.pixels, FileBytes, this.recordings) = (name, frame, svgFile, pixels, fileBytes, recordings);
+    Sprite(string name, Rect frame, string? svgFile, SKImage? pixels, string? recordingFile = null) =>
+        (Name, Frame, this.svgFile, this.pixels, this.recordingFile) = (name, frame, svgFile, pixels, recordingFile);
 
     /// <summary>The file's name without its ending.</summary>
     public string Name { get; }
@@ -29,15 +28,24 @@ public sealed partial class Sprite
 
     public Vector2 Size => Frame.Size;
 
-    /// <summary>How long the file is, which is what its first raster costs beyond its pixels.</summary>
-    internal long FileBytes { get; }
+    /// <summary>How long the file is, which is what its first raster costs beyond its pixels when it has to be parsed.</summary>
+    internal long FileBytes { get; private init; }
+
+    /// <summary>How long the build's recording of the file is, which is what reading it back costs; 0 when there is none.</summary>
+    internal long RecordedBytes { get; private init; }
 
     /// <summary>Whether a raster costs only its pixels, the file being parsed already.</summary>
     internal bool IsParsed => svgFile is null || Volatile.Read(ref parsed) is not null;
 
-    /// <summary>A picture drawn from a file, parsed once while <paramref name="recordings"/> keep its drawing.</summary>
-    public static Sprite FromSvg(string file, ParsedFiles? recordings = null) =>
-        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, new FileInfo(file).Length, recordings);
+    /// <summary>A picture drawn from a file, read from <paramref name="recordingFile"/> while that was made from it as it is.</summary>
+    public static Sprite FromSvg(string file, string? recordingFile = null) =>
+        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, recordingFile)
+        {
+            FileBytes = new FileInfo(file).Length,
+            RecordedBytes = recordingFile is not null && new FileInfo(recordingFile) is { Exists: true } recorded
+                ? recorded.Length
+                : 0,
+        };
 
     /// <summary>Decodes a PNG, JPEG or the like; null when it is none, is cut off or is absurdly large.</summary>
     public static Sprite? Decode(byte[] encoded)
@@ -172,25 +180,12 @@ public sealed partial class Sprite
                 return Parse();
             if (parsed is null)
                 Volatile.Write(ref parsed, Parse());
-            return Detached(parsed!);
+            return SvgRecording.Detached(parsed!);
         }
     }
 
-    SKPicture Parse() => recordings?.Picture(svgFile!, ParseFile) ?? ParseFile();
-
-    SKPicture ParseFile()
-    {
-        using var svg = new SKSvg();
-        return Detached(svg.Load(svgFile!) ?? throw new InvalidDataException($"{svgFile} cannot be drawn."));
-    }
-
-    /// <summary>A picture of its own, which outlives the parser that made the one given.</summary>
-    static SKPicture Detached(SKPicture picture)
-    {
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
-    }
+    SKPicture Parse() =>
+        (recordingFile is null ? null : SvgRecording.Read(recordingFile, svgFile!)) ?? SvgRecording.Parse(svgFile!);
 
     /// <summary>Layout needs only the size, and reading it from the first line spares parsing what may never be shown.</summary>
     static Rect ReadViewBox(string file)

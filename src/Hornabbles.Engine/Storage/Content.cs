@@ -24,8 +24,7 @@ public static class Content
     {
         if (!Loaded.Sprites.TryGetValue(path, out var sprite))
         {
-            var file = FileOf(path, ".svg");
-            Loaded.Sprites[path] = sprite = File.Exists(file) ? Rendering.Sprite.FromSvg(file, App.Current.Host.Recordings) : null;
+            Loaded.Sprites[path] = sprite = File.Exists(FileOf(path, ".svg")) ? App.Current.Host.SpriteOf(path) : null;
         }
         return sprite;
     }

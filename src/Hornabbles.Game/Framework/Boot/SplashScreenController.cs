@@ -56,6 +56,7 @@ public sealed class SplashScreenController : Component
         TWLogo.Active = false;
         yield return Wait.Frame;
         asynOperation = Stage.Current.LoadAdditive(sceneToLoad);
+        StartRoutine(PrepareFirstRoom(asynOperation));
         yield return Wait.For(PlayStudioSplash());
 
         var heldUntil = Time.Now + 1;
@@ -119,6 +120,13 @@ public sealed class SplashScreenController : Component
         SetBar(0.33f, 0.7f);
         if (!CCPA.isMinor())
             yield return Wait.For(IConsentForm.Current.Show());
+    }
+
+    /// <summary>Behind the splash, once the game's scene is built, so that the room's first frame only wakes it.</summary>
+    static IEnumerable<Wait> PrepareFirstRoom(SceneLoad load)
+    {
+        yield return Wait.Until(() => load.Progress >= SceneLoad.Held);
+        yield return Wait.For(Templates.Prepare(RoomController.TemplatePath(GameInitializer.FirstRoom)));
     }
 
     IEnumerable<Wait> LetTheGameIn(SceneLoad load)

@@ -39,6 +39,7 @@ public sealed partial class CanvasManager : Component
     {
         (roomToLoad, HalfLoadCall) = (room, halfCall);
         RoomScene.Prepare(Math.Max(0, room));
+        StartRoutine(Templates.Prepare(RoomController.TemplatePath(Math.Max(0, room))));
         Transition.FadeIn(CallFadeOutAndLoad);
     }
 

@@ -11,8 +11,10 @@ public static class Booth
 
     public static Node Picture(string path, float width, float height) => Kit.Picture($"Minigames/{path}", width, height);
 
+    /// <summary>Hides the room, which a frame then need not walk.</summary>
     public static Node Backdrop(string game) =>
-        new Node("Backdrop", new Image(Sprite($"{game}/Backdrop")) { IsSolid = true }).Sized(Canvas.Size);
+        new Node("Backdrop", new Image(Sprite($"{game}/Backdrop")) { IsSolid = true, Hides = RoomController.CurrentRoom?.Node })
+            .Sized(Canvas.Size);
 
     /// <summary>The whole screen as one button.</summary>
     public static Node Table(Action<PointerEvent> pressed) =>

@@ -19,6 +19,9 @@ public sealed class GameInitializer : Component
 
     public int totalDaysInApp { get; private set; }
 
+    /// <summary>The room that the game opens in.</summary>
+    public static int FirstRoom => TutorialStep.TutorialFinished ? RoomController.LastRoom : 0;
+
     /// <summary>A developer's save: the first tutorial done, two rooms open, four items owned.</summary>
     public static void SetCheckPointGardenOne()
     {
@@ -87,13 +90,13 @@ public sealed class GameInitializer : Component
         if (TutorialStep.TutorialFinished)
         {
             CanvasManager.instance.EnableUpperGroup();
-            RoomController.LoadRoom(RoomController.LastRoom);
+            RoomController.LoadRoom(FirstRoom);
             SoundManager.instance.PlayMusic();
             ReportReturn();
         }
         else
         {
-            RoomController.LoadRoom(0);
+            RoomController.LoadRoom(FirstRoom);
             TutorialCheck.instance.CheckTutorial();
         }
     }

@@ -110,7 +110,8 @@ public sealed class RoomScene(int room)
     static Node Dog(Placement place, int id)
     {
         var size = (place.Size ?? UsualDogSize) / RoomLayout.PixelsPerUnit;
-        var dog = new DogNode { BuildFigure = () => Figure(size, place.Flip) };
+        // Known from the start, so that a room made ahead knows which of its dogs it will show.
+        var dog = new DogNode { LocalID = id, BuildFigure = () => Figure(size, place.Flip) };
         return Standing($"Dog ({id})", place, dog, new HitArea()).Sized(size, size).Pivoted(0.5f, 0);
     }
 

@@ -249,6 +249,32 @@ public sealed class DamageTests : IDisposable
         Assert.InRange(most, 0, 2);
     }
 
+    [Fact]
+    public void A_room_that_a_cover_hides_is_left_out_and_shows_again_the_frame_the_cover_shrinks()
+    {
+        var (grass, unseen, corner) = (Color.Hex(0x5FD6A4), new Foreseen(), new Vector2(10, 10));
+        var mover = new Node("Mover", new Box(Color.White)).Sized(1, 1);
+        var ground = new Node("Ground", new Box(grass) { CatchesPointer = true }).Sized(20, 20);
+        var room = new Node("Room", ground, mover, new Node("Unseen", unseen));
+        var cover = new Node("Cover", new Box(Color.Hex(0x8FC0FF)) { Hides = room }).Sized(Canvas.Size);
+        player = TestScene.Play(room, Canvas.Create("Game", 0, cover));
+        Frames("the first frames", 2);
+        var foreseen = unseen.Count;
+        for (var i = 0; i < 30; i++)
+        {
+            mover.X += 0.1f;
+            Frames("a game over a busy room", 1);
+        }
+        Assert.Equal(foreseen, unseen.Count);
+        Assert.Null(player.App.Input.Pointers.NodeAt(corner));
+
+        cover.Size /= 2;
+        Frames("the frame the cover shrinks", 1);
+        Assert.Equal(grass.ToSkia(), (SKColor)Changed[10 * Pixels.Width + 10]);
+        Assert.True(unseen.Count > foreseen, "The room is not listed again once the cover has shrunk.");
+        Assert.Equal(ground, player.App.Input.Pointers.NodeAt(corner));
+    }
+
     void StartGame()
     {
         player = new Save { Trips = 40, Everything = true }.Play();
@@ -290,5 +316,19 @@ public sealed class DamageTests : IDisposable
             areas = drawn.Count;
         }
         return share;
+    }
+
+    /// <summary>Tells how often a frame has listed it.</summary>
+    sealed class Foreseen : Graphic
+    {
+        public int Count { get; private set; }
+
+        internal override bool IsInvisible => true;
+
+        internal override void Foresee(in Matrix3x2 toPixels) => Count++;
+
+        protected internal override void Draw(Painter painter)
+        {
+        }
     }
 }

@@ -20,7 +20,10 @@ public sealed class RasterTests : IDisposable
     {
         window.Dispose();
         File.Delete(file);
+        File.Delete(Recording);
     }
+
+    string Recording => file + SvgRecording.Ending;
 
     [Fact]
     public void A_large_raster_waits_for_its_thread_while_the_nearest_one_stands_in()
@@ -138,8 +141,7 @@ public sealed class RasterTests : IDisposable
     [Fact]
     public void A_long_file_is_parsed_on_a_raster_thread_however_few_its_pixels_and_kept_parsed_while_it_has_rasters()
     {
-        var content = File.ReadAllText(file);
-        File.WriteAllText(file, content.Replace("</svg>", $"<!-- {new string('x', 200_000)} --></svg>"));
+        MakeLong();
         var sprite = Sprite.FromSvg(file);
         var part = new Node("Part", new SpriteRenderer(sprite));
         using var player = TestScene.Play(part);
@@ -159,6 +161,20 @@ public sealed class RasterTests : IDisposable
         DrawLive(player);
         Assert.False(sprite.IsParsed, "The parsed file goes with the last raster.");
     }
+
+    [Fact]
+    public void A_long_file_that_the_build_recorded_is_read_within_the_frame()
+    {
+        MakeLong();
+        SvgRecording.Record(file, Recording);
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file, Recording))));
+        RastersOf(player);
+        DrawLive(player);
+        Assert.Equal(SKColors.Red, PixelAt(new(0, 0)));
+    }
+
+    void MakeLong() =>
+        File.WriteAllText(file, File.ReadAllText(file).Replace("</svg>", $"<!-- {new string('x', 200_000)} --></svg>"));
 
     [Fact]
     public void A_part_breathing_under_a_cover_has_a_few_rasters_made_not_one_a_frame()
@@ -236,27 +252,6 @@ public sealed class RasterTests : IDisposable
     {
         player.App.Enter();
         return App.State<RasterCache>();
-    }
-
-    [Fact]
-    public void A_file_parsed_once_is_drawn_again_from_its_recording_until_it_changes()
-    {
-        var recordings = new ParsedFiles();
-        var first = Pixels(Sprite.FromSvg(file, recordings));
-        using (var again = recordings.Picture(file, () => throw new InvalidOperationException("Parsed again.")))
-            Assert.NotNull(again);
-        Assert.Equal(first, Pixels(Sprite.FromSvg(file, recordings)));
-
-        File.WriteAllText(file, File.ReadAllText(file).Replace("white", "blue", StringComparison.Ordinal));
-        using var changed = SKBitmap.Decode(Sprite.FromSvg(file, recordings).EncodePng());
-        Assert.Equal(SKColors.Blue, changed.GetPixel(50, 10));
-
-        static byte[] Pixels(Sprite sprite)
-        {
-            using var image = sprite.Rasterize(new(1.5f));
-            using var bitmap = SKBitmap.FromImage(image);
-            return bitmap.Bytes;
-        }
     }
 
     /// <returns>The mean difference of the colour channels, and the largest.</returns>

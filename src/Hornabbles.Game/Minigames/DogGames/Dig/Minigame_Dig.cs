@@ -23,19 +23,25 @@ public sealed class Minigame_Dig : Component
     /// <summary>One hand at most, on the mound that has waited longest, and only once no mound has been dug for a while.</summary>
     protected override void OnFrame()
     {
+        // Indexed loops: a query every frame would leave garbage behind it.
         Minigame_DigHole? oldest = null;
-        foreach (var mound in Mounds())
+        for (var i = 0; i < allHoles.Count; i++)
         {
+            if (Mound(i) is not { } mound)
+                continue;
             if (mound.IsDug)
                 lastDig = Math.Max(lastDig, mound.LastTap);
             if (mound.IsWaiting && mound.LastTap < (oldest?.LastTap ?? float.MaxValue))
                 oldest = mound;
         }
-        foreach (var mound in Mounds())
-            mound.ShowHand(mound == oldest && Time.Now - lastDig > HintSeconds);
+        for (var i = 0; i < allHoles.Count; i++)
+        {
+            if (Mound(i) is { } mound)
+                mound.ShowHand(mound == oldest && Time.Now - lastDig > HintSeconds);
+        }
     }
 
-    IEnumerable<Minigame_DigHole> Mounds() => allHoles.Where(hole => hole.Active).Select(hole => hole.Get<Minigame_DigHole>());
+    Minigame_DigHole? Mound(int hole) => allHoles[hole].Active ? allHoles[hole].Get<Minigame_DigHole>() : null;
 
     void RaiseMound()
     {

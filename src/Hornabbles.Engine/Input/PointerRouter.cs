@@ -115,5 +115,14 @@ public sealed class PointerRouter
             Log.Guard(handler, message);
     }
 
-    PointerEvent? Find(int finger) => touches.Find(touch => touch.Id == finger);
+    /// <summary>Asked for each move of a finger, so it walks the list rather than make a closure.</summary>
+    PointerEvent? Find(int finger)
+    {
+        foreach (var touch in touches)
+        {
+            if (touch.Id == finger)
+                return touch;
+        }
+        return null;
+    }
 }

@@ -31,13 +31,13 @@ public sealed partial class Sprite
     /// <summary>How long the file is, which is what its first raster costs beyond its pixels when it has to be parsed.</summary>
     internal long FileBytes { get; private init; }
 
-    /// <summary>How long the build's recording of the file is, which is what reading it back costs; 0 when there is none.</summary>
+    /// <summary>How long the build's recording of the file is, which is what reading it costs; 0 when there is none.</summary>
     internal long RecordedBytes { get; private init; }
 
     /// <summary>Whether a raster costs only its pixels, the file being parsed already.</summary>
     internal bool IsParsed => svgFile is null || Volatile.Read(ref parsed) is not null;
 
-    /// <summary>A picture drawn from a file, read from <paramref name="recordingFile"/> while that was made from it as it is.</summary>
+    /// <summary>A picture drawn from a file, read from <paramref name="recordingFile"/> while that fits the file.</summary>
     public static Sprite FromSvg(string file, string? recordingFile = null) =>
         new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, recordingFile)
         {

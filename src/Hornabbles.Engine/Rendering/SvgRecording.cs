@@ -17,7 +17,7 @@ public static class SvgRecording
 {
     public const string Ending = ".recording";
 
-    const int KeyBytes = sizeof(long) + SHA256.HashSizeInBytes;
+    internal const int KeyBytes = sizeof(long) + SHA256.HashSizeInBytes;
     const int ReadBytes = 64 << 10;
 
     /// <summary>What else decides the drawing. Raise the first number whenever what a recording holds changes.</summary>

@@ -4,8 +4,6 @@ namespace Hornabbles.Tests.Engine;
 
 public sealed class RecordingTests : IDisposable
 {
-    const int KeyBytes = 40;
-
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("hornabbles-recordings-");
 
     public RecordingTests()
@@ -46,8 +44,8 @@ public sealed class RecordingTests : IDisposable
         SvgRecording.Record(FileNamed("Red.svg"), FileNamed("Red.recording"));
         SvgRecording.Record(FileNamed("Blue.svg"), FileNamed("Blue.recording"));
         // The red file's key over the blue drawing: only a sprite that reads the recording draws blue.
-        File.WriteAllBytes(FileNamed("Red.recording"),
-            [.. File.ReadAllBytes(FileNamed("Red.recording"))[..KeyBytes], .. File.ReadAllBytes(FileNamed("Blue.recording"))[KeyBytes..]]);
+        var (red, blue) = (File.ReadAllBytes(FileNamed("Red.recording")), File.ReadAllBytes(FileNamed("Blue.recording")));
+        File.WriteAllBytes(FileNamed("Red.recording"), [.. red[..SvgRecording.KeyBytes], .. blue[SvgRecording.KeyBytes..]]);
 
         Assert.Equal(SKColors.Blue, ColourOf(Sprite.FromSvg(FileNamed("Red.svg"), FileNamed("Red.recording"))));
     }
@@ -61,13 +59,13 @@ public sealed class RecordingTests : IDisposable
     {
         var (svg, recorded) = (FileNamed("Red.svg"), FileNamed("Red.recording"));
         SvgRecording.Record(svg, recorded);
-        var bytes = File.ReadAllBytes(recorded);
+        var (bytes, key) = (File.ReadAllBytes(recorded), SvgRecording.KeyBytes);
         switch (recording)
         {
             case "missing": File.Delete(recorded); break;
             case "of the file before it changed": File.WriteAllText(svg, Square("lime")); break;
-            case "cut off in its key": File.WriteAllBytes(recorded, bytes[..(KeyBytes / 2)]); break;
-            case "garbled after its key": File.WriteAllBytes(recorded, [.. bytes[..KeyBytes], .. new byte[bytes.Length - KeyBytes]]); break;
+            case "cut off in its key": File.WriteAllBytes(recorded, bytes[..(key / 2)]); break;
+            case "garbled after its key": File.WriteAllBytes(recorded, [.. bytes[..key], .. new byte[bytes.Length - key]]); break;
         }
 
         Assert.False(SvgRecording.IsFresh(recorded, svg));

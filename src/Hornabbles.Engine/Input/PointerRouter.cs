@@ -102,11 +102,19 @@ public sealed class PointerRouter
         touch.Pressed = null;
     }
 
+    /// <summary>Asked for every node up from a hit, and by hit tests many times a frame, so it makes no closure.</summary>
     static Node? Nearest(Node? node, Func<Component, bool> handles)
     {
-        while (node is not null && !node.Components.Any(component => component.IsRunning && handles(component)))
-            node = node.Parent;
-        return node;
+        for (; node is not null; node = node.Parent)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].IsRunning && handles(components[i]))
+                    return node;
+            }
+        }
+        return null;
     }
 
     static void Send<THandler>(Node? node, Action<THandler> message)

@@ -11,6 +11,9 @@ sealed class Covers
     /// <summary>What a few large opaque boxes hide is most of what can be hidden; the largest found so far are kept.</summary>
     const int MostCovers = 8;
 
+    /// <summary>A small box hides little, while every graphic beneath a cover is measured against it.</summary>
+    const int LeastCoverPixels = 128 * 128;
+
     readonly List<bool> hidden = [];
     readonly List<SKRectI> covers = [];
 
@@ -32,7 +35,7 @@ sealed class Covers
                 hidden[i] = true;
                 continue;
             }
-            if (CoverOf(shown, toPixels) is { IsEmpty: false } cover)
+            if (CoverOf(shown, toPixels) is { IsEmpty: false } cover && AreaOf(cover) >= LeastCoverPixels)
                 Keep(cover);
         }
     }

@@ -13,6 +13,9 @@ public sealed class Wipe : Graphic
     readonly Dictionary<Sprite, SKImage> gradients = [];
     readonly Dictionary<Sprite, CoverMask> masks = [];
 
+    /// <summary>The mask that the last frame drew from, at the size that this one will draw it.</summary>
+    CoverMask? drawnFrom;
+
     public Sprite? Gradient { get; set => Shows(ref field, value); }
 
     /// <summary>The gradients it will sweep along, whose masks are made while it is clear, so that no sweep starts slowly.</summary>
@@ -24,6 +27,13 @@ public sealed class Wipe : Graphic
     public override bool IsSolid => Threshold >= 1;
 
     internal override bool IsInvisible => Threshold <= 0 || Color.A <= 0;
+
+    /// <summary>A band along an edge that the cover wholly hides, so that what lies under it need not be drawn.</summary>
+    internal override Rect Opaque =>
+        Threshold is > 0 and < 1 && Gradient is { } gradient && masks.GetValueOrDefault(gradient) is { } mask
+        && mask == drawnFrom && mask.IsReadyIn(Time.FrameCount)
+            ? Within(mask.Covered(Threshold, Sharpness))
+            : default;
 
     protected internal override void Draw(Painter painter)
     {
@@ -41,6 +51,7 @@ public sealed class Wipe : Graphic
             canvas.ResetMatrix();
             var at = new SKPoint(MathF.Round(area.Left), MathF.Round(area.Top));
             mask.Draw(canvas, at, Threshold, Sharpness, Color.WithAlpha(1).ToSkia());
+            drawnFrom = mask;
             return;
         }
         if (!gradients.TryGetValue(Gradient, out var greys))
@@ -80,6 +91,12 @@ public sealed class Wipe : Graphic
         foreach (var mask in masks.Values)
             mask.Dispose();
     }
+
+    /// <param name="part">Parts of the width and height from the top left, as the greys run.</param>
+    Rect Within(Rect part) => part.Width <= 0 || part.Height <= 0
+        ? default
+        : new(Bounds.X + part.X * Bounds.Width, Bounds.Y + (1 - part.Y - part.Height) * Bounds.Height,
+            part.Width * Bounds.Width, part.Height * Bounds.Height);
 
     /// <summary>The greys' y runs down the screen.</summary>
     Matrix3x2 Flipped => Matrix3x2.CreateScale(1, -1, Bounds.Center);

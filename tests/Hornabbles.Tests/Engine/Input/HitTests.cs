@@ -46,6 +46,19 @@ public class HitTests
         Assert.Equal(Middle.X + 60, scroller.Last.X, 0.01f);
     }
 
+    /// <summary>Hit tests ask for the control above a part many times a frame, so finding it must leave no garbage.</summary>
+    [Fact]
+    public void Finding_the_control_above_a_part_allocates_nothing()
+    {
+        var part = new Node("Part");
+        using var player = TestScene.PlayOnCanvas(new Node("Outer", new Node("Inner", Target("Button").With(new Node("Deep", part)))));
+        Assert.Equal("Button", PointerRouter.PressTarget(part)?.Name);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            _ = PointerRouter.PressTarget(part) ?? PointerRouter.DragTarget(part);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void A_tap_within_one_frame_is_still_seen_by_those_who_poll()
     {

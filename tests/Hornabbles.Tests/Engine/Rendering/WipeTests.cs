@@ -42,9 +42,53 @@ public sealed class WipeTests : IDisposable
         Assert.Equal(shot.Pixels, live.Pixels);
     }
 
+    [Fact]
+    public void What_lies_wholly_under_the_cover_is_not_drawn_and_the_frame_still_equals_a_whole_one()
+    {
+        var gradient = Sprite.FromSvg(file);
+        var wipe = new Wipe { Color = new Color(0.2f, 0.5f, 0.9f), Prepared = [gradient] };
+        var (left, right) = (new Counted(window.Canvas), new Counted(window.Canvas));
+        using var player = TestScene.Play(
+            Canvas.Create("Room", 0, new Node("Left", left).At(-360, 0).Sized(300, 300),
+                new Node("Right", right).At(360, 0).Sized(300, 300)),
+            Canvas.Create("Transition", 1, wipe));
+        DrawLive(player);
+        wipe.Finish();
+        // The first frame of the sweep draws from the mask; from the next, what it wholly hides is left out.
+        (wipe.Gradient, wipe.Threshold) = (gradient, 0.5f);
+        DrawLive(player);
+        wipe.Threshold = 0.51f;
+        DrawLive(player);
+        (left.Draws, right.Draws) = (0, 0);
+
+        wipe.Threshold = 0.52f;
+        DrawLive(player);
+        Assert.Equal((0, 1), (left.Draws, right.Draws));
+        using var live = SKBitmap.FromImage(window.Snapshot());
+        using var shot = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+        Assert.Equal(shot.Pixels, live.Pixels);
+
+        wipe.Threshold = 0.01f;
+        DrawLive(player);
+        Assert.Equal(1, left.Draws);
+    }
+
     void DrawLive(Player player)
     {
         player.WaitFrames(1);
         player.App.Draw(window.Canvas, Viewport);
+    }
+
+    /// <summary>A white square that counts how often it is drawn on the window, not traced or warmed.</summary>
+    sealed class Counted(SKCanvas window) : Graphic
+    {
+        public int Draws { get; set; }
+
+        protected internal override void Draw(Painter painter)
+        {
+            if (painter.Canvas == window)
+                Draws++;
+            painter.FillBox(Bounds, 0, Color.White);
+        }
     }
 }

@@ -10,9 +10,15 @@ namespace Hornabbles.Engine.Rendering;
 /// </summary>
 sealed class CoverMask : IDisposable
 {
-    readonly Task<(SKBitmap Greys, Bands Bands)> made;
+    /// <summary>The side of the squares whose grey range tells where a step of the threshold changes the cover.</summary>
+    const int Tile = 16;
+
+    readonly Task<(SKBitmap Greys, Bands Bands, Tiles Tiles)> made;
     readonly SKBitmap cover;
     readonly uint[] table = new uint[256];
+
+    /// <summary>How many of the greys below each are marked, so that a square's range is told at once.</summary>
+    readonly int[] marked = new int[257];
     long readyFrom = long.MaxValue;
 
     /// <summary>Begins rasterising the greys on another thread.</summary>
@@ -22,7 +28,7 @@ sealed class CoverMask : IDisposable
         made = Task.Run(() =>
         {
             var greys = Greys(gradient, size);
-            return (greys, Bands.Of(greys));
+            return (greys, Bands.Of(greys), Tiles.Of(greys));
         });
     }
 
@@ -37,14 +43,25 @@ sealed class CoverMask : IDisposable
     }
 
     /// <summary>Covers where the grey is below <paramref name="threshold"/>, with an edge one part in sharpness wide.</summary>
-    public void Draw(SKCanvas canvas, SKPoint at, float threshold, float sharpness, SKColor color)
+    /// <remarks>Only the pixels within the canvas's clip are turned into cover, since no others show.</remarks>
+    public void Draw(SKCanvas canvas, SKPointI at, float threshold, float sharpness, SKColor color)
     {
         for (var grey = 0; grey < table.Length; grey++)
             table[grey] = (uint)SKPMColor.PreMultiply(color.WithAlpha(Alpha(grey, threshold, sharpness)));
-        var from = made.Result.Greys.GetPixelSpan();
+        var shown = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(at, Size));
+        if (shown.IsEmpty)
+            return;
+        shown.Offset(-at.X, -at.Y);
+        var greys = made.Result.Greys;
+        var from = greys.GetPixelSpan();
         var to = MemoryMarshal.Cast<byte, uint>(cover.GetPixelSpan());
-        for (var i = 0; i < to.Length; i++)
-            to[i] = table[from[i]];
+        for (var y = shown.Top; y < shown.Bottom; y++)
+        {
+            var row = from.Slice(y * greys.RowBytes + shown.Left, shown.Width);
+            var coverRow = to.Slice(y * Size.Width + shown.Left, shown.Width);
+            for (var x = 0; x < row.Length; x++)
+                coverRow[x] = table[row[x]];
+        }
         cover.NotifyPixelsChanged();
         using var image = SKImage.FromPixels(cover.PeekPixels());
         canvas.DrawImage(image, at.X, at.Y, default(SKSamplingOptions));
@@ -64,6 +81,25 @@ sealed class CoverMask : IDisposable
         return darkest < 0 ? default : made.Result.Bands.Below(darkest);
     }
 
+    /// <summary>
+    /// Adds, in pixels, the runs of squares in each row where some grey is covered otherwise at <paramref name="to"/> than at
+    /// <paramref name="from"/>; a threshold of 1 covers every pixel and one of 0 none.
+    /// </summary>
+    public void AddChanged(float from, float to, float sharpness, SKPointI at, List<SKRectI> changes)
+    {
+        for (var grey = 0; grey < 256; grey++)
+            marked[grey + 1] = marked[grey] + (Alpha(grey, from, sharpness) != Alpha(grey, to, sharpness) ? 1 : 0);
+        made.Result.Tiles.AddMarked(marked, at, changes);
+    }
+
+    /// <summary>The pixels within which what lies beneath shows at <paramref name="threshold"/>: all others it covers wholly.</summary>
+    public SKRectI SeenThrough(float threshold, float sharpness, SKPointI at)
+    {
+        for (var grey = 0; grey < 256; grey++)
+            marked[grey + 1] = marked[grey] + (Alpha(grey, threshold, sharpness) < 255 ? 1 : 0);
+        return made.Result.Tiles.AddMarked(marked, at);
+    }
+
     public void Finish() => made.Wait();
 
     public void Dispose()
@@ -81,6 +117,55 @@ sealed class CoverMask : IDisposable
         var grey = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Gray8, SKAlphaType.Opaque));
         colour.ReadPixels(grey.Info, grey.GetPixels());
         return grey;
+    }
+
+    /// <summary>The darkest and lightest grey of each square, which tell where a threshold's step can change the cover.</summary>
+    sealed class Tiles(byte[] darkest, byte[] lightest, int columns, SKSizeI size)
+    {
+        public static Tiles Of(SKBitmap greys)
+        {
+            var (columns, rows) = ((greys.Width + Tile - 1) / Tile, (greys.Height + Tile - 1) / Tile);
+            var (darkest, lightest) = (new byte[columns * rows], new byte[columns * rows]);
+            Array.Fill(darkest, byte.MaxValue);
+            var pixels = greys.GetPixelSpan();
+            for (var y = 0; y < greys.Height; y++)
+            {
+                var row = pixels.Slice(y * greys.RowBytes, greys.Width);
+                for (var x = 0; x < row.Length; x++)
+                {
+                    var tile = y / Tile * columns + x / Tile;
+                    (darkest[tile], lightest[tile]) = (Math.Min(darkest[tile], row[x]), Math.Max(lightest[tile], row[x]));
+                }
+            }
+            return new Tiles(darkest, lightest, columns, greys.Info.Size);
+        }
+
+        /// <summary>Adds the runs of squares in each row whose range holds a marked grey, and tells their span.</summary>
+        /// <param name="markedBelow">How many of the greys below each are marked.</param>
+        public SKRectI AddMarked(int[] markedBelow, SKPointI at, List<SKRectI>? runs = null)
+        {
+            var span = SKRectI.Empty;
+            var rows = darkest.Length / columns;
+            for (var row = 0; row < rows; row++)
+            {
+                for (var column = 0; column < columns; column++)
+                {
+                    var first = column;
+                    while (column < columns && IsMarked(row * columns + column, markedBelow))
+                        column++;
+                    if (column == first)
+                        continue;
+                    var run = new SKRectI(first * Tile, row * Tile, Math.Min(size.Width, column * Tile),
+                        Math.Min(size.Height, (row + 1) * Tile));
+                    run.Offset(at);
+                    runs?.Add(run);
+                    span = span.IsEmpty ? run : SKRectI.Union(span, run);
+                }
+            }
+            return span;
+        }
+
+        bool IsMarked(int tile, int[] markedBelow) => markedBelow[lightest[tile] + 1] > markedBelow[darkest[tile]];
     }
 
     /// <summary>The lightest grey of each row and column, from which the wholly covered bands are read.</summary>

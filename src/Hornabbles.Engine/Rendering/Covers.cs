@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
+/// <summary>A cover that paints every pixel of its box opaque but those within what it lets through.</summary>
+readonly record struct Veil(SKRectI Box, SKRectI Through);
+
 /// <summary>
 /// Finds what lies wholly under an opaque box drawn above it, such as the room under a window's panel: that needs neither
 /// drawing nor repainting, however it moves.
@@ -19,10 +22,14 @@ sealed class Covers
 
     public bool IsHidden(int index) => hidden[index];
 
+    /// <summary>The topmost veil, and its index in the list: what lies beneath it changes only where it lets it through.</summary>
+    public (int Index, Veil Veil)? Veiled { get; private set; }
+
     public void Find(DisplayList list, int first, in Matrix3x2 toPixels)
     {
         hidden.Clear();
         covers.Clear();
+        Veiled = null;
         for (var i = 0; i < list.Count; i++)
             hidden.Add(false);
         for (var i = list.Count - 1; i >= first; i--)
@@ -37,6 +44,8 @@ sealed class Covers
             }
             if (CoverOf(shown, toPixels) is { IsEmpty: false } cover && AreaOf(cover) >= LeastCoverPixels)
                 Keep(cover);
+            if (Veiled is null && VeilOf(shown, toPixels) is { } veil)
+                Veiled = (i, veil);
         }
     }
 
@@ -68,6 +77,13 @@ sealed class Covers
         }
         return false;
     }
+
+    static Veil? VeilOf(in Shown shown, in Matrix3x2 toPixels) =>
+        shown is { Opacity: >= 1, ClipRadius: <= 0, Area.IsEmpty: false }
+        && shown.Graphic.VeilIn(shown.ToScreen * toPixels) is { } veil
+        && SKRectI.Floor(shown.Clip.Transformed(toPixels).ToSkia(), inwards: true).Contains(veil.Box)
+            ? veil
+            : null;
 
     /// <summary>The whole pixels that a graphic paints opaque, upright and wholly shown; a pixel in from its edge.</summary>
     static SKRectI CoverOf(in Shown shown, in Matrix3x2 toPixels)

@@ -27,10 +27,17 @@ sealed class DamageTracker
     readonly List<SKRectI> uncut = [];
 
     readonly Covers covers = new();
+
+    /// <summary>What a graphic that tells its own changes says has changed.</summary>
+    readonly List<SKRectI> told = [];
+
     List<Seen> last = [];
     List<Seen> now = [];
     SKCanvas? lastCanvas;
     Rect lastViewport;
+
+    /// <summary>The topmost veil of this frame and the last, and where each stands in its frame's list of what was seen.</summary>
+    (Graphic? Graphic, int Seen) veilNow, veilLast;
 
     /// <summary>Counts comparisons, so that a graphic tells whether it was seen in the last one.</summary>
     int round;
@@ -58,6 +65,7 @@ sealed class DamageTracker
         shapes.Clear();
         var latest = -1;
         covers.Find(list, first, toPixels);
+        (veilLast, veilNow) = (veilNow, (covers.Veiled is { Index: var veiled } ? list[veiled].Graphic : null, -1));
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var shown = ref list[i];
@@ -68,20 +76,27 @@ sealed class DamageTracker
             }
             else
             {
-                See(shown, toPixels, bounds, painter, ref latest);
+                See(shown, i, toPixels, bounds, painter, ref latest);
             }
         }
-        foreach (var seen in last)
+        for (var i = 0; i < last.Count; i++)
         {
-            if (!IsSeenNow(seen.Graphic))
-                Add(seen.Pixels, bounds);
+            var seen = last[i];
+            if (IsSeenNow(seen.Graphic))
+                continue;
+            told.Clear();
+            if (seen.Opacity >= 1 && seen.Graphic.TellsChanges(seen.Revision, null, told))
+                AddTold(bounds);
+            else
+                Add(seen.Pixels, bounds, WasBeneath(i));
         }
         TakeInWholeShapes(bounds);
         return areas;
     }
 
+    /// <param name="index">Its place in the list.</param>
     /// <param name="latest">The highest place in the last frame's order of what was seen so far.</param>
-    void See(in Shown shown, in Matrix3x2 toPixels, SKRectI bounds, Painter painter, ref int latest)
+    void See(in Shown shown, int index, in Matrix3x2 toPixels, SKRectI bounds, Painter painter, ref int latest)
     {
         var graphic = shown.Graphic;
         graphic.Review();
@@ -89,7 +104,13 @@ sealed class DamageTracker
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
         var area = Reach(shown, toPixels);
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
-        if (graphic.Tracked is { By: var by, Round: var seenIn, Index: var before } && by == this && seenIn == round - 1)
+        var isBeneath = covers.Veiled is { Index: var veiled } && index < veiled;
+        if (covers.Veiled?.Index == index)
+            veilNow.Seen = now.Count;
+        var wasSeen = graphic.Tracked is { By: var by, Round: var seenIn } && by == this && seenIn == round - 1;
+        told.Clear();
+        var tells = graphic.TellsChanges(wasSeen ? last[graphic.Tracked.Index].Revision : null, matrix, told);
+        if (wasSeen && graphic.Tracked.Index is var before)
         {
             var was = last[before];
             var isSame = false;
@@ -111,16 +132,25 @@ sealed class DamageTracker
                 // Once copied from its bitmap, a box is cut exactly by the areas, as a picture is.
                 seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
             }
-            if (!isSame)
+            if (!isSame && tells && before >= latest && shown.Opacity >= 1
+                && (seen.ToScreen, seen.Opacity, seen.Clip, seen.ClipRadius) == (was.ToScreen, was.Opacity, was.Clip, was.ClipRadius))
             {
-                Add(last[before].Pixels, bounds);
-                Add(area, bounds);
+                AddTold(bounds);
+            }
+            else if (!isSame)
+            {
+                Add(last[before].Pixels, bounds, isBeneath && WasBeneath(before));
+                Add(area, bounds, isBeneath);
             }
             latest = Math.Max(latest, before);
         }
+        else if (tells && shown.Opacity >= 1)
+        {
+            AddTold(bounds);
+        }
         else
         {
-            Add(area, bounds);
+            Add(area, bounds, isBeneath);
             // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
             if (graphic.ClipsExactly || graphic.MayBeKept)
                 seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
@@ -231,11 +261,44 @@ sealed class DamageTracker
 
     static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    void Add(Rect area, SKRectI bounds)
+    /// <summary>Whether what stood at an index of the last frame's list of what was seen lay beneath this frame's veil then.</summary>
+    bool WasBeneath(int before) => veilNow.Graphic is { } veil && veilLast.Graphic == veil && before < veilLast.Seen;
+
+    void AddTold(SKRectI bounds)
+    {
+        foreach (var change in told)
+            Add(change, bounds);
+    }
+
+    /// <param name="isBeneath">
+    /// Whether it lies beneath the veil in this frame and did in the last: the pixels that the veil hides wholly show the
+    /// veil in both, whatever it does.
+    /// </param>
+    void Add(Rect area, SKRectI bounds, bool isBeneath = false)
     {
         if (area.IsEmpty)
             return;
-        var added = SKRectI.Intersect(SKRectI.Ceiling(area.ToSkia(), outwards: true), bounds);
+        var added = SKRectI.Ceiling(area.ToSkia(), outwards: true);
+        if (!isBeneath || covers.Veiled is not (_, var (box, through)) || !added.IntersectsWith(box))
+        {
+            Add(added, bounds);
+            return;
+        }
+        Add(SKRectI.Intersect(added, through), bounds);
+        var (top, bottom) = (Math.Max(added.Top, box.Top), Math.Min(added.Bottom, box.Bottom));
+        if (added.Top < box.Top)
+            Add(added with { Bottom = box.Top }, bounds);
+        if (added.Bottom > box.Bottom)
+            Add(added with { Top = box.Bottom }, bounds);
+        if (added.Left < box.Left)
+            Add(new SKRectI(added.Left, top, box.Left, bottom), bounds);
+        if (added.Right > box.Right)
+            Add(new SKRectI(box.Right, top, added.Right, bottom), bounds);
+    }
+
+    void Add(SKRectI area, SKRectI bounds)
+    {
+        var added = SKRectI.Intersect(area, bounds);
         if (added.IsEmpty)
             return;
         for (var i = damage.Count - 1; i >= 0; i--)
@@ -261,7 +324,7 @@ sealed class DamageTracker
             }
             added = SKRectI.Union(damage[nearest], added);
             damage.RemoveAt(nearest);
-            Add(new Rect(added.Left, added.Top, added.Width, added.Height), bounds);
+            Add(added, bounds);
             return;
         }
         damage.Add(added);

@@ -1,4 +1,5 @@
 using Hornabbles.Engine.Scenes;
+using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
@@ -46,6 +47,17 @@ public abstract class Graphic : Component
 
     /// <summary>The part of it, in its node's units, whose every pixel it paints opaque when wholly shown; empty if none.</summary>
     internal virtual Rect Opaque => default;
+
+    /// <summary>
+    /// For a graphic that changes over only a part of its box from one frame to the next: adds, in pixels, where it looks
+    /// otherwise than at <paramref name="revision"/>, which the last live frame drew, or than nothing when it drew none; false
+    /// when it can't tell, and then all of it counts. Asked once a live frame that lists it, and once more when it stops drawing.
+    /// </summary>
+    /// <param name="toPixels">From its node's units to pixels, the same as in the last frame; null once it draws nothing.</param>
+    internal virtual bool TellsChanges(int? revision, Matrix3x2? toPixels, List<SKRectI> changes) => false;
+
+    /// <summary>For a cover that hides all of its box but a part, which differs from frame to frame; null if it is none.</summary>
+    internal virtual Veil? VeilIn(in Matrix3x2 toPixels) => null;
 
     /// <summary>Draws nothing, whatever happens to it.</summary>
     internal virtual bool IsInvisible => false;

@@ -16,6 +16,9 @@ public sealed class Wipe : Graphic
     /// <summary>The mask that the last frame drew from, at the size that this one will draw it.</summary>
     CoverMask? drawnFrom;
 
+    /// <summary>How the last live frame showed it, from which the next tells where it changed.</summary>
+    (int Revision, Look Look) told;
+
     public Sprite? Gradient { get; set => Shows(ref field, value); }
 
     /// <summary>The gradients it will sweep along, whose masks are made while it is clear, so that no sweep starts slowly.</summary>
@@ -49,7 +52,7 @@ public sealed class Wipe : Graphic
         if (IsUpright(canvas.TotalMatrix) && Mask(Gradient, area) is var mask && mask.IsReadyIn(Time.FrameCount))
         {
             canvas.ResetMatrix();
-            var at = new SKPoint(MathF.Round(area.Left), MathF.Round(area.Top));
+            var at = new SKPointI((int)MathF.Round(area.Left), (int)MathF.Round(area.Top));
             mask.Draw(canvas, at, Threshold, Sharpness, Color.WithAlpha(1).ToSkia());
             drawnFrom = mask;
             return;
@@ -77,6 +80,42 @@ public sealed class Wipe : Graphic
             Mask(Prepared[i], area).IsReadyIn(Time.FrameCount);
     }
 
+    internal override bool TellsChanges(int? revision, Matrix3x2? toPixels, List<SKRectI> changes)
+    {
+        var now = toPixels is { } matrix ? LookIn(matrix) : told.Look with { Threshold = 0 };
+        // Not drawn in the last frame, it was clear then.
+        var was = revision is null ? (Revision, Look: now with { Threshold = 0 }) : told;
+        told = (Revision, now);
+        return (revision is null || revision == was.Revision) && was.Look.AddChanges(now, changes);
+    }
+
+    internal override Veil? VeilIn(in Matrix3x2 toPixels) => LookIn(toPixels) switch
+    {
+        { IsKnown: true, Mask: { } mask } look => new Veil(look.Pixels, mask.SeenThrough(look.Threshold, Sharpness, look.Pixels.Location)),
+        { IsKnown: true, Threshold: 1 } look => new Veil(look.Pixels, SKRectI.Empty),
+        _ => null,
+    };
+
+    /// <summary>How it will draw this frame, as far as its damage can be told from it.</summary>
+    Look LookIn(in Matrix3x2 toPixels)
+    {
+        var matrix = Painter.ToSkia(Flipped * toPixels);
+        if (!IsUpright(matrix))
+            return default;
+        var area = matrix.MapRect(Bounds.ToSkia());
+        var pixels = SKRectI.Create((int)MathF.Round(area.Left), (int)MathF.Round(area.Top), (int)MathF.Round(area.Width),
+            (int)MathF.Round(area.Height));
+        if (Threshold <= 0)
+            return new Look(true, null, pixels, 0, Color);
+        // A solid fill on whole pixels is the mask wholly covered.
+        if (Threshold >= 1)
+            return new Look(Color.A >= 1 && area == pixels, null, pixels, 1, Color);
+        return Gradient is { } gradient && masks.GetValueOrDefault(gradient) is { } mask && mask.Size == pixels.Size
+            && mask.IsReadyIn(Time.FrameCount)
+            ? new Look(true, mask, pixels, Threshold, Color)
+            : default;
+    }
+
     /// <summary>Waits for the masks being made, as a test does before it looks.</summary>
     internal void Finish()
     {
@@ -102,6 +141,24 @@ public sealed class Wipe : Graphic
     Matrix3x2 Flipped => Matrix3x2.CreateScale(1, -1, Bounds.Center);
 
     static bool IsUpright(in SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+
+    /// <param name="Mask">The mask it draws from; none when it covers all or nothing.</param>
+    readonly record struct Look(bool IsKnown, CoverMask? Mask, SKRectI Pixels, float Threshold, Color Color)
+    {
+        /// <summary>Adds where the other look covers otherwise; false when that can't be told.</summary>
+        public bool AddChanges(in Look other, List<SKRectI> changes)
+        {
+            if (!IsKnown || !other.IsKnown || Pixels != other.Pixels || Color != other.Color
+                || Mask is not null && other.Mask is not null && Mask != other.Mask)
+            {
+                return false;
+            }
+            if ((Mask ?? other.Mask) is not { } mask)
+                return Threshold == other.Threshold;
+            mask.AddChanged(Threshold, other.Threshold, Sharpness, Pixels.Location, changes);
+            return true;
+        }
+    }
 
     /// <summary>The mask for the screen's pixels, made anew when the window's size changes.</summary>
     CoverMask Mask(Sprite gradient, SKRect area)

@@ -275,6 +275,45 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(ground, player.App.Input.Pointers.NodeAt(corner));
     }
 
+    /// <summary>A wipe repaints where its cover changes, and what lies beneath only where the cover lets it show.</summary>
+    [Fact]
+    public void A_wipe_across_a_busy_room_draws_only_where_it_changes_or_lets_the_room_show()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 160" width="90" height="160">
+            <defs><radialGradient id="g" gradientUnits="userSpaceOnUse" cx="45" cy="80" r="92"><stop stop-color="#fff"/>
+            <stop offset="1"/></radialGradient></defs><rect width="90" height="160" fill="url(#g)"/></svg>
+            """);
+        var gradient = Sprite.FromSvg(file);
+        var wipe = new Wipe { Color = Color.Hex(0xC9A7F0), Prepared = [gradient] };
+        var mover = new Node("Mover", new Box(Color.White)).Sized(1, 1).At(-3, 3);
+        var turning = new Node("Turning", new Label("Hello") { FontSize = 0.5f }).Sized(3, 1).At(1, -2);
+        var room = new Node("Room", new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20), mover, turning);
+        player = TestScene.Play(room, Canvas.Create("Transition", 1, wipe));
+        Frames("the first frames", 2);
+        wipe.Finish();
+        Frames("the frames before", 2);
+        void Sweep(string what, float from, float to)
+        {
+            wipe.Gradient = gradient;
+            for (var step = 1; step <= 20; step++)
+            {
+                (wipe.Threshold, mover.X, turning.Rotation) = (from + (to - from) * step / 20, mover.X + 0.3f, step * 4);
+                var drawn = Frames(what, 1);
+                if (step < 20)
+                    Assert.True(drawn < 0.5, $"In {what}, step {step} draws {drawn:P0} of the screen.");
+            }
+        }
+
+        Sweep("a sweep that covers", 0, 1);
+        Frames("the room covered", 2);
+        mover.Destroy();
+        room.Add(new Node("Newcomer", new Box(Color.Hex(0xFF8FC0))).Sized(2, 2).At(2, 2));
+        Frames("a room swapped under the cover", 2);
+        Sweep("a sweep that uncovers", 1, 0);
+        Frames("the room uncovered", 2);
+    }
+
     void StartGame()
     {
         player = new Save { Trips = 40, Everything = true }.Play();

@@ -61,7 +61,8 @@ public sealed class WipeTests : IDisposable
         DrawLive(player);
         (left.Draws, right.Draws) = (0, 0);
 
-        wipe.Threshold = 0.52f;
+        // Of two changes beneath, only the one that shows is drawn.
+        (left.Color, right.Color, wipe.Threshold) = (Color.Hex(0xFF8FC0), Color.Hex(0xFF8FC0), 0.52f);
         DrawLive(player);
         Assert.Equal((0, 1), (left.Draws, right.Draws));
         using var live = SKBitmap.FromImage(window.Snapshot());
@@ -88,7 +89,7 @@ public sealed class WipeTests : IDisposable
         {
             if (painter.Canvas == window)
                 Draws++;
-            painter.FillBox(Bounds, 0, Color.White);
+            painter.FillBox(Bounds, 0, Color);
         }
     }
 }

@@ -16,9 +16,11 @@ sealed class CoverMask : IDisposable
     readonly Task<(SKBitmap Greys, Bands Bands, Tiles Tiles)> made;
     readonly SKBitmap cover;
     readonly uint[] table = new uint[256];
+    readonly SKPaint solid = new() { IsAntialias = false };
+    readonly List<SKRectI> edgeRuns = [], wholeRuns = [];
 
     /// <summary>How many of the greys below each are marked, so that a square's range is told at once.</summary>
-    readonly int[] marked = new int[257];
+    readonly int[] marked = new int[257], covered = new int[257], clear = new int[257];
     long readyFrom = long.MaxValue;
 
     /// <summary>Begins rasterising the greys on another thread.</summary>
@@ -43,28 +45,78 @@ sealed class CoverMask : IDisposable
     }
 
     /// <summary>Covers where the grey is below <paramref name="threshold"/>, with an edge one part in sharpness wide.</summary>
-    /// <remarks>Only the pixels within the canvas's clip are turned into cover, since no others show.</remarks>
+    /// <remarks>
+    /// Within the canvas's clip, squares that it covers wholly are filled, clear ones left, and only those on the edge are
+    /// turned into cover and copied.
+    /// </remarks>
     public void Draw(SKCanvas canvas, SKPointI at, float threshold, float sharpness, SKColor color)
     {
-        for (var grey = 0; grey < table.Length; grey++)
-            table[grey] = (uint)SKPMColor.PreMultiply(color.WithAlpha(Alpha(grey, threshold, sharpness)));
         var shown = SKRectI.Intersect(canvas.DeviceClipBounds, SKRectI.Create(at, Size));
         if (shown.IsEmpty)
             return;
         shown.Offset(-at.X, -at.Y);
+        for (var grey = 0; grey < table.Length; grey++)
+        {
+            var alpha = Alpha(grey, threshold, sharpness);
+            table[grey] = (uint)SKPMColor.PreMultiply(color.WithAlpha(alpha));
+            covered[grey + 1] = covered[grey] + (alpha == byte.MaxValue ? 1 : 0);
+            clear[grey + 1] = clear[grey] + (alpha == 0 ? 1 : 0);
+        }
+        var (edges, wholes) = (Runs(Cover.Edge, shown), Runs(Cover.Whole, shown));
+        foreach (var edge in edges)
+            TurnIntoCover(edge);
+        cover.NotifyPixelsChanged();
+        using var image = SKImage.FromPixels(cover.PeekPixels());
+        foreach (var edge in edges)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(at.X + edge.Left, at.Y + edge.Top, edge.Width, edge.Height));
+            canvas.DrawImage(image, at.X, at.Y, default(SKSamplingOptions));
+            canvas.Restore();
+        }
+        solid.Color = color.WithAlpha(byte.MaxValue);
+        foreach (var whole in wholes)
+            canvas.DrawRect(SKRect.Create(at.X + whole.Left, at.Y + whole.Top, whole.Width, whole.Height), solid);
+    }
+
+    /// <summary>The runs of squares in each row, within <paramref name="shown"/>, that the cover meets as told.</summary>
+    List<SKRectI> Runs(Cover how, SKRectI shown)
+    {
+        var runs = how == Cover.Edge ? edgeRuns : wholeRuns;
+        runs.Clear();
+        made.Result.Tiles.AddRuns((how, covered, clear), static (test, darkest, lightest) =>
+        {
+            var (how, covered, clear) = test;
+            var (isCovered, isClear) = (IsEvery(covered, darkest, lightest), IsEvery(clear, darkest, lightest));
+            return how == Cover.Whole ? isCovered : !isCovered && !isClear;
+        }, default, runs);
+        for (var i = runs.Count - 1; i >= 0; i--)
+        {
+            runs[i] = SKRectI.Intersect(runs[i], shown);
+            if (runs[i].IsEmpty)
+                runs.RemoveAt(i);
+        }
+        return runs;
+    }
+
+    /// <summary>Whether a square's range of greys holds one that is marked.</summary>
+    static bool HoldsMarked(int[] markedBelow, byte darkest, byte lightest) => markedBelow[lightest + 1] > markedBelow[darkest];
+
+    static bool IsEvery(int[] markedBelow, byte darkest, byte lightest) =>
+        markedBelow[lightest + 1] - markedBelow[darkest] == lightest + 1 - darkest;
+
+    void TurnIntoCover(SKRectI pixels)
+    {
         var greys = made.Result.Greys;
         var from = greys.GetPixelSpan();
         var to = MemoryMarshal.Cast<byte, uint>(cover.GetPixelSpan());
-        for (var y = shown.Top; y < shown.Bottom; y++)
+        for (var y = pixels.Top; y < pixels.Bottom; y++)
         {
-            var row = from.Slice(y * greys.RowBytes + shown.Left, shown.Width);
-            var coverRow = to.Slice(y * Size.Width + shown.Left, shown.Width);
+            var row = from.Slice(y * greys.RowBytes + pixels.Left, pixels.Width);
+            var coverRow = to.Slice(y * Size.Width + pixels.Left, pixels.Width);
             for (var x = 0; x < row.Length; x++)
                 coverRow[x] = table[row[x]];
         }
-        cover.NotifyPixelsChanged();
-        using var image = SKImage.FromPixels(cover.PeekPixels());
-        canvas.DrawImage(image, at.X, at.Y, default(SKSamplingOptions));
     }
 
     /// <summary>
@@ -89,7 +141,7 @@ sealed class CoverMask : IDisposable
     {
         for (var grey = 0; grey < 256; grey++)
             marked[grey + 1] = marked[grey] + (Alpha(grey, from, sharpness) != Alpha(grey, to, sharpness) ? 1 : 0);
-        made.Result.Tiles.AddMarked(marked, at, changes);
+        made.Result.Tiles.AddRuns(marked, HoldsMarked, at, changes);
     }
 
     /// <summary>The pixels within which what lies beneath shows at <paramref name="threshold"/>: all others it covers wholly.</summary>
@@ -97,7 +149,7 @@ sealed class CoverMask : IDisposable
     {
         for (var grey = 0; grey < 256; grey++)
             marked[grey + 1] = marked[grey] + (Alpha(grey, threshold, sharpness) < 255 ? 1 : 0);
-        return made.Result.Tiles.AddMarked(marked, at);
+        return made.Result.Tiles.AddRuns(marked, HoldsMarked, at);
     }
 
     public void Finish() => made.Wait();
@@ -106,6 +158,7 @@ sealed class CoverMask : IDisposable
     {
         made.Result.Greys.Dispose();
         cover.Dispose();
+        solid.Dispose();
     }
 
     static byte Alpha(int grey, float threshold, float sharpness) =>
@@ -118,6 +171,8 @@ sealed class CoverMask : IDisposable
         colour.ReadPixels(grey.Info, grey.GetPixels());
         return grey;
     }
+
+    enum Cover { Edge, Whole }
 
     /// <summary>The darkest and lightest grey of each square, which tell where a threshold's step can change the cover.</summary>
     sealed class Tiles(byte[] darkest, byte[] lightest, int columns, SKSizeI size)
@@ -140,9 +195,8 @@ sealed class CoverMask : IDisposable
             return new Tiles(darkest, lightest, columns, greys.Info.Size);
         }
 
-        /// <summary>Adds the runs of squares in each row whose range holds a marked grey, and tells their span.</summary>
-        /// <param name="markedBelow">How many of the greys below each are marked.</param>
-        public SKRectI AddMarked(int[] markedBelow, SKPointI at, List<SKRectI>? runs = null)
+        /// <summary>Adds the runs of squares in each row that match by their darkest and lightest grey, and tells their span.</summary>
+        public SKRectI AddRuns<T>(T state, Func<T, byte, byte, bool> matches, SKPointI at, List<SKRectI>? runs = null)
         {
             var span = SKRectI.Empty;
             var rows = darkest.Length / columns;
@@ -151,7 +205,7 @@ sealed class CoverMask : IDisposable
                 for (var column = 0; column < columns; column++)
                 {
                     var first = column;
-                    while (column < columns && IsMarked(row * columns + column, markedBelow))
+                    while (column < columns && matches(state, darkest[row * columns + column], lightest[row * columns + column]))
                         column++;
                     if (column == first)
                         continue;
@@ -164,8 +218,6 @@ sealed class CoverMask : IDisposable
             }
             return span;
         }
-
-        bool IsMarked(int tile, int[] markedBelow) => markedBelow[lightest[tile] + 1] > markedBelow[darkest[tile]];
     }
 
     /// <summary>The lightest grey of each row and column, from which the wholly covered bands are read.</summary>

@@ -52,6 +52,8 @@ public sealed class DamageTests : IDisposable
         player.Back();
         Frames("a window closing", 60);
 
+        // The wipe's masks are made on other threads; with them, it repaints only where it changes.
+        CanvasManager.instance.Transition.uiImage.Finish();
         CanvasManager.instance.CallCanvasLoadRoom(1);
         Frames("a room change", 240);
     }

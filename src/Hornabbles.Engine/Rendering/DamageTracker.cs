@@ -132,8 +132,7 @@ sealed class DamageTracker
                 // Once copied from its bitmap, a box is cut exactly by the areas, as a picture is.
                 seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
             }
-            if (!isSame && tells && before >= latest && shown.Opacity >= 1
-                && (seen.ToScreen, seen.Opacity, seen.Clip, seen.ClipRadius) == (was.ToScreen, was.Opacity, was.Clip, was.ClipRadius))
+            if (!isSame && tells && before >= latest && shown.Opacity >= 1 && seen.Place == was.Place)
             {
                 AddTold(bounds);
             }
@@ -335,6 +334,9 @@ sealed class DamageTracker
         Graphic Graphic, Matrix3x2 ToScreen, float Opacity, Rect Clip, float ClipRadius, int Revision, Rect Pixels,
         Painter.Outcome? Drew = null, bool IsShape = false)
     {
+        /// <summary>Where and how wholly it shows, which a graphic that tells its own changes keeps.</summary>
+        public (Matrix3x2, float, Rect, float) Place => (ToScreen, Opacity, Clip, ClipRadius);
+
         /// <summary>All but the place, which may change without changing a pixel.</summary>
         public (Graphic, float, Rect, float, int) Looks => (Graphic, Opacity, Clip, ClipRadius, Revision);
     }

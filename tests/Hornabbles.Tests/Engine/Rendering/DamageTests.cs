@@ -291,7 +291,9 @@ public sealed class DamageTests : IDisposable
         var mover = new Node("Mover", new Box(Color.White)).Sized(1, 1).At(-3, 3);
         var turning = new Node("Turning", new Label("Hello") { FontSize = 0.5f }).Sized(3, 1).At(1, -2);
         var room = new Node("Room", new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20), mover, turning);
-        player = TestScene.Play(room, Canvas.Create("Transition", 1, wipe));
+        // What lies above the wipe repaints wherever it changes, even where the wipe covers wholly.
+        var above = new Node("Above", new Box(Color.Hex(0x5FD6A4), 20)).Sized(150, 150).At(-600, 1100);
+        player = TestScene.Play(room, Canvas.Create("Transition", 1, wipe), Canvas.Create("Above", 2, above));
         Frames("the first frames", 2);
         wipe.Finish();
         Frames("the frames before", 2);
@@ -301,6 +303,7 @@ public sealed class DamageTests : IDisposable
             for (var step = 1; step <= 20; step++)
             {
                 (wipe.Threshold, mover.X, turning.Rotation) = (from + (to - from) * step / 20, mover.X + 0.3f, step * 4);
+                above.X = step % 2 == 0 ? -600 : -400;
                 var drawn = Frames(what, 1);
                 if (step < 20)
                     Assert.True(drawn < 0.5, $"In {what}, step {step} draws {drawn:P0} of the screen.");

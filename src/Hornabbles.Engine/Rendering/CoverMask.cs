@@ -8,7 +8,7 @@ namespace Hornabbles.Engine.Rendering;
 /// matrix instead costs a whole frame's time, and so does blending a mask of coverage in the cover's colour: the table
 /// gives premultiplied pixels, which are copied.
 /// </summary>
-sealed class CoverMask : IDisposable
+sealed class CoverMask : IDisposable, IHoles
 {
     /// <summary>The side of the squares whose grey range tells where a step of the threshold changes the cover.</summary>
     const int Tile = 16;
@@ -20,8 +20,11 @@ sealed class CoverMask : IDisposable
     readonly List<SKRectI> edgeRuns = [], wholeRuns = [];
 
     /// <summary>How many of the greys below each are marked, so that a square's range is told at once.</summary>
-    readonly int[] marked = new int[257], covered = new int[257], clear = new int[257];
+    readonly int[] marked = new int[257], covered = new int[257], clear = new int[257], seenThrough = new int[257];
     long readyFrom = long.MaxValue;
+
+    /// <summary>Where the mask's top left lies on the screen, as the last marking of its holes said.</summary>
+    SKPointI holesAt;
 
     /// <summary>Begins rasterising the greys on another thread.</summary>
     public CoverMask(Sprite gradient, SKSizeI size)
@@ -144,12 +147,21 @@ sealed class CoverMask : IDisposable
         made.Result.Tiles.AddRuns(marked, HoldsMarked, at, changes);
     }
 
-    /// <summary>The pixels within which what lies beneath shows at <paramref name="threshold"/>: all others it covers wholly.</summary>
-    public SKRectI SeenThrough(float threshold, float sharpness, SKPointI at)
+    /// <summary>Marks the greys that <paramref name="threshold"/> covers partly or not at all, for <see cref="Within"/>.</summary>
+    public IHoles HolesAt(float threshold, float sharpness, SKPointI at)
     {
         for (var grey = 0; grey < 256; grey++)
-            marked[grey + 1] = marked[grey] + (Alpha(grey, threshold, sharpness) < 255 ? 1 : 0);
-        return made.Result.Tiles.AddRuns(marked, HoldsMarked, at);
+            seenThrough[grey + 1] = seenThrough[grey] + (Alpha(grey, threshold, sharpness) < 255 ? 1 : 0);
+        holesAt = at;
+        return this;
+    }
+
+    public SKRectI Within(SKRectI pixels)
+    {
+        pixels.Offset(-holesAt.X, -holesAt.Y);
+        var within = made.Result.Tiles.SpanWithin(seenThrough, HoldsMarked, pixels);
+        within.Offset(holesAt);
+        return within;
     }
 
     public void Finish() => made.Wait();
@@ -193,6 +205,24 @@ sealed class CoverMask : IDisposable
                 }
             }
             return new Tiles(darkest, lightest, columns, greys.Info.Size);
+        }
+
+        /// <summary>The span, within <paramref name="pixels"/>, of the squares there that match.</summary>
+        public SKRectI SpanWithin<T>(T state, Func<T, byte, byte, bool> matches, SKRectI pixels)
+        {
+            pixels = SKRectI.Intersect(pixels, SKRectI.Create(size));
+            var span = SKRectI.Empty;
+            for (var row = pixels.Top / Tile; row * Tile < pixels.Bottom; row++)
+            {
+                for (var column = pixels.Left / Tile; column * Tile < pixels.Right; column++)
+                {
+                    if (!matches(state, darkest[row * columns + column], lightest[row * columns + column]))
+                        continue;
+                    var tile = SKRectI.Create(column * Tile, row * Tile, Tile, Tile);
+                    span = span.IsEmpty ? tile : SKRectI.Union(span, tile);
+                }
+            }
+            return SKRectI.Intersect(span, pixels);
         }
 
         /// <summary>Adds the runs of squares in each row that match by their darkest and lightest grey, and tells their span.</summary>

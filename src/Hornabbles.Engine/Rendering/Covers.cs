@@ -2,8 +2,15 @@ using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
-/// <summary>A cover that paints every pixel of its box opaque but those within what it lets through.</summary>
-readonly record struct Veil(SKRectI Box, SKRectI Through);
+/// <summary>Where a cover lets what lies beneath show.</summary>
+interface IHoles
+{
+    /// <summary>The part of a rectangle of pixels outside which it covers every pixel wholly.</summary>
+    SKRectI Within(SKRectI pixels);
+}
+
+/// <summary>A cover that paints every pixel of its box opaque but those in its holes; none when it has none.</summary>
+readonly record struct Veil(SKRectI Box, IHoles? Holes);
 
 /// <summary>
 /// Finds what lies wholly under an opaque box drawn above it, such as the room under a window's panel: that needs neither

@@ -278,12 +278,13 @@ sealed class DamageTracker
         if (area.IsEmpty)
             return;
         var added = SKRectI.Ceiling(area.ToSkia(), outwards: true);
-        if (!isBeneath || covers.Veiled is not (_, var (box, through)) || !added.IntersectsWith(box))
+        if (!isBeneath || covers.Veiled is not (_, var (box, holes)) || !added.IntersectsWith(box))
         {
             Add(added, bounds);
             return;
         }
-        Add(SKRectI.Intersect(added, through), bounds);
+        if (holes is not null)
+            Add(holes.Within(SKRectI.Intersect(added, box)), bounds);
         var (top, bottom) = (Math.Max(added.Top, box.Top), Math.Min(added.Bottom, box.Bottom));
         if (added.Top < box.Top)
             Add(added with { Bottom = box.Top }, bounds);

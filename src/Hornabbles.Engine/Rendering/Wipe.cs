@@ -91,9 +91,8 @@ public sealed class Wipe : Graphic
 
     internal override Veil? VeilIn(in Matrix3x2 toPixels) => LookIn(toPixels) switch
     {
-        { IsKnown: true, Mask: { } mask } look =>
-            new Veil(look.Pixels, mask.SeenThrough(look.Threshold, Sharpness, look.Pixels.Location)),
-        { IsKnown: true, Threshold: 1 } look => new Veil(look.Pixels, SKRectI.Empty),
+        { IsKnown: true, Mask: { } mask } look => new Veil(look.Pixels, mask.HolesAt(look.Threshold, Sharpness, look.Pixels.Location)),
+        { IsKnown: true, Threshold: 1 } look => new Veil(look.Pixels, null),
         _ => null,
     };
 

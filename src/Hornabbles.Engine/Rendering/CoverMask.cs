@@ -6,7 +6,8 @@ namespace Hornabbles.Engine.Rendering;
 /// <summary>
 /// A wipe's greys at the screen's own pixels, turned into cover by a table each frame. Stretching them through a colour
 /// matrix instead costs a whole frame's time, and so does blending a mask of coverage in the cover's colour: the table
-/// gives premultiplied pixels, which are copied.
+/// gives premultiplied pixels, which are copied. The range of greys in each square tells a live frame where a step of the
+/// threshold changes the cover, and where it lets what lies beneath show.
 /// </summary>
 sealed class CoverMask : IDisposable, IHoles
 {
@@ -225,10 +226,9 @@ sealed class CoverMask : IDisposable, IHoles
             return SKRectI.Intersect(span, pixels);
         }
 
-        /// <summary>Adds the runs of squares in each row that match by their darkest and lightest grey, and tells their span.</summary>
-        public SKRectI AddRuns<T>(T state, Func<T, byte, byte, bool> matches, SKPointI at, List<SKRectI>? runs = null)
+        /// <summary>Adds the runs of squares in each row that match by their darkest and lightest grey.</summary>
+        public void AddRuns<T>(T state, Func<T, byte, byte, bool> matches, SKPointI at, List<SKRectI> runs)
         {
-            var span = SKRectI.Empty;
             var rows = darkest.Length / columns;
             for (var row = 0; row < rows; row++)
             {
@@ -242,11 +242,9 @@ sealed class CoverMask : IDisposable, IHoles
                     var run = new SKRectI(first * Tile, row * Tile, Math.Min(size.Width, column * Tile),
                         Math.Min(size.Height, (row + 1) * Tile));
                     run.Offset(at);
-                    runs?.Add(run);
-                    span = span.IsEmpty ? run : SKRectI.Union(span, run);
+                    runs.Add(run);
                 }
             }
-            return span;
         }
     }
 

@@ -11,7 +11,11 @@ sealed class RasterThread : IDisposable
 {
     const int Threads = 3;
 
+    /// <summary>How long the threads wait for more before the pixels they kept go back.</summary>
+    static readonly TimeSpan Idle = TimeSpan.FromSeconds(1);
+
     readonly BlockingCollection<Order> orders = new(new ConcurrentStack<Order>());
+    readonly RasterPixels pixels = new(Threads);
     bool isStarted;
 
     public Order Make(Sprite sprite, Vector2 scale)
@@ -24,12 +28,21 @@ sealed class RasterThread : IDisposable
         return order;
     }
 
-    public void Dispose() => orders.CompleteAdding();
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        pixels.Dispose();
+    }
 
     void Work()
     {
-        foreach (var order in orders.GetConsumingEnumerable())
-            order.Fill();
+        while (!orders.IsCompleted)
+        {
+            if (orders.TryTake(out var order, Idle))
+                order.Fill(pixels);
+            else
+                pixels.LetGo();
+        }
     }
 
     /// <summary>A raster to come; null if it was called off first.</summary>
@@ -51,7 +64,9 @@ sealed class RasterThread : IDisposable
                 Free();
         }
 
-        internal void Fill()
+        RasterPixels.Block? block;
+
+        internal void Fill(RasterPixels pixels)
         {
             if (isCalledOff)
             {
@@ -60,7 +75,8 @@ sealed class RasterThread : IDisposable
             }
             try
             {
-                done.SetResult(sprite.RasterizeKept(scale));
+                block = pixels.Take(sprite.RasterInfo(scale));
+                done.SetResult(sprite.RasterizeKept(scale, block));
                 if (isCalledOff)
                     Free();
             }
@@ -72,8 +88,10 @@ sealed class RasterThread : IDisposable
 
         void Free()
         {
-            if (Interlocked.Exchange(ref isFreed, 1) == 0)
-                Image.Result?.Dispose();
+            if (Interlocked.Exchange(ref isFreed, 1) != 0)
+                return;
+            block?.IsCalledOff = true;
+            Image.Result?.Dispose();
         }
     }
 }

@@ -255,6 +255,23 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public async Task An_order_called_off_leaves_the_queue_at_once_though_the_threads_are_busy()
+    {
+        using var thread = new RasterThread();
+        var sprite = Sprite.FromSvg(file);
+        List<RasterThread.Order> busy = [thread.Make(sprite, new(25)), thread.Make(sprite, new(25)), thread.Make(sprite, new(25))];
+        SpinWait.SpinUntil(() => busy.TrueForAll(order => order.Waiting is null));
+
+        var waiting = thread.Make(sprite, new(1));
+        waiting.CallOff();
+        Assert.True(waiting.Image.IsCompletedSuccessfully);
+        Assert.Null(await waiting.Image);
+
+        await Task.WhenAll(busy.Select(order => order.Image));
+        busy.ForEach(order => order.CallOff());
+    }
+
+    [Fact]
     public void Pixels_of_a_raster_called_off_serve_the_next_of_its_size_as_fresh_ones_would()
     {
         var bar = Path.GetTempFileName();

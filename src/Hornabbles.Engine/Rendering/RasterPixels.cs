@@ -15,23 +15,22 @@ sealed unsafe class RasterPixels : IDisposable
 
     readonly int mostKept;
     readonly List<Block> spare = [];
+    bool isDisposed;
 
     public RasterPixels(int mostKept) => this.mostKept = mostKept;
 
     /// <summary>Cleared pixels for a raster of this size, as a new surface would have them.</summary>
     public Block Take(SKImageInfo info)
     {
-        Block? block = null;
+        Block block;
         lock (spare)
         {
             var at = spare.FindIndex(kept => kept.Info == info);
-            if (at >= 0)
-            {
-                block = spare[at];
-                spare.RemoveAt(at);
-            }
+            if (at < 0)
+                return new(this, info);
+            block = spare[at];
+            spare.RemoveAt(at);
         }
-        block ??= new(this, info);
         NativeMemory.Clear((void*)block.Address, (nuint)info.BytesSize64);
         return block;
     }
@@ -49,7 +48,12 @@ sealed unsafe class RasterPixels : IDisposable
             block.Free();
     }
 
-    public void Dispose() => LetGo();
+    public void Dispose()
+    {
+        lock (spare)
+            isDisposed = true;
+        LetGo();
+    }
 
     void Give(Block block)
     {
@@ -57,7 +61,7 @@ sealed unsafe class RasterPixels : IDisposable
         {
             lock (spare)
             {
-                if (spare.Count < mostKept)
+                if (spare.Count < mostKept && !isDisposed)
                 {
                     block.IsCalledOff = false;
                     spare.Add(block);
@@ -73,7 +77,7 @@ sealed unsafe class RasterPixels : IDisposable
     {
         public SKImageInfo Info => info;
 
-        public nint Address { get; } = (nint)NativeMemory.Alloc((nuint)info.BytesSize64);
+        public nint Address { get; } = (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
 
         /// <summary>Set before the image goes, for a raster that was not wanted: its pixels may serve the next one.</summary>
         public bool IsCalledOff { get; set; }

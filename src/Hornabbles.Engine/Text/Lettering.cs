@@ -7,18 +7,10 @@ sealed class Lettering : IDisposable
 {
     const float UnderlineDrop = 0.12f, UnderlineThickness = 0.07f, ItalicSkew = -0.2f;
 
-    /// <summary>
-    /// The game's glyphs, outlined and at every size that a growing window passes through, take about 5 MB. In Skia's own
-    /// 2 MB they pushed each other out, and frames rasterised their letters again: nine tenths of all the text's drawing.
-    /// </summary>
-    const long GlyphCacheBytes = 16L << 20;
-
     readonly List<(SKTextBlob Glyphs, SKRect? Underline, SKColor? Color, float Heft)> runs = [];
     readonly float size;
     readonly SKRect ink;
     readonly SKPaint paint;
-
-    static Lettering() => SKGraphics.SetFontCacheLimit(Math.Max(GlyphCacheBytes, SKGraphics.GetFontCacheLimit()));
 
     public Lettering(Cell[] cells, float size, SKRect ink, SKPaint paint)
     {

@@ -14,6 +14,9 @@ sealed class Bench(Player player, TextWriter output)
     const int RestFrames = 600;
     const int HomeRoom = 0;
 
+    /// <summary>A game's first poked second, which its start shapes more than its play.</summary>
+    const int GameStartFrames = 60;
+
     static readonly Rect Viewport = new(0, 0, 540, 960);
 
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
@@ -218,7 +221,8 @@ sealed class Bench(Player player, TextWriter output)
     double SlowestGame() => Games().Max(game =>
     {
         StartGame(game);
-        var samples = Enumerable.Range(0, Frames / 2).Select(Poke).Skip(60).ToArray();
+        // Played to an array before the start is dropped: skipped over, a range's Select would not play those frames at all.
+        var samples = Enumerable.Range(0, Frames / 2).Select(Poke).ToArray()[GameStartFrames..];
         player.Restart();
         return Percentile(samples, 99);
     });

@@ -76,6 +76,20 @@ public sealed partial class Sprite
     /// </summary>
     internal SKImage RasterizeKept(Vector2 scale) => MarkedIfOpaque(DrawOn(SurfaceFor(scale), scale, keepsParsed: true));
 
+    /// <summary>As <see cref="RasterizeKept(Vector2)"/>, on pixels that a raster thread reuses.</summary>
+    internal SKImage RasterizeKept(Vector2 scale, RasterPixels.Block pixels)
+    {
+        using (var surface = SKSurface.Create(pixels.Info, pixels.Address, pixels.Info.RowBytes))
+            Draw(surface.Canvas, scale, keepsParsed: true);
+        return MarkedIfOpaque(pixels.ToImage());
+    }
+
+    internal SKImageInfo RasterInfo(Vector2 scale)
+    {
+        var size = PixelsAt(scale);
+        return new(size.Width, size.Height);
+    }
+
     /// <summary>
     /// Lets go of the parsed file, once no raster of the picture is kept, and hands it over to be freed; false while a raster
     /// thread parses it, which the frame must not wait for.
@@ -111,26 +125,26 @@ public sealed partial class Sprite
 
     internal static Sprite FromPixels(SKImage image) => new("Photo", new(0, 0, image.Width, image.Height), null, image);
 
-    SKSurface SurfaceFor(Vector2 scale)
-    {
-        var size = PixelsAt(scale);
-        return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-    }
+    SKSurface SurfaceFor(Vector2 scale) => SKSurface.Create(RasterInfo(scale));
 
     /// <summary>Uses the surface up.</summary>
     SKImage DrawOn(SKSurface surface, Vector2 scale, bool keepsParsed)
     {
         using (surface)
         {
-            var canvas = surface.Canvas;
-            canvas.Translate((SKPoint)(Vector2.Max(Vector2.Zero, -scale) * Size));
-            canvas.Scale(scale.X, scale.Y);
-            if (pixels is not null)
-                canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            else
-                DrawSvg(canvas, keepsParsed);
+            Draw(surface.Canvas, scale, keepsParsed);
             return surface.Snapshot();
         }
+    }
+
+    void Draw(SKCanvas canvas, Vector2 scale, bool keepsParsed)
+    {
+        canvas.Translate((SKPoint)(Vector2.Max(Vector2.Zero, -scale) * Size));
+        canvas.Scale(scale.X, scale.Y);
+        if (pixels is not null)
+            canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        else
+            DrawSvg(canvas, keepsParsed);
     }
 
     static SKImage MarkedIfOpaque(SKImage image)

@@ -254,6 +254,53 @@ public sealed class RasterTests : IDisposable
         return App.State<RasterCache>();
     }
 
+    [Fact]
+    public async Task An_order_called_off_leaves_the_queue_at_once_though_the_threads_are_busy()
+    {
+        using var thread = new RasterThread();
+        var sprite = Sprite.FromSvg(file);
+        List<RasterThread.Order> busy = [thread.Make(sprite, new(25)), thread.Make(sprite, new(25)), thread.Make(sprite, new(25))];
+        SpinWait.SpinUntil(() => busy.TrueForAll(order => order.Waiting is null));
+
+        var waiting = thread.Make(sprite, new(1));
+        waiting.CallOff();
+        Assert.True(waiting.Image.IsCompletedSuccessfully);
+        Assert.Null(await waiting.Image);
+
+        await Task.WhenAll(busy.Select(order => order.Image));
+        busy.ForEach(order => order.CallOff());
+    }
+
+    [Fact]
+    public void Pixels_of_a_raster_called_off_serve_the_next_of_its_size_as_fresh_ones_would()
+    {
+        var bar = Path.GetTempFileName();
+        File.WriteAllText(bar, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect y="40" width="100" height="20" fill="blue" opacity="0.5"/></svg>
+            """);
+        var (square, half) = (Sprite.FromSvg(file), Sprite.FromSvg(bar));
+        var scale = new Vector2(6);
+        using var pixels = new RasterPixels(1);
+
+        var unwanted = pixels.Take(square.RasterInfo(scale));
+        using (square.RasterizeKept(scale, unwanted))
+            unwanted.IsCalledOff = true;
+        var reused = pixels.Take(half.RasterInfo(scale));
+        Assert.Same(unwanted, reused);
+        using (var fresh = half.RasterizeKept(scale))
+        using (var drawn = half.RasterizeKept(scale, reused))
+            Assert.Equal(Bytes(fresh), Bytes(drawn));
+
+        // One that was wanted went to the cache, which frees it for good.
+        var other = pixels.Take(half.RasterInfo(scale));
+        Assert.NotSame(reused, other);
+        other.Free();
+        File.Delete(bar);
+
+        static byte[] Bytes(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
     /// <returns>The mean difference of the colour channels, and the largest.</returns>
     static (double Mean, int Most) Difference(SKImage live, SKBitmap filtered)
     {

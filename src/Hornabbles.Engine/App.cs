@@ -19,6 +19,7 @@ public sealed class App : IDisposable
     /// <summary>Opens the save and loads the first of <paramref name="scenes"/>.</summary>
     public App(Host host, params IReadOnlyList<Func<Node>> scenes)
     {
+        Leftovers.OfApps.Starting();
         Running.Value = this;
         Host = host;
         Random = new Random(host.Seed);
@@ -123,6 +124,7 @@ public sealed class App : IDisposable
             state.Dispose();
         Sounds.Dispose();
         Saved.Dispose();
+        Leftovers.OfApps.Quit();
     }
 
     void RunStep()

@@ -62,7 +62,8 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
             return null;
         var look = new Look(graphic.Revision, graphic.Reach, opacity);
         growths.TryGetValue(graphic, out var growth);
-        if (growth is not null && growth.DecidedIn != frame)
+        var isOrdering = painter.IsOrdering;
+        if (growth is not null && (growth.DecidedIn != frame || growth.IsOrderedNow && !isOrdering))
         {
             if (growth.Look != look)
             {
@@ -79,6 +80,7 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
             return null;
         }
         growth.LastUsed = draws;
+        growth.IsOrderedNow &= isOrdering;
         return growth.IsStretched ? (growth.Image!, growth.ToRaster.Inverse * toPixels) : null;
     }
 
@@ -106,10 +108,13 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
     /// </summary>
     void Decide(Graphic graphic, Growth growth, float scale, (bool IsResting, bool IsScaledNow) motion, long frame)
     {
-        var isResting = motion.IsResting;
+        // Just shown, it is about to grow, and it is painted whole.
+        var isShown = graphic.ShownSince == frame;
+        var isResting = motion.IsResting && !isShown;
         var isNew = Take(growth);
         var stretch = scale / growth.Scale;
-        var fits = growth.Image is not null && (!isNew || motion.IsScaledNow) && stretch is <= MostStretch and >= 1 / MostShrink;
+        var fits = growth.Image is not null && (!isNew || motion.IsScaledNow || isShown)
+            && stretch is <= MostStretch and >= 1 / MostShrink;
         if (!isResting)
             growth.IsSharp = false;
         growth.IsStretched = fits && (!isResting || growth.IsStretched && !growth.IsSharp);
@@ -158,6 +163,7 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
         {
             Order = drawing is null ? null : thread.Make(drawing, size),
             DecidedIn = frame,
+            IsOrderedNow = painter.IsOrdering,
             LastUsed = draws,
         };
     }
@@ -185,6 +191,9 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
 
         public TimeSpan Cost { get; set; }
         public long DecidedIn { get; set; }
+
+        /// <summary>Ordered as the frame began, and not yet painted: the frame's first paint decides again.</summary>
+        public bool IsOrderedNow { get; set; }
         public long LastUsed { get; set; }
     }
 }

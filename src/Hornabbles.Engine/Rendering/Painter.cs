@@ -54,12 +54,14 @@ public sealed class Painter : IDisposable
     bool isRepaintedWhole;
     long liveDraws;
     bool isResting;
-    bool isOrdering;
     float ownScale;
     int blits;
 
     internal SKCanvas Canvas { get; set; } = null!;
     internal float Opacity { get; private set; }
+
+    /// <summary>Whether it only orders the growth rasters of what has just shown.</summary>
+    internal bool IsOrdering { get; private set; }
 
     /// <summary>Stretches the whole sprite over <paramref name="area"/>.</summary>
     /// <param name="flat">The tint replaces the picture's colours, where otherwise it multiplies them.</param>
@@ -168,7 +170,7 @@ public sealed class Painter : IDisposable
             return false;
         var motion = (isResting, graphic.LastDrawn.Unsettled == FramesToSettle);
         var grown = rasters.Growths.Of(graphic, draw, this, toPixels, Opacity, motion, ownScale, Time.FrameCount);
-        if (isOrdering)
+        if (IsOrdering)
             return true;
         if (grown is not var (image, fromRaster))
             return false;
@@ -185,14 +187,14 @@ public sealed class Painter : IDisposable
         if (rasters.Budget is null)
             return;
         var (canvas, m, o, wasResting) = (Canvas, toPixels, Opacity, isResting);
-        (Canvas, toPixels, Opacity, isResting, isOrdering) = (nowhere, matrix, opacity, graphic.LastDrawn.Unsettled <= 0, true);
+        (Canvas, toPixels, Opacity, isResting, IsOrdering) = (nowhere, matrix, opacity, graphic.LastDrawn.Unsettled <= 0, true);
         try
         {
             graphic.Draw(this);
         }
         finally
         {
-            (Canvas, toPixels, Opacity, isResting, isOrdering) = (canvas, m, o, wasResting, false);
+            (Canvas, toPixels, Opacity, isResting, IsOrdering) = (canvas, m, o, wasResting, false);
         }
     }
 

@@ -13,8 +13,8 @@ sealed class GrowthRasters(RasterThread thread) : IDisposable
     /// <summary>Room around the reach for antialiased edges and outlines.</summary>
     const int Margin = 2;
 
-    /// <summary>As far as a picture's raster is stretched for a tween; shrunk further, smoothed, as a window closes.</summary>
-    const float MostStretch = 1.3f, MostShrink = 8f;
+    /// <summary>As far as a picture's raster is stretched or shrunk for a tween: further, it would blur or skip pixels.</summary>
+    const float MostStretch = 1.3f, MostShrink = 2f;
 
     /// <summary>Nearer the interface's own size than this, a graphic that just showed is taken to rest there.</summary>
     const float AtOwnSize = 0.01f;

@@ -25,11 +25,6 @@ public sealed class Painter : IDisposable
     /// <summary>How every picture is filtered when it is drawn otherwise than on whole pixels; kept poses are made with it too.</summary>
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Shrunk below half its size, a raster skips pixels unless it is smoothed first.</summary>
-    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
-    const float HalfSize = 0.5f;
-
     static readonly Matrix3x2 InterfaceUnit = Matrix3x2.CreateScale(1 / Ui.Canvas.UnitsPerWorldUnit);
 
     readonly RasterCache rasters = App.State<RasterCache>();
@@ -55,7 +50,8 @@ public sealed class Painter : IDisposable
     long liveDraws;
     bool isResting;
     float ownScale;
-    int blits;
+    /// <summary>Pictures left out for want of a raster, which a recording would leave out for good.</summary>
+    int picturesMissed;
 
     internal SKCanvas Canvas { get; set; } = null!;
     internal float Opacity { get; private set; }
@@ -174,7 +170,7 @@ public sealed class Painter : IDisposable
             return true;
         if (grown is not var (image, fromRaster))
             return false;
-        Under(fromRaster).DrawImage(image, 0, 0, ScaleOf(fromRaster).X < HalfSize ? Shrunk : Smooth, paint: null);
+        Under(fromRaster).DrawImage(image, 0, 0, Smooth, paint: null);
         return true;
     }
 
@@ -275,9 +271,13 @@ public sealed class Painter : IDisposable
         var scale = ScaleOf(toPixels) * area.Size / sprite.Size;
         if (isWarming)
             rasters.Warm(sprite, scale, exact: false);
-        if (isWarming || rasters.Get(sprite, scale, exact: false) is not { } raster)
+        if (isWarming)
             return;
-        blits++;
+        if (rasters.Get(sprite, scale, exact: false) is not { } raster)
+        {
+            picturesMissed++;
+            return;
+        }
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         for (var i = 0; i < MeshDeformer.Mesh.Length; i++)
         {
@@ -351,11 +351,15 @@ public sealed class Painter : IDisposable
             rasters.Warm(sprite, wanted, exact);
         if (isWarming)
             return;
-        blits++;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint, flat);
-        if (isUpright && exact && DrawnInPart(sprite, m, scale) || rasters.Get(sprite, wanted, exact) is not { } raster)
+        if (isUpright && exact && DrawnInPart(sprite, m, scale))
             return;
+        if (rasters.Get(sprite, wanted, exact) is not { } raster)
+        {
+            picturesMissed++;
+            return;
+        }
 
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
@@ -393,11 +397,11 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    /// <summary>The graphic's drawing, in the pixels of a raster; null if it draws pictures, whose rasters come and go.</summary>
+    /// <summary>The graphic's drawing, in the pixels of a raster; null if a picture in it has no raster yet.</summary>
     internal SKPicture? Record(Graphic graphic, Action<Painter, Graphic> draw, in Matrix3x2 toRaster, SKRect cull)
     {
         using var recorder = new SKPictureRecorder();
-        var (canvas, matrix, blitsBefore) = (Canvas, toPixels, blits);
+        var (canvas, matrix, missedBefore) = (Canvas, toPixels, picturesMissed);
         (Canvas, toPixels) = (recorder.BeginRecording(cull), toRaster);
         try
         {
@@ -408,7 +412,7 @@ public sealed class Painter : IDisposable
             (Canvas, toPixels) = (canvas, matrix);
         }
         var drawing = recorder.EndRecording();
-        if (blits == blitsBefore)
+        if (picturesMissed == missedBefore)
             return drawing;
         drawing.Dispose();
         return null;

@@ -10,10 +10,10 @@ namespace Hornabbles.Engine.Rendering;
 /// </summary>
 sealed class Ink
 {
-    const int Square = 16;
+    const int Square = 8;
 
     /// <summary>Past this share of its box inked, the clip saves too little to pay for itself.</summary>
-    const float MostShare = 0.5f;
+    const float MostShare = 0.75f;
 
     /// <summary>The ink is read on the frame thread, once a raster: no larger than a kept pose may be.</summary>
     const long MostPixels = 512 * 512;

@@ -45,7 +45,7 @@ public sealed class InkTests
             canvas.DrawCircle(20, 20, 8, paint);
             canvas.DrawCircle(280, 280, 8, paint);
         });
-        using var full = Picture(canvas => canvas.DrawCircle(150, 150, 140, new SKPaint { IsAntialias = true, Color = SKColors.Plum }));
+        using var full = Picture(canvas => canvas.DrawRoundRect(2, 2, Size - 4, Size - 4, 30, 30, new SKPaint { IsAntialias = true, Color = SKColors.Plum }));
         // Drawn turned, an outline clipped close may cover its edge pixels otherwise.
         using var edged = Picture(canvas => canvas.DrawRect(Size - 1, 97, 1, 3, new SKPaint { Color = SKColors.Plum }));
         var turned = Matrix3x2.CreateRotation(0.7f) * Matrix3x2.CreateTranslation(240, 40);

@@ -32,6 +32,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint picturePaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKNoDrawCanvas nowhere = new(1, 1);
+    readonly InkClip inkClip = new();
 
     /// <summary>Kept for every bent part, which is drawn each frame that it moves.</summary>
     readonly SKPoint[] meshPlaces = new SKPoint[MeshDeformer.Mesh.Length], meshTexels = new SKPoint[MeshDeformer.Mesh.Length];
@@ -95,6 +96,7 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         meshPaint.Dispose();
         nowhere.Dispose();
+        inkClip.Dispose();
     }
 
     /// <summary>Begins a draw, which may go onto more than one canvas.</summary>
@@ -308,7 +310,18 @@ public sealed class Painter : IDisposable
         else if (rasters.Budget is not null && excess <= 1 && painting is not null && rasters.Pose(sprite, raster, m, painting, isRepaintedWhole) is var (pose, at))
             Copy(pose, at.X, at.Y, picturePaint);
         else
-            Under(fromRaster).DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
+            DrawFiltered(raster, fromRaster);
+    }
+
+    /// <summary>Draws a raster turned or stretched, through its ink alone, which is where its pixels can show.</summary>
+    void DrawFiltered(Raster raster, in Matrix3x2 fromRaster)
+    {
+        var canvas = Under(fromRaster);
+        var depth = canvas.Save();
+        if (!isTracing)
+            inkClip.Apply(canvas, raster, fromRaster);
+        canvas.DrawImage(raster.Image, 0, 0, Smooth, picturePaint);
+        canvas.RestoreToCount(depth);
     }
 
     /// <summary>

@@ -35,6 +35,7 @@ sealed class PoseCache : IDisposable
     readonly Dictionary<Graphic, int> posesOf = [];
     readonly List<(long LastUsed, (Sprite, Key) Id)> byAge = [];
     readonly HashSet<Graphic> crampedParts = [];
+    readonly InkClip inkClip = new();
     bool isCramped;
     long draws;
     SKSurface? scratch;
@@ -146,6 +147,7 @@ sealed class PoseCache : IDisposable
         Release(long.MaxValue, freed);
         freed.ForEach(native => native.Dispose());
         scratch?.Dispose();
+        inkClip.Dispose();
     }
 
     void Forget(long seenBefore)
@@ -213,6 +215,7 @@ sealed class PoseCache : IDisposable
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear();
+        inkClip.Apply(canvas, source, fromRaster);
         canvas.SetMatrix(Painter.ToSkia(fromRaster));
         canvas.DrawImage(source.Image, 0, 0, Painter.Smooth);
         canvas.Restore();

@@ -7,9 +7,23 @@ namespace Hornabbles.Engine.Rendering;
 /// <summary>A sprite's pixels at one scale.</summary>
 sealed class Raster(SKImage image, Vector2 scale)
 {
+    Ink? ink;
+    bool isInkRead;
+
     public SKImage Image => image;
     public Vector2 Scale => scale;
     public long LastUsed { get; set; }
+
+    /// <summary>Read at the first draw that filters the raster, which is the only kind that it helps.</summary>
+    public Ink? Ink
+    {
+        get
+        {
+            if (!isInkRead)
+                (ink, isInkRead) = (Ink.Of(image), true);
+            return ink;
+        }
+    }
 
     public bool IsExactly(Vector2 wanted) => Vector2.DistanceSquared(Scale / wanted, Vector2.One) < 1e-7f;
 }

@@ -11,6 +11,9 @@ sealed class Leftovers(Action sweep)
     int running;
     int hasQuit;
 
+    /// <summary>Whether one app runs in the process, whose collections stop no other.</summary>
+    public bool IsAlone => Volatile.Read(ref running) == 1;
+
     public void Starting()
     {
         if (Interlocked.Increment(ref running) == 1 && Interlocked.Exchange(ref hasQuit, 0) == 1)

@@ -15,4 +15,7 @@ public sealed class SceneLoad
     internal int Index { get; }
     internal bool ReplacesAll { get; }
     internal Node? Built { get; set; }
+
+    /// <summary>What is left of building a stepped scene.</summary>
+    internal IEnumerator<Node?>? Steps { get; set; }
 }

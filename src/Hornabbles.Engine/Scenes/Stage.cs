@@ -66,14 +66,41 @@ public sealed class Stage
         // Taken off the list first, so that a builder that throws is not run again every frame.
         var next = loads[0];
         loads.RemoveAt(0);
-        next.Built ??= builders[next.Index]();
-        if (!next.MayActivate)
+        next.Built ??= Build(next);
+        if (next.Built is null || !next.MayActivate)
         {
             loads.Insert(0, next);
             return;
         }
         Activate(next.Built);
         next.IsDone = true;
+    }
+
+    /// <returns>Null while a stepped scene has steps to go.</returns>
+    Node? Build(SceneLoad load)
+    {
+        load.Steps ??= SteppedScene.StepsOf(builders[load.Index]);
+        if (load.Steps is null)
+            return builders[load.Index]();
+        if (!load.Steps.MoveNext())
+            throw new InvalidOperationException("A stepped scene yields its scene last.");
+        HandOver();
+        if (load.Steps.Current is null)
+            return null;
+        var scene = load.Steps.Current;
+        load.Steps.Dispose();
+        return scene;
+    }
+
+    /// <summary>
+    /// What a step built lives as long as its scene. Moved to the old generation a step at a time, behind whatever shows
+    /// while it builds, the whole of it is not copied there later by one collection inside a frame of play. A collection
+    /// stops every app in the process, so only an app alone in it does this.
+    /// </summary>
+    static void HandOver()
+    {
+        if (Leftovers.OfApps.IsAlone)
+            GC.Collect(1);
     }
 
     void Activate(Node scene)

@@ -1,9 +1,12 @@
 namespace Hornabbles.Scenes;
 
-/// <summary>Puts the game together. Nodes wake in the order they stand here.</summary>
+/// <summary>Puts the game together. Nodes wake in the order they stand in the scene that it yields last.</summary>
 static class GameScene
 {
-    public static Node Build()
+    public static Func<Node> Build { get; } = SteppedScene.Of(Parts);
+
+    /// <summary>Some parts a frame, behind the splash, so that no one frame builds the whole game.</summary>
+    static IEnumerable<Node?> Parts()
     {
         CCPA.SetAnalyticsSwitches();
         RoomScene.RegisterAll();
@@ -13,34 +16,54 @@ static class GameScene
         var hub = new Node("Hub", new Group());
         var mainCanvas = Canvas.Create("MainCanvas", Layers.Main, new Group(), hub);
         var windowLayer = WindowLayerScene.Build(hub, mainCanvas.Get<Group>(), out var windows);
+        yield return null;
         var transition = TransitionManager.Build().As(out TransitionManager wipe);
         windows.dontCloseGamePopUps.Add(wipe.TapBlocker);
         var homeDog = HomeDogScene.Build(hub, windows);
         ArcadeScene.Build(windows);
         PuzzlesScene.Build(windows);
-        var hud = new HubScene(hub, wipe, new AlbumScene(windows));
+        yield return null;
+        var album = new AlbumScene(windows);
+        yield return null;
+        var hud = new HubScene(hub, wipe, album);
+        yield return null;
         var visitors = VisitorsScene.Build(windows, hud.Manager.NotificationsArea);
         var coins = new Node("SceneCoins", new SceneCoinController()).Sorted(Layers.Visitors);
         var world = CameraScene.Build(hub.Get<Group>(), TutorialScene.NewRoomHint(windows)).As(out CameraDrag drag);
         GameListScene.AddWindow(windows);
         hub.Add(SlotBarScene.Build());
         world.Add(RoomPetScene.Build());
+        yield return null;
+        var (initializer, sounds) = (new GameInitializer(), new SoundManager());
+        world.With(visitors, coins, GameEmmiterController.Build(), hud.WorldHand);
+        var care = CareScene.Build(windows, world);
+        var profile = ProfileScene.Build(windows);
+        yield return null;
+        var loot = new Node("Loot", RevealScene.Build(windows), NewDogScene.Build(windows, drag.mCollider));
+        yield return null;
+        var petGames = PetGamesScene.Build(windows);
+        yield return null;
+        var (usher, tutorial, prompts, sharing) =
+            (Usher.Build(), TutorialScene.Build(windows), PromptsScene.Build(windows), SharingScene.Build());
+        yield return null;
+        var store = StoreScene.Build(windows, hud.Manager);
+        yield return null;
 
-        return new Node("Game",
-            new GameInitializer(),
-            new SoundManager(),
+        yield return new Node("Game",
+            initializer,
+            sounds,
             windowLayer,
-            world.With(visitors, coins, GameEmmiterController.Build(), hud.WorldHand),
+            world,
             homeDog,
-            CareScene.Build(windows, world),
-            ProfileScene.Build(windows),
-            new Node("Loot", RevealScene.Build(windows), NewDogScene.Build(windows, drag.mCollider)),
-            PetGamesScene.Build(windows),
-            Usher.Build(),
-            TutorialScene.Build(windows),
-            PromptsScene.Build(windows),
-            SharingScene.Build(),
-            StoreScene.Build(windows, hud.Manager),
+            care,
+            profile,
+            loot,
+            petGames,
+            usher,
+            tutorial,
+            prompts,
+            sharing,
+            store,
             PromoScene.Build(windows),
             new Node("Services", new VordaAds(HouseAds.Current), new NotificationController()),
             new Node(PopupNavigationController.MenuDialog),

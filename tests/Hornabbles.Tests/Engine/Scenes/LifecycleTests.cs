@@ -80,6 +80,31 @@ public class LifecycleTests
         Assert.Equal(["Root", "Kept", "Root manager", "Boot"], stage.Root.Subtree().Select(node => node.Name));
     }
 
+    [Fact]
+    public void A_stepped_scene_is_built_a_step_a_frame_and_at_once_when_called()
+    {
+        var steps = 0;
+        var build = SteppedScene.Of(Steps);
+        using var player = new Player(new() { Scenes = [() => new Node("Boot"), build] });
+        var load = player.App.Stage.LoadAdditive(1);
+        player.WaitFrames(2);
+        Assert.Equal((0, 2), (load.Progress, steps));
+        player.WaitFrames(1);
+        Assert.Equal((SceneLoad.Held, 3, 0), (load.Progress, steps, calls.Count));
+
+        load.MayActivate = true;
+        player.WaitFrames(1);
+        Assert.Equal("a wake", calls[0]);
+        Assert.Equal(("Game", 6), (build().Name, steps));
+
+        IEnumerable<Node?> Steps()
+        {
+            for (steps++; steps % 3 != 0; steps++)
+                yield return null;
+            yield return new Node("Game", new Spy("a", calls));
+        }
+    }
+
     string Taken()
     {
         var all = string.Join(", ", calls);

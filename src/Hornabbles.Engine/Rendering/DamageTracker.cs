@@ -102,6 +102,8 @@ sealed class DamageTracker
         graphic.Review();
         var matrix = shown.ToScreen * toPixels;
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
+        if (graphic.GrowsFromRaster && graphic.ShownSince == Time.FrameCount)
+            painter.OrderGrowth(graphic, matrix, shown.Opacity);
         var area = Reach(shown, toPixels);
         var seen = new Seen(graphic, shown.ToScreen, shown.Opacity, shown.Clip, shown.ClipRadius, graphic.Revision, area);
         var isBeneath = covers.Veiled is { Index: var veiled } && index < veiled;

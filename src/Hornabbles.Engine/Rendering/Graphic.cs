@@ -36,11 +36,17 @@ public abstract class Graphic : Component
     /// <summary>How the painter tells resting from moving: the last draw, and how many still frames are missing.</summary>
     internal (Vector2 Scale, long Frame, int Unsettled) LastDrawn { get; set; }
 
+    /// <summary>The live frame since which it has been drawn without a break.</summary>
+    internal long ShownSince { get; set; }
+
     /// <summary>What its drawing may cover, in its node's units, where that passes its bounds.</summary>
     internal virtual Rect Reach => Bounds;
 
     /// <summary>Whether a clip through it, upright, leaves the pixels inside as they would be without one.</summary>
     internal virtual bool ClipsExactly => true;
+
+    /// <summary>Whether it is copied, stretched, from a raster of it while it grows or shrinks.</summary>
+    internal virtual bool GrowsFromRaster => false;
 
     /// <summary>Whether it may be copied from a bitmap kept of it, once it holds still, though not cut exactly otherwise.</summary>
     internal virtual bool MayBeKept => false;

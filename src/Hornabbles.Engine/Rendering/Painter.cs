@@ -25,6 +25,8 @@ public sealed class Painter : IDisposable
     /// <summary>How every picture is filtered when it is drawn otherwise than on whole pixels; kept poses are made with it too.</summary>
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    static readonly Matrix3x2 InterfaceUnit = Matrix3x2.CreateScale(1 / Ui.Canvas.UnitsPerWorldUnit);
+
     readonly RasterCache rasters = App.State<RasterCache>();
     readonly Dictionary<(SKColor, bool Flat), SKColorFilter> tints = [];
     readonly Dictionary<Graphic, Kept> kept = [];
@@ -48,9 +50,15 @@ public sealed class Painter : IDisposable
     bool isRepaintedWhole;
     long liveDraws;
     bool isResting;
+    float ownScale;
+    /// <summary>Pictures left out for want of a raster, which a recording would leave out for good.</summary>
+    int picturesMissed;
 
     internal SKCanvas Canvas { get; set; } = null!;
     internal float Opacity { get; private set; }
+
+    /// <summary>Whether it only orders the growth rasters of what has just shown.</summary>
+    internal bool IsOrdering { get; private set; }
 
     /// <summary>Stretches the whole sprite over <paramref name="area"/>.</summary>
     /// <param name="flat">The tint replaces the picture's colours, where otherwise it multiplies them.</param>
@@ -108,7 +116,9 @@ public sealed class Painter : IDisposable
         rasters.BeginDraw();
         if (rasters.Budget is null)
             return;
+        ownScale = ScaleOf(InterfaceUnit * View.Canvas.WorldToScreen * Screen.ToViewport(viewport)).X;
         tinted.BeginDraw();
+        rasters.Growths.BeginDraw();
         if (++liveDraws % DrawsToKeep == 0)
             ForgetKept(liveDraws - DrawsToKeep);
     }
@@ -125,6 +135,8 @@ public sealed class Painter : IDisposable
             return false;
         var wasResting = unsettled <= 0;
         var wasJustDrawn = lastFrame >= frame - FramesToSettle && lastScale != default;
+        if (!wasJustDrawn)
+            graphic.ShownSince = frame;
         if (wasJustDrawn)
             unsettled = Vector2.DistanceSquared(lastScale / scale, Vector2.One) < 1e-11f ? unsettled - 1 : FramesToSettle;
         graphic.LastDrawn = (scale, frame, Math.Max(0, unsettled));
@@ -144,6 +156,44 @@ public sealed class Painter : IDisposable
         // The frame's own draw, after a trace, meets the same stand-in and tells of it.
         if (rasters.StandIns != standIns && !isTracing)
             graphic.Changed();
+    }
+
+    /// <summary>
+    /// In a live frame, draws a graphic that grows or shrinks stretched from its growth raster, once that is at hand;
+    /// false when it is to be drawn as it is.
+    /// </summary>
+    internal bool DrawnGrowing(Graphic graphic, Action<Painter, Graphic> draw)
+    {
+        if (rasters.Budget is null || isWarming)
+            return false;
+        var motion = (isResting, graphic.LastDrawn.Unsettled == FramesToSettle);
+        var grown = rasters.Growths.Of(graphic, draw, this, toPixels, Opacity, motion, ownScale, Time.FrameCount);
+        if (IsOrdering)
+            return true;
+        if (grown is not var (image, fromRaster))
+            return false;
+        Under(fromRaster).DrawImage(image, 0, 0, Smooth, paint: null);
+        return true;
+    }
+
+    /// <summary>
+    /// As a live frame begins, for a graphic that has just shown: orders the raster that it will be copied from if it grows,
+    /// so that the raster threads have the frame's own drawing to make it in.
+    /// </summary>
+    internal void OrderGrowth(Graphic graphic, in Matrix3x2 matrix, float opacity)
+    {
+        if (rasters.Budget is null)
+            return;
+        var (canvas, m, o, wasResting) = (Canvas, toPixels, Opacity, isResting);
+        (Canvas, toPixels, Opacity, isResting, IsOrdering) = (nowhere, matrix, opacity, graphic.LastDrawn.Unsettled <= 0, true);
+        try
+        {
+            graphic.Draw(this);
+        }
+        finally
+        {
+            (Canvas, toPixels, Opacity, isResting, IsOrdering) = (canvas, m, o, wasResting, false);
+        }
     }
 
     /// <summary>
@@ -223,8 +273,13 @@ public sealed class Painter : IDisposable
         var scale = ScaleOf(toPixels) * area.Size / sprite.Size;
         if (isWarming)
             rasters.Warm(sprite, scale, exact: false);
-        if (isWarming || rasters.Get(sprite, scale, exact: false) is not { } raster)
+        if (isWarming)
             return;
+        if (rasters.Get(sprite, scale, exact: false) is not { } raster)
+        {
+            picturesMissed++;
+            return;
+        }
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         for (var i = 0; i < MeshDeformer.Mesh.Length; i++)
         {
@@ -300,8 +355,13 @@ public sealed class Painter : IDisposable
             return;
         picturePaint.Color = Color.White.WithAlpha(tint.A).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint, flat);
-        if (isUpright && exact && DrawnInPart(sprite, m, scale) || rasters.Get(sprite, wanted, exact) is not { } raster)
+        if (isUpright && exact && DrawnInPart(sprite, m, scale))
             return;
+        if (rasters.Get(sprite, wanted, exact) is not { } raster)
+        {
+            picturesMissed++;
+            return;
+        }
 
         var mirrored = Vector2.Max(Vector2.Zero, -raster.Scale) * sprite.Size;
         var fromRaster = Matrix3x2.CreateTranslation(-mirrored) * Matrix3x2.CreateScale(Vector2.One / raster.Scale) * m;
@@ -348,6 +408,27 @@ public sealed class Painter : IDisposable
         using var image = sprite.Rasterize(scale, part);
         Under(Matrix3x2.Identity).DrawImage(image, x + part.Left, y + part.Top, default, picturePaint);
         return true;
+    }
+
+    /// <summary>The graphic's drawing, in the pixels of a raster; null if a picture in it has no raster yet.</summary>
+    internal SKPicture? Record(Graphic graphic, Action<Painter, Graphic> draw, in Matrix3x2 toRaster, SKRect cull)
+    {
+        using var recorder = new SKPictureRecorder();
+        var (canvas, matrix, missedBefore) = (Canvas, toPixels, picturesMissed);
+        (Canvas, toPixels) = (recorder.BeginRecording(cull), toRaster);
+        try
+        {
+            draw(this, graphic);
+        }
+        finally
+        {
+            (Canvas, toPixels) = (canvas, matrix);
+        }
+        var drawing = recorder.EndRecording();
+        if (picturesMissed == missedBefore)
+            return drawing;
+        drawing.Dispose();
+        return null;
     }
 
     bool Keep(Kept bitmap, Graphic graphic, Action<Painter, Graphic> draw)

@@ -58,7 +58,12 @@ sealed class RasterCache : IDisposable
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, Coming> coming = [];
-    readonly RasterThread thread = new();
+    readonly RasterThread thread;
+
+    public RasterCache() => Growths = new(thread = new());
+
+    /// <summary>The rasters that growing text is copied from.</summary>
+    internal GrowthRasters Growths { get; }
 
     /// <summary>Weak, so that what was learnt of a photo does not keep its pixels once the photo is dropped.</summary>
     readonly ConditionalWeakTable<Sprite, StrongBox<double>> secondsPerPixel = [];
@@ -159,6 +164,7 @@ sealed class RasterCache : IDisposable
     {
         foreach (var pending in coming.Values)
             pending.Order.Image.Wait();
+        Growths.Finish();
     }
 
     /// <summary>Lets go of the rasters that the last draw did not use, or that the next whole one does not.</summary>
@@ -206,6 +212,7 @@ sealed class RasterCache : IDisposable
         parsed.RemoveWhere(sprite => IsForgotten(sprite, freed));
         NativeHeap.FreeSoon(freed);
         Poses.Dispose();
+        Growths.Dispose();
         thread.Dispose();
     }
 

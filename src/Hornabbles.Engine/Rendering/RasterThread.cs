@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
@@ -22,12 +23,24 @@ sealed class RasterThread : IDisposable
     bool isStarted;
     bool isDisposed;
 
-    public Order Make(Sprite sprite, Vector2 scale)
+    public Order Make(Sprite sprite, Vector2 scale) =>
+        Queue(new Order(this, scale, sprite.RasterInfo(scale), block => sprite.RasterizeKept(scale, block)));
+
+    /// <summary>Plays a drawing back onto pixels of <paramref name="size"/>, and lets go of it.</summary>
+    public Order Make(SKPicture drawing, SKSizeI size) =>
+        Queue(new Order(this, Vector2.One, new(size.Width, size.Height), block =>
+        {
+            using (drawing)
+            using (var surface = SKSurface.Create(block.Info, block.Address, block.Info.RowBytes))
+                surface.Canvas.DrawPicture(drawing);
+            return block.ToImage();
+        }));
+
+    Order Queue(Order order)
     {
         for (var i = 0; i < Threads && !isStarted; i++)
             new Thread(Work) { IsBackground = true, Name = "Rasters" }.Start();
         isStarted = true;
-        var order = new Order(this, sprite, scale);
         lock (orders)
         {
             order.Waiting = orders.AddFirst(order);
@@ -88,7 +101,7 @@ sealed class RasterThread : IDisposable
     }
 
     /// <summary>A raster to come; null if it was called off first.</summary>
-    public sealed class Order(RasterThread thread, Sprite sprite, Vector2 scale)
+    public sealed class Order(RasterThread thread, Vector2 scale, SKImageInfo info, Func<RasterPixels.Block, SKImage> draw)
     {
         readonly TaskCompletionSource<SKImage?> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         volatile bool isCalledOff;
@@ -98,6 +111,9 @@ sealed class RasterThread : IDisposable
         public Vector2 Scale => scale;
 
         public Task<SKImage?> Image => done.Task;
+
+        /// <summary>How long the raster took to make, once it is made.</summary>
+        public TimeSpan Took { get; private set; }
 
         /// <summary>Its place in the queue, while no thread has taken it.</summary>
         internal LinkedListNode<Order>? Waiting { get; set; }
@@ -121,8 +137,11 @@ sealed class RasterThread : IDisposable
             }
             try
             {
-                block = pixels.Take(sprite.RasterInfo(scale));
-                done.SetResult(sprite.RasterizeKept(scale, block));
+                block = pixels.Take(info);
+                var began = Stopwatch.GetTimestamp();
+                var image = draw(block);
+                Took = Stopwatch.GetElapsedTime(began);
+                done.SetResult(image);
                 if (isCalledOff)
                     Free();
             }

@@ -67,12 +67,19 @@ public sealed class Label(string text = "") : Graphic
 
     internal override bool ClipsExactly => false;
 
+    internal override bool GrowsFromRaster => true;
+
     internal override bool IsInvisible => Text.Length == 0;
 
+    /// <summary>Letters drawn afresh at every size of a growing window would cost each frame of it dearly.</summary>
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0)
-            return;
+        if (Text.Length > 0 && !painter.DrawnGrowing(this, static (painter, label) => ((Label)label).DrawText(painter)))
+            DrawText(painter);
+    }
+
+    void DrawText(Painter painter)
+    {
         activePainter = painter;
         drawIcon ??= DrawIcon;
         Layout.Draw(painter.Local(LayoutToLocal), Color.ToSkia(painter.Opacity), Material, VisibleCharacters, drawIcon);

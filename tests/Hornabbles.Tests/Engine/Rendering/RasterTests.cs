@@ -63,6 +63,34 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void Growing_text_is_copied_from_its_raster_until_it_rests_and_then_drawn_as_a_photo_draws_it()
+    {
+        var growing = new Node("Window", new Node("Words", new Label("Hello there") { FontSize = 160 }).Sized(1200, 400))
+            .Scaled(0.6f);
+        using var player = TestScene.PlayOnCanvas(growing);
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        rasters.Finish();
+
+        growing.Scale = new(0.8f);
+        DrawLive(player);
+        using (var live = window.Snapshot())
+        {
+            using var photo = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+            Assert.InRange(Difference(live, photo).Most, 1, 255);
+        }
+
+        growing.Scale = Vector2.One;
+        for (var frame = 0; frame < 8; frame++)
+            DrawLive(player);
+        using (var live = window.Snapshot())
+        {
+            using var photo = SKBitmap.Decode(Photo.OfScreen(270, 480).EncodePng());
+            Assert.Equal(0, Difference(live, photo).Most);
+        }
+    }
+
+    [Fact]
     public void A_sway_is_copied_from_kept_poses_that_look_as_the_filtered_draw_does()
     {
         var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2);

@@ -73,6 +73,12 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Pictures whose files may be kept parsed, which are let go of with their last raster.</summary>
     readonly HashSet<Sprite> parsed = [];
+
+    /// <summary>
+    /// Pictures stood in for in this draw, which stand in for the rest of it: once a raster thread has parsed the file, the
+    /// picture would fit the budget, and a later canvas or the paint after a trace would meet another picture.
+    /// </summary>
+    readonly HashSet<Sprite> stoodIn = [];
     long draws;
     long releaseAsked = -1;
     long prepared;
@@ -109,6 +115,7 @@ sealed class RasterCache : IDisposable
     public void BeginDraw()
     {
         (draws, spent) = (draws + 1, TimeSpan.Zero);
+        stoodIn.Clear();
         Poses.BeginDraw(draws);
         if (Budget is not null && draws % DrawsToKeepUnused == 0 && !IsReleaseDue)
             releaseAsked = draws;
@@ -141,7 +148,8 @@ sealed class RasterCache : IDisposable
         if (Budget is null)
             TakeFinished(sprite, known, wait: true);
         var wanted = exact ? scale : Roomy(scale);
-        var raster = Best(known, scale, exact) ?? (Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
+        var raster = Best(known, scale, exact)
+            ?? (!stoodIn.Contains(sprite) && Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
         return raster;
     }
@@ -260,6 +268,7 @@ sealed class RasterCache : IDisposable
         if (!coming.ContainsKey(sprite))
             Begin(sprite, scale);
         StandIns++;
+        stoodIn.Add(sprite);
         return known.MinBy(raster => MathF.Abs(MathF.Log(Pixels(sprite, raster.Scale) / Pixels(sprite, scale))));
     }
 

@@ -191,6 +191,25 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_stood_in_for_stands_in_for_the_rest_of_the_draw_though_its_file_is_parsed_meanwhile()
+    {
+        MakeLong();
+        var sprite = Sprite.FromSvg(file);
+        using var player = TestScene.Play(new Node("Part"));
+        var rasters = RastersOf(player);
+        rasters.Budget = TimeSpan.FromMilliseconds(4);
+        rasters.BeginDraw();
+        Assert.Null(rasters.Get(sprite, Vector2.One, exact: true));
+
+        rasters.Finish();
+        Assert.True(sprite.IsParsed);
+        // The trace, the paint and every canvas of one draw must meet the same picture.
+        Assert.Null(rasters.Get(sprite, Vector2.One, exact: true));
+        rasters.BeginDraw();
+        Assert.NotNull(rasters.Get(sprite, Vector2.One, exact: true));
+    }
+
+    [Fact]
     public void A_long_file_that_the_build_recorded_is_read_within_the_frame()
     {
         MakeLong();

@@ -53,6 +53,12 @@ sealed class RasterCache : IDisposable
     /// <summary>Once a minute, a picture that is not on screen gives its pixels back.</summary>
     const int DrawsToKeepUnused = 3600;
 
+    /// <summary>
+    /// What that minute's release keeps though the frame it waits for did not draw it: the other poses and scales of a part
+    /// that breathes, which would be made again within seconds.
+    /// </summary>
+    const int DrawsToKeepRecent = 900;
+
     /// <summary>Only the latest room or window asked for ahead is still to come: quick changes do not pile up pictures.</summary>
     const int MostPrepared = 1;
 
@@ -81,6 +87,9 @@ sealed class RasterCache : IDisposable
     readonly HashSet<Sprite> stoodIn = [];
     long draws;
     long releaseAsked = -1;
+
+    /// <summary>Whether the release asked for is the minute's, which keeps what was drawn of late.</summary>
+    bool isReleaseTimed;
     long prepared;
 
     static RasterCache() => NativeHeap.MapLargeBlocks();
@@ -118,7 +127,7 @@ sealed class RasterCache : IDisposable
         stoodIn.Clear();
         Poses.BeginDraw(draws);
         if (Budget is not null && draws % DrawsToKeepUnused == 0 && !IsReleaseDue)
-            releaseAsked = draws;
+            (releaseAsked, isReleaseTimed) = (draws, true);
     }
 
     /// <summary>Begins, on another thread, a raster that would take too long to make when it is first drawn.</summary>
@@ -203,7 +212,7 @@ sealed class RasterCache : IDisposable
     public void ReleaseUnused()
     {
         if (WindowScale > 0)
-            releaseAsked = draws;
+            (releaseAsked, isReleaseTimed) = (draws, false);
         else
             Release(draws);
     }
@@ -230,7 +239,7 @@ sealed class RasterCache : IDisposable
     {
         if (!IsReleaseDue || releaseAsked >= draws)
             return;
-        Release(draws);
+        Release(isReleaseTimed ? draws - DrawsToKeepRecent : draws);
         releaseAsked = -1;
     }
 

@@ -108,6 +108,27 @@ public sealed class RasterTests : IDisposable
         Assert.True(Difference(live, filtered).Mean < 1, "A kept pose looks as the filtered draw does.");
     }
 
+    /// <summary>The minute's release waits for a frame that draws all it shows, which holds only one pose of a sway.</summary>
+    [Fact]
+    public void The_minute_release_keeps_the_poses_of_a_sway_under_way()
+    {
+        var part = new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2);
+        using var player = TestScene.Play(part);
+        var rasters = RastersOf(player);
+        var (before, least) = (0, int.MaxValue);
+        for (var frame = 0; frame < 4000; frame++)
+        {
+            part.Rotation = 3 * MathF.Sin(frame * MathF.Tau / 60);
+            DrawLive(player);
+            if (frame == 3000)
+                before = rasters.Poses.Count;
+            if (frame > 3000)
+                least = Math.Min(least, rasters.Poses.Count);
+        }
+        Assert.InRange(before, 2, 64);
+        Assert.Equal(before, least);
+    }
+
     [Fact]
     public void A_tinted_picture_copied_with_its_tint_kept_looks_as_the_filtered_draw_does()
     {

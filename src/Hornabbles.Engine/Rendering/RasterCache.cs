@@ -158,9 +158,33 @@ sealed class RasterCache : IDisposable
             TakeFinished(sprite, known, wait: true);
         var wanted = exact ? scale : Roomy(scale);
         var raster = Best(known, scale, exact)
-            ?? (!stoodIn.Contains(sprite) && Affords(sprite, wanted) ? Add(known, sprite, wanted) : StandIn(known, sprite, wanted));
+            ?? (!stoodIn.Contains(sprite) && Affords(sprite, wanted)
+                ? Begun(known, sprite, scale, wanted, exact) ?? Add(known, sprite, wanted)
+                : StandIn(known, sprite, wanted));
         raster?.LastUsed = draws;
         return raster;
+    }
+
+    /// <summary>
+    /// The raster that a raster thread has begun at the scale wanted, waited for: it comes sooner than one made anew, with the
+    /// same pixels. One still queued is called off instead, since the frame makes it now, and is not made twice.
+    /// </summary>
+    Raster? Begun(List<Raster> known, Sprite sprite, Vector2 scale, Vector2 wanted, bool exact)
+    {
+        if (!coming.TryGetValue(sprite, out var pending) || pending.Order.Scale != wanted)
+            return null;
+        if (pending.Order.IsQueued)
+        {
+            coming.Remove(sprite);
+            pending.Order.CallOff();
+            return null;
+        }
+        var began = Clock();
+        // A fault comes out as no raster, which the frame then makes itself.
+        ((IAsyncResult)pending.Order.Image).AsyncWaitHandle.WaitOne();
+        TakeFinished(sprite, known, wait: true);
+        spent += Elapsed(began);
+        return Best(known, scale, exact);
     }
 
     /// <summary>Whether this very raster is at hand, so that drawing it costs nothing new.</summary>

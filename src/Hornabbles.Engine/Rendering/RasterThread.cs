@@ -118,6 +118,9 @@ sealed class RasterThread : IDisposable
         /// <summary>Its place in the queue, while no thread has taken it.</summary>
         internal LinkedListNode<Order>? Waiting { get; set; }
 
+        /// <summary>Whether no thread has taken it yet; a thread may take it at any moment.</summary>
+        public bool IsQueued => Waiting is not null;
+
         /// <summary>Frees the raster whenever it comes.</summary>
         public void CallOff()
         {

@@ -261,6 +261,29 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void A_raster_still_queued_for_the_threads_that_a_frame_makes_itself_is_called_off_and_kept_once()
+    {
+        using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))));
+        var rasters = RastersOf(player);
+        DrawLive(player);
+        // Three large ones keep the threads busy, so the small one waits in the queue.
+        Sprite[] large = [Sprite.FromSvg(file), Sprite.FromSvg(file), Sprite.FromSvg(file)];
+        foreach (var sprite in large)
+            rasters.Warm(sprite, new(25), exact: true);
+        var (small, scale) = (Sprite.FromSvg(file), new Vector2(2));
+        rasters.Warm(small, scale, exact: true);
+        var before = rasters.Bytes;
+
+        rasters.BeginDraw();
+        rasters.Budget = TimeSpan.FromMilliseconds(4);
+        Assert.NotNull(rasters.Get(small, scale, exact: true));
+        rasters.Budget = null;
+        rasters.Finish();
+        rasters.TakeReady();
+        Assert.Equal(4 * 200 * 200, rasters.Bytes - before - large.Sum(sprite => 4L * 2500 * 2500));
+    }
+
+    [Fact]
     public void A_photo_at_more_pixels_than_the_window_gives_back_what_it_alone_needed()
     {
         using var player = TestScene.Play(new Node("Part", new SpriteRenderer(Sprite.FromSvg(file))).Scaled(2));

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Hornabbles.Engine.Storage;
 using Hornabbles.Engine.Text;
 
 namespace Hornabbles.Engine;
@@ -16,7 +17,7 @@ public static class Warmup
     /// </summary>
     /// <remarks>
     /// The engine's code compiles ahead on a thread of its own: a frame that first ran a piece of it would compile it then,
-    /// many milliseconds for the first pan, the first wipe or the first raster.
+    /// many milliseconds for the first pan, the first wipe or the first raster. The pictures' headers are read ahead too.
     /// </remarks>
     public static void Begin()
     {
@@ -26,6 +27,7 @@ public static class Warmup
             typesetter.Layout(
                 new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
         });
+        PictureIndex.ReadAhead();
         Task.Run(() => JsonSerializer.Deserialize<Sample>("""{ "Names": ["a"], "Count": 1 }"""));
         new Thread(() => Compile(typeof(Warmup).Assembly)) { IsBackground = true, Name = "Compiling ahead" }.Start();
     }

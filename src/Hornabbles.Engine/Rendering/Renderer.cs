@@ -192,11 +192,22 @@ sealed class Renderer : IDisposable
         var pixels = PixelsAt(index);
         if (!areaClip.Meets(pixels))
             return;
-        var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
+        var visible = SKRectI.Intersect(pixels, canvas.DeviceClipBounds);
+        var isRepaintedWhole = DamageTracker.Covers(areas, visible);
+        // A clip that holds every pixel a graphic may draw changes none, and each costs Skia a save and a clip.
+        var isCutByAreas = !isRepaintedWhole && !damage.IsShapeAt(index);
+        var isCutByMask = radius > 0 || !mask.Contains(visible);
+        if (!isCutByAreas && !isCutByMask)
+        {
+            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+            canvas.ResetMatrix();
+            return;
+        }
         var saved = canvas.Save();
-        if (!damage.IsShapeAt(index))
+        if (isCutByAreas)
             areaClip.ClipTo(canvas, pixels);
-        ClipTo(canvas, mask, radius);
+        if (isCutByMask)
+            ClipTo(canvas, mask, radius);
         Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
         canvas.RestoreToCount(saved);
     }

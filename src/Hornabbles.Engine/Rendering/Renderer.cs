@@ -197,19 +197,17 @@ sealed class Renderer : IDisposable
         // A clip that holds every pixel a graphic may draw changes none, and each costs Skia a save and a clip.
         var isCutByAreas = !isRepaintedWhole && !damage.IsShapeAt(index);
         var isCutByMask = radius > 0 || !mask.Contains(visible);
-        if (!isCutByAreas && !isCutByMask)
-        {
-            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
-            canvas.ResetMatrix();
-            return;
-        }
-        var saved = canvas.Save();
+        var isClipped = isCutByAreas || isCutByMask;
+        var saved = isClipped ? canvas.Save() : canvas.SaveCount;
         if (isCutByAreas)
             areaClip.ClipTo(canvas, pixels);
         if (isCutByMask)
             ClipTo(canvas, mask, radius);
         Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+        // Unsaved, this still takes off a clip that a graphic failing halfway may leave.
         canvas.RestoreToCount(saved);
+        if (!isClipped)
+            canvas.ResetMatrix();
     }
 
     void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame, bool isRepaintedWhole = false)

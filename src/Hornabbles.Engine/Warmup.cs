@@ -15,10 +15,11 @@ public static class Warmup
     /// not among them: the game reads the pictures that the build recorded.
     /// </summary>
     /// <remarks>
-    /// The engine's code compiles ahead on a thread of its own: a frame that first ran a piece of it would compile it then,
-    /// many milliseconds for the first pan, the first wipe or the first raster.
+    /// The engine's code and then the game's compile ahead on a thread of its own: a frame that first ran a piece of it would
+    /// compile it then, many milliseconds for the first pan, the first wipe, the first room change or a window's first frame.
+    /// The runtime leaves a virtual method (an override, an interface's, an iterator's) to its first call all the same.
     /// </remarks>
-    public static void Begin()
+    public static void Begin(Assembly game)
     {
         Task.Run(() =>
         {
@@ -27,12 +28,12 @@ public static class Warmup
                 new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
         });
         Task.Run(() => JsonSerializer.Deserialize<Sample>("""{ "Names": ["a"], "Count": 1 }"""));
-        new Thread(() => Compile(typeof(Warmup).Assembly)) { IsBackground = true, Name = "Compiling ahead" }.Start();
+        new Thread(() => Compile(typeof(Warmup).Assembly, game)) { IsBackground = true, Name = "Compiling ahead" }.Start();
     }
 
-    internal static void Compile(Assembly code)
+    internal static void Compile(params Assembly[] code)
     {
-        foreach (var type in code.GetTypes())
+        foreach (var type in code.SelectMany(assembly => assembly.GetTypes()))
         {
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;

@@ -32,15 +32,15 @@ public static class Warmup
         new Thread(() => Compile(typeof(Warmup).Assembly, game)) { IsBackground = true, Name = "Compiling ahead" }.Start();
     }
 
-    /// <summary>Each assembly's own code, and then what that code calls, before the next assembly's.</summary>
+    /// <summary>
+    /// Each assembly's own code, and then what all of it calls: reading the calls is slower, and what the first frames need
+    /// most is our own code.
+    /// </summary>
     internal static void Compile(params Assembly[] code)
     {
-        var seen = new HashSet<MethodBase>();
-        foreach (var assembly in code)
-        {
-            foreach (var callee in Compile(assembly).SelectMany(Callees.Of).Where(callee => NeedsCode(callee) && seen.Add(callee)))
-                Prepare(callee);
-        }
+        var callers = code.SelectMany(Compile).ToList();
+        foreach (var callee in callers.SelectMany(Callees.Of).Distinct().Where(NeedsCode))
+            Prepare(callee);
     }
 
     static List<MethodBase> Compile(Assembly code)

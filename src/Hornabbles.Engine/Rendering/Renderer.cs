@@ -192,13 +192,22 @@ sealed class Renderer : IDisposable
         var pixels = PixelsAt(index);
         if (!areaClip.Meets(pixels))
             return;
-        var isRepaintedWhole = DamageTracker.Covers(areas, SKRectI.Intersect(pixels, canvas.DeviceClipBounds));
-        var saved = canvas.Save();
-        if (!damage.IsShapeAt(index))
+        var visible = SKRectI.Intersect(pixels, canvas.DeviceClipBounds);
+        var isRepaintedWhole = DamageTracker.Covers(areas, visible);
+        // A clip that holds every pixel a graphic may draw changes none, and each costs Skia a save and a clip.
+        var isCutByAreas = !isRepaintedWhole && !damage.IsShapeAt(index);
+        var isCutByMask = radius > 0 || !mask.Contains(visible);
+        var isClipped = isCutByAreas || isCutByMask;
+        var saved = isClipped ? canvas.Save() : canvas.SaveCount;
+        if (isCutByAreas)
             areaClip.ClipTo(canvas, pixels);
-        ClipTo(canvas, mask, radius);
+        if (isCutByMask)
+            ClipTo(canvas, mask, radius);
         Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+        // Unsaved, this still takes off a clip that a graphic failing halfway may leave.
         canvas.RestoreToCount(saved);
+        if (!isClipped)
+            canvas.ResetMatrix();
     }
 
     void Paint(SKCanvas canvas, in Shown shown, in Matrix3x2 toPixels, long frame, bool isRepaintedWhole = false)

@@ -84,23 +84,12 @@ public sealed class Stage
             return builders[load.Index]();
         if (!load.Steps.MoveNext())
             throw new InvalidOperationException("A stepped scene yields its scene last.");
-        HandOver();
+        OldGeneration.TakeWhatWasBuilt();
         if (load.Steps.Current is null)
             return null;
         var scene = load.Steps.Current;
         load.Steps.Dispose();
         return scene;
-    }
-
-    /// <summary>
-    /// What a step built lives as long as its scene. Moved to the old generation a step at a time, behind whatever shows
-    /// while it builds, the whole of it is not copied there later by one collection inside a frame of play. A collection
-    /// stops every app in the process, so only an app alone in it does this.
-    /// </summary>
-    static void HandOver()
-    {
-        if (Leftovers.OfApps.IsAlone)
-            GC.Collect(1);
     }
 
     void Activate(Node scene)

@@ -33,13 +33,16 @@ public static class Templates
         if (copy is null)
             yield break;
         Builders.Ahead = (copy, path);
-        foreach (var part in copy.FindAll<IReadiesAhead>(includeInactive: true).ToList())
+        // Each step first hands what the one before made to the old generation, so that no frame both builds the copy, the
+        // largest step, and collects it.
+        foreach (var part in copy.FindAll<IReadiesAhead>(includeInactive: true).Append<IReadiesAhead?>(null).ToList())
         {
             yield return Wait.Frame;
             // Taken, or replaced by another, in the meantime: the rest is done as it wakes.
             if (Builders.Ahead?.Copy != copy)
                 yield break;
-            part.ReadyAhead();
+            OldGeneration.TakeWhatWasBuilt();
+            part?.ReadyAhead();
         }
     }
 

@@ -185,6 +185,35 @@ public sealed class DamageTests : IDisposable
         }
     }
 
+    /// <summary>A clip is left out only where it holds the picture whole, however much of the picture the areas hold.</summary>
+    [Fact]
+    public void A_picture_that_its_clip_cuts_stays_cut_in_every_area()
+    {
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect x="5" y="5" width="90" height="90" fill="#08f" fill-opacity="0.7"/><circle cx="50" cy="50" r="30" fill="red"/></svg>
+            """);
+        var (dot, veil) = (new Box(Color.White), new Box(Color.White.WithAlpha(0.2f)));
+        player = TestScene.Play(
+            new Node("Ground", new Box(Color.Hex(0x5FD6A4))).Sized(20, 20),
+            new Node(
+                "Window", new Mask(),
+                new Node("Cut", new SpriteRenderer(Sprite.FromSvg(file)) { PixelsPerUnit = 30 }).At(0.9f, 0.3f),
+                new Node("Held", new SpriteRenderer(Sprite.FromSvg(file))).At(-0.4f, -0.4f)).Sized(2.5f, 2.5f),
+            new Node("Dot", dot).Sized(0.3f, 0.3f).At(1.2f, 0.2f),
+            new Node("Veil", veil).Sized(7, 7));
+        Frames("the first frame", 1);
+        App.State<RasterCache>().Finish();
+        Frames("the frames before", 8);
+        // The dot's blink cuts both pictures' boxes; the veil's takes them in whole.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            dot.Color = frame % 2 == 0 ? Color.Hex(0xFF8FC0) : Color.White;
+            veil.Color = Color.White.WithAlpha(frame % 3 == 0 ? 0.3f : 0.2f);
+            Frames("blinks over clipped pictures", 1);
+        }
+    }
+
     /// <summary>A panel copied from its bitmap is cut exactly, so a blink on it repaints the blink, not the whole panel.</summary>
     [Fact]
     public void A_change_on_a_kept_panel_draws_only_itself()

@@ -60,7 +60,7 @@ public sealed record Host
     public Sprite? FindSprite(string path)
     {
         var (file, recording) = (FileOf(path), PictureIndex.RecordingOf(RecordingsFolder, path));
-        if (PictureIndex.Find(ContentFolder, RecordingsFolder, path) is { } header)
+        if (PictureIndex.OfContent.Find(ContentFolder, RecordingsFolder, path) is { } header)
             return Sprite.FromSvg(file, recording, header);
         return File.Exists(file) ? Sprite.FromSvg(file, recording) : null;
     }

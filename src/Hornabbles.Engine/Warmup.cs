@@ -30,7 +30,7 @@ public static class Warmup
             typesetter.Layout(
                 new("Warm up", Font.Default, 10, new(100), TextAlign.Center, TextAnchor.Middle, Wrap: true, RichText: true));
         });
-        PictureIndex.ReadAhead();
+        PictureIndex.OfContent.ReadAhead();
         Task.Run(() => JsonSerializer.Deserialize<Sample>("""{ "Names": ["a"], "Count": 1 }"""));
         new Thread(() => Compile(typeof(Warmup).Assembly, game)) { IsBackground = true, Name = "Compiling ahead" }.Start();
     }

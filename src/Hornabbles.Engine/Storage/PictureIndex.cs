@@ -6,12 +6,15 @@ namespace Hornabbles.Engine.Storage;
 /// What the content's picture files say before they are drawn, read for all of them on a thread of its own at start. The
 /// frame that first shows a room looks up a hundred pictures at once, and reading their files took milliseconds of it.
 /// </summary>
-public static class PictureIndex
+public sealed class PictureIndex
 {
-    static volatile Index? read;
+    /// <summary>The one index of the process, which every host looks in.</summary>
+    public static readonly PictureIndex OfContent = new();
+
+    volatile Index? read;
 
     /// <summary>Reads the pictures of the content and the recordings that a host finds by itself.</summary>
-    public static Task ReadAhead() => Task.Run(() =>
+    public Task ReadAhead() => Task.Run(() =>
     {
         try
         {
@@ -23,7 +26,7 @@ public static class PictureIndex
         }
     });
 
-    internal static void Read(string content, string? recordings)
+    internal void Read(string content, string? recordings)
     {
         var headers = new Dictionary<string, SvgHeader>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(content, "*.svg", SearchOption.AllDirectories))
@@ -45,7 +48,7 @@ public static class PictureIndex
         recordings is null ? null : Path.Combine(recordings, path + SvgRecording.Ending);
 
     /// <summary>What was read ahead of a picture, by its path below the content without its ending; null if it was not.</summary>
-    internal static SvgHeader? Find(string content, string? recordings, string path) =>
+    internal SvgHeader? Find(string content, string? recordings, string path) =>
         read is { } index && index.Content == content && index.Recordings == recordings
             && index.Headers.TryGetValue(path, out var header)
             ? header

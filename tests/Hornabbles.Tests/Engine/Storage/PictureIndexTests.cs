@@ -10,7 +10,7 @@ public sealed class PictureIndexTests : IDisposable
     public void A_picture_read_ahead_is_found_without_its_file_and_one_added_since_from_its_file()
     {
         Write("Items/Read", 40);
-        PictureIndex.Read(content, recordings: null);
+        PictureIndex.OfContent.Read(content, recordings: null);
         File.Delete(Path.Combine(content, "Items/Read.svg"));
         Write("Items/Added", 60);
         using var player = TestScene.Play(new Node("Nothing"));
@@ -25,7 +25,7 @@ public sealed class PictureIndexTests : IDisposable
     public void Every_picture_of_the_content_read_ahead_is_the_picture_its_files_give()
     {
         var (pictures, recordings) = (Host.FindContent(), Host.FindRecordings());
-        PictureIndex.Read(pictures, recordings);
+        PictureIndex.OfContent.Read(pictures, recordings);
         using var player = TestScene.Play(new Node("Nothing"));
         var host = player.App.Host with { ContentFolder = pictures, RecordingsFolder = recordings };
         var paths = Directory.EnumerateFiles(pictures, "*.svg", SearchOption.AllDirectories)
@@ -35,7 +35,7 @@ public sealed class PictureIndexTests : IDisposable
         Assert.NotEmpty(paths);
         Assert.All(paths, path =>
         {
-            Assert.NotNull(PictureIndex.Find(pictures, recordings, path));
+            Assert.NotNull(PictureIndex.OfContent.Find(pictures, recordings, path));
             var (ahead, read) = (host.FindSprite(path)!, Sprite.FromSvg(
                 Path.Combine(pictures, path + ".svg"), PictureIndex.RecordingOf(recordings, path)));
             Assert.Equal((read.Frame, read.FileBytes, read.RecordedBytes), (ahead.Frame, ahead.FileBytes, ahead.RecordedBytes));

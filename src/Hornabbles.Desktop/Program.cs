@@ -4,7 +4,7 @@ using Hornabbles.Scenes;
 if (args is not ([] or ["--data", _]))
     return Fail("usage: play [--data DIR]");
 
-Warmup.Begin();
+Warmup.Begin(typeof(HornabblesGame).Assembly);
 var dataFolder = args is [_, var folder]
     ? Path.GetFullPath(folder)
     : Path.Combine(

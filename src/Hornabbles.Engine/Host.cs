@@ -1,6 +1,7 @@
 using Hornabbles.Engine.Audio;
 using Hornabbles.Engine.Device;
 using Hornabbles.Engine.Rendering;
+using Hornabbles.Engine.Storage;
 
 namespace Hornabbles.Engine;
 
@@ -52,7 +53,17 @@ public sealed record Host
     }
 
     /// <summary>A picture of the content, by its path below the folder without its ending.</summary>
-    public Sprite SpriteOf(string path) => Sprite.FromSvg(
-        Path.Combine(ContentFolder, path + ".svg"),
-        RecordingsFolder is { } recordings ? Path.Combine(recordings, path + SvgRecording.Ending) : null);
+    public Sprite SpriteOf(string path) =>
+        FindSprite(path) ?? throw new FileNotFoundException($"There is no picture {path}.", FileOf(path));
+
+    /// <summary>As <see cref="SpriteOf"/>; null when there is no such picture.</summary>
+    public Sprite? FindSprite(string path)
+    {
+        var (file, recording) = (FileOf(path), PictureIndex.RecordingOf(RecordingsFolder, path));
+        if (PictureIndex.OfContent.Find(ContentFolder, RecordingsFolder, path) is { } header)
+            return Sprite.FromSvg(file, recording, header);
+        return File.Exists(file) ? Sprite.FromSvg(file, recording) : null;
+    }
+
+    string FileOf(string path) => Path.Combine(ContentFolder, path + ".svg");
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Hornabbles.Interface;
+using Hornabbles.Scenes;
 using Hornabbles.World;
 using SkiaSharp;
 
@@ -28,7 +29,7 @@ sealed class Bench(Player player, TextWriter output)
 
     public static void Run(TextWriter output)
     {
-        Warmup.Begin();
+        Warmup.Begin(typeof(HornabblesGame).Assembly);
         var save = new Save { Room = FullestRoom, Trips = 40, Everything = true };
         using (var player = new Player(new() { Saved = save.Keys() }))
             new Bench(player, output).Measure();

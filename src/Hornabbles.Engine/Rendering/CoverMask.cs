@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -109,6 +110,8 @@ sealed class CoverMask : IDisposable, IHoles
     static bool IsEvery(int[] markedBelow, byte darkest, byte lightest) =>
         markedBelow[lightest + 1] - markedBelow[darkest] == lightest + 1 - darkest;
 
+    // Optimised from the first call: the first wipe's loop runs long enough to be compiled again midway, in its frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TurnIntoCover(SKRectI pixels)
     {
         var greys = made.Result.Greys;
@@ -227,6 +230,8 @@ sealed class CoverMask : IDisposable, IHoles
         }
 
         /// <summary>Adds the runs of squares in each row that match by their darkest and lightest grey.</summary>
+        // Optimised from the first call, as TurnIntoCover is.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void AddRuns<T>(T state, Func<T, byte, byte, bool> matches, SKPointI at, List<SKRectI> runs)
         {
             var rows = darkest.Length / columns;

@@ -1,11 +1,9 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
 /// <summary>A picture: an SVG file, or pixels that were captured or downloaded.</summary>
-public sealed partial class Sprite
+public sealed class Sprite
 {
     const int MostDecodedPixels = 4096 * 4096;
 
@@ -39,12 +37,14 @@ public sealed partial class Sprite
 
     /// <summary>A picture drawn from a file, read from <paramref name="recordingFile"/> while that fits the file.</summary>
     public static Sprite FromSvg(string file, string? recordingFile = null) =>
-        new(Path.GetFileNameWithoutExtension(file), ReadViewBox(file), file, null, recordingFile)
+        FromSvg(file, recordingFile, SvgHeader.Read(file, recordingFile));
+
+    /// <summary>As <see cref="FromSvg(string, string?)"/>, with what its files say read already.</summary>
+    internal static Sprite FromSvg(string file, string? recordingFile, SvgHeader header) =>
+        new(Path.GetFileNameWithoutExtension(file), header.ViewBox, file, null, recordingFile)
         {
-            FileBytes = new FileInfo(file).Length,
-            RecordedBytes = recordingFile is not null && new FileInfo(recordingFile) is { Exists: true } recorded
-                ? recorded.Length
-                : 0,
+            FileBytes = header.FileBytes,
+            RecordedBytes = header.RecordedBytes,
         };
 
     /// <summary>Decodes a PNG, JPEG or the like; null when it is none, is cut off or is absurdly large.</summary>
@@ -200,17 +200,4 @@ public sealed partial class Sprite
 
     SKPicture Parse() =>
         (recordingFile is null ? null : SvgRecording.Read(recordingFile, svgFile!)) ?? SvgRecording.Parse(svgFile!);
-
-    /// <summary>Layout needs only the size, and reading it from the first line spares parsing what may never be shown.</summary>
-    static Rect ReadViewBox(string file)
-    {
-        var match = File.ReadLines(file).Select(line => ViewBox().Match(line)).FirstOrDefault(found => found.Success)
-            ?? throw new InvalidDataException($"{file} has no viewBox.");
-        var numbers = match.Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        return new(numbers[0], numbers[1], numbers[2], numbers[3]);
-    }
-
-    [GeneratedRegex("""viewBox=["']([^"']+)""")]
-    private static partial Regex ViewBox();
 }

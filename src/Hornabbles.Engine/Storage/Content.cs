@@ -24,7 +24,7 @@ public static class Content
     {
         if (!Loaded.Sprites.TryGetValue(path, out var sprite))
         {
-            Loaded.Sprites[path] = sprite = File.Exists(FileOf(path, ".svg")) ? App.Current.Host.SpriteOf(path) : null;
+            Loaded.Sprites[path] = sprite = App.Current.Host.FindSprite(path);
         }
         return sprite;
     }

@@ -147,22 +147,67 @@ public sealed class Sprite
             DrawSvg(canvas, keepsParsed);
     }
 
+    /// <remarks>
+    /// At a scale that leaves a part of a pixel over, the right and bottom edges are partly covered; they take the colours
+    /// beside them, so that a backdrop stays opaque on a window of any height.
+    /// </remarks>
     static SKImage MarkedIfOpaque(SKImage image)
     {
         using var pixmap = image.PeekPixels();
-        if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888 || !IsOpaque(pixmap))
+        if (pixmap is null || pixmap.ColorType != SKColorType.Bgra8888 || !IsOpaqueBarPartEdges(pixmap))
             return image;
+        FillPartEdges(pixmap);
         using var opaque = new SKPixmap(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
         return SKImage.FromPixels(opaque, (_, _) => image.Dispose()) ?? image;
     }
 
-    static bool IsOpaque(SKPixmap pixmap)
+    /// <summary>Opaque within, and with its last column and row at least partly covered.</summary>
+    static bool IsOpaqueBarPartEdges(SKPixmap pixmap)
     {
-        // Alpha is the top byte, so only an opaque pixel reaches this.
-        var opaque = new Vector<uint>(0xFF000000);
-        for (var y = 0; y < pixmap.Height; y++)
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        if (width < 2 || height < 2)
+            return IsOpaque(pixmap, width, height);
+        if (!IsOpaque(pixmap, width - 1, height - 1))
+            return false;
+        for (var y = 0; y < height; y++)
         {
-            var row = pixmap.GetPixelSpan<uint>()[(y * pixmap.RowBytes / 4)..][..pixmap.Width];
+            if (Row(pixmap, y)[width - 1] <= AlphaOne)
+                return false;
+        }
+        return !Row(pixmap, height - 1).ContainsAnyInRange(0u, AlphaOne);
+    }
+
+    static void FillPartEdges(SKPixmap pixmap)
+    {
+        var (width, height) = (pixmap.Width, pixmap.Height);
+        if (width < 2 || height < 2)
+            return;
+        for (var y = 0; y < height - 1; y++)
+        {
+            var row = Row(pixmap, y);
+            if (row[width - 1] < Opaque)
+                row[width - 1] = row[width - 2];
+        }
+        var last = Row(pixmap, height - 1);
+        var above = Row(pixmap, height - 2);
+        for (var x = 0; x < width; x++)
+        {
+            if (last[x] < Opaque)
+                last[x] = above[x];
+        }
+    }
+
+    /// <summary>Alpha is the top byte, so only an opaque pixel is at least this, and only a clear one below the next.</summary>
+    const uint Opaque = 0xFF000000, AlphaOne = 0x00FFFFFF;
+
+    static Span<uint> Row(SKPixmap pixmap, int y) => pixmap.GetPixelSpan<uint>()[(y * pixmap.RowBytes / 4)..][..pixmap.Width];
+
+    static bool IsOpaque(SKPixmap pixmap, int width, int height)
+    {
+        var opaque = new Vector<uint>(Opaque);
+        for (var y = 0; y < height; y++)
+        {
+            var row = Row(pixmap, y)[..width];
             var x = 0;
             for (; x + Vector<uint>.Count <= row.Length; x += Vector<uint>.Count)
             {
@@ -171,7 +216,7 @@ public sealed class Sprite
             }
             for (; x < row.Length; x++)
             {
-                if (row[x] < 0xFF000000)
+                if (row[x] < Opaque)
                     return false;
             }
         }

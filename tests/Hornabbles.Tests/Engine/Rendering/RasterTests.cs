@@ -392,6 +392,36 @@ public sealed class RasterTests : IDisposable
         static byte[] Bytes(SKImage image) => image.PeekPixels().GetPixelSpan().ToArray();
     }
 
+    /// <summary>Its edges are copied from beside them, since a part-covered pixel marked opaque would show dark.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.981f)]
+    [InlineData(-1.375f)]
+    public void An_opaque_picture_is_copied_unblended_at_any_scale(float scale)
+    {
+        using var image = Sprite.FromSvg(file).RasterizeKept(new(scale));
+        using var pixels = image.PeekPixels();
+        var (right, bottom) = (image.Width - 1, image.Height - 1);
+
+        Assert.Equal(SKAlphaType.Opaque, image.AlphaType);
+        Assert.Equal(pixels.GetPixelColor(right - 1, bottom / 2), pixels.GetPixelColor(right, bottom / 2));
+        Assert.Equal(pixels.GetPixelColor(right - 1, bottom - 1), pixels.GetPixelColor(right, bottom));
+    }
+
+    [Fact]
+    public void A_picture_that_leaves_a_whole_column_clear_is_blended()
+    {
+        var narrow = Path.GetTempFileName();
+        File.WriteAllText(narrow, """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" width="100" height="100">
+            <rect width="99" height="100" fill="red"/></svg>
+            """);
+        using var image = Sprite.FromSvg(narrow).RasterizeKept(Vector2.One);
+        File.Delete(narrow);
+
+        Assert.NotEqual(SKAlphaType.Opaque, image.AlphaType);
+    }
+
     /// <returns>The mean difference of the colour channels, and the largest.</returns>
     static (double Mean, int Most) Difference(SKImage live, SKBitmap filtered)
     {

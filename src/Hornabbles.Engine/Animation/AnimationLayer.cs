@@ -12,6 +12,9 @@ sealed class AnimationLayer
 
     readonly float[] amounts;
     readonly float[] blendFrom;
+
+    /// <summary>The clip's curves, looked up once it is entered rather than in every frame.</summary>
+    Curve?[] row;
     float blendLeft;
     float eventsDoneUpTo;
     int entries;
@@ -33,6 +36,7 @@ sealed class AnimationLayer
         amounts = new float[channels.Length];
         blendFrom = new float[channels.Length];
         Clip = clips[0];
+        row = curves[Clip];
         var exits = clips.SelectMany(clip => clip.Exits);
         if (exits.FirstOrDefault(exit => exit.Target is { } name && Find(name) is null) is { } lost)
             throw new ArgumentException($"There is no clip {lost.Target} to go to.");
@@ -88,7 +92,7 @@ sealed class AnimationLayer
 
     void Weigh(Clip clip, float time, float weight)
     {
-        var row = curves[clip];
+        var row = clip == Clip ? this.row : curves[clip];
         for (var i = 0; i < channels.Length; i++)
         {
             var amount = row[i]?[time] ?? channels[i].Neutral;
@@ -115,7 +119,7 @@ sealed class AnimationLayer
             Weigh(clip, time, weight);
         putOff = null;
         entries++;
-        (Clip, Progress, blendLeft) = (next, progress, blend);
+        (Clip, Progress, blendLeft, row) = (next, progress, blend, curves[next]);
         eventsDoneUpTo = float.BitDecrement(progress);
         amounts.CopyTo(blendFrom);
         next.Entered?.Invoke();

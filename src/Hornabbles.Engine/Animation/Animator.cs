@@ -122,8 +122,9 @@ public sealed class Animator : Component
         Flush();
     }
 
+    /// <summary>Whether a transition is due. Most frames have no trigger set, and then no name is looked up.</summary>
     internal bool Takes(Transition transition) =>
-        (transition.Trigger is null || triggers.Contains(transition.Trigger))
+        (transition.Trigger is null || (triggers.Count > 0 && triggers.Contains(transition.Trigger)))
         && transition.Condition?.Invoke(this) != false
         && (transition.Trigger is null || triggers.Remove(transition.Trigger));
 

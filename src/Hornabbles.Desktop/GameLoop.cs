@@ -25,6 +25,8 @@ sealed unsafe class GameLoop(App app, GameWindow window)
         {
             if (app.IsPaused)
                 Doze();
+            else
+                AwaitFrame();
             for (SDL_Event next; SDL_PollEvent(&next);)
                 Handle(next);
             if (!app.IsPaused)
@@ -38,16 +40,21 @@ sealed unsafe class GameLoop(App app, GameWindow window)
         NotificationSchedule.Current.ShowDue();
     }
 
+    /// <summary>Sleeps until a frame is due, so that the events are read once a frame, just before it runs.</summary>
+    void AwaitFrame()
+    {
+        var early = Time.Frame - owed - sinceLastTick.Elapsed.TotalSeconds;
+        if (early > Slack)
+            SDL_DelayNS((ulong)(early * 1e9));
+    }
+
     void Tick()
     {
         owed += sinceLastTick.Elapsed.TotalSeconds;
         sinceLastTick.Restart();
         var frames = Math.Min((int)((owed + Slack) / Time.Frame), MostFramesPerDraw);
         if (frames == 0)
-        {
-            SDL_DelayNS((ulong)((Time.Frame - owed) * 1e9));
             return;
-        }
         for (var frame = 1; frame <= frames; frame++)
         {
             var seconds = frame == MostFramesPerDraw ? (float)owed : Time.Frame;

@@ -105,21 +105,25 @@ public sealed class DisplayList
 
     void Visit(Node node, in Shown above)
     {
-        if (node.IsCanvas && !withCanvases || forPhoto && IsLeftOut(node) || !ComesInSight(node, above))
+        if (node.IsCanvas && !withCanvases)
             return;
-        var here = above with { ToScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen) };
+        var parts = DrawnOf(node);
+        var toScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen);
+        if (forPhoto && IsLeftOut(parts) || !ComesInSight(parts, toScreen, above.Clip))
+            return;
+        var here = above with { ToScreen = toScreen };
         var first = Count;
         Mask? mask = null;
-        foreach (var component in node.ComponentSpan)
+        foreach (var part in parts)
         {
-            if (component is Group { Enabled: true } group)
+            if (part is Group { Enabled: true } group)
                 here = here with { Opacity = here.Opacity * group.Alpha, Touchable = here.Touchable && group.CatchesPointer };
-            else if (component is Mask { Enabled: true } clipper)
+            else if (part is Mask { Enabled: true } clipper)
                 mask = clipper;
         }
-        foreach (var component in node.ComponentSpan)
+        foreach (var part in parts)
         {
-            if (component is Graphic { Enabled: true } graphic)
+            if (part is Graphic { Enabled: true } graphic)
                 Add(here with { Graphic = graphic });
         }
         if (mask is not null)
@@ -144,34 +148,51 @@ public sealed class DisplayList
     /// False for a subtree whose reach lies wholly outside the clip, which then need not be walked. Otherwise a pose put off
     /// while it was out of sight is taken first, since the pose may move the node's own graphics and groups.
     /// </summary>
-    bool ComesInSight(Node node, in Shown above)
+    bool ComesInSight(ReadOnlySpan<Component> parts, in Matrix3x2 toScreen, Rect clip)
     {
-        if (ReachOf(node) is not { Enabled: true } reach)
+        if (ReachIn(parts) is not { Enabled: true } reach)
             return true;
-        var isSeen = reach.Meets(node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen), above.Clip);
+        var isSeen = reach.Meets(toScreen, clip);
         if (isLive)
             reach.IsOutOfSight = !isSeen;
         if (isSeen)
-            node.Own<Animator>()?.CatchUp();
+            AnimatorIn(parts)?.CatchUp();
         return isSeen;
     }
 
-    /// <summary>Looked for in every visit, so without the generic search, which costs several times as much.</summary>
-    static Reach? ReachOf(Node node)
+    /// <summary>
+    /// The components that a capture reads: most of a room's are its own behaviours, which the walk would otherwise touch in
+    /// every frame only to pass over them.
+    /// </summary>
+    static ReadOnlySpan<Component> DrawnOf(Node node) =>
+        node.Drawn ??= [.. node.Components.Where(part => part is Graphic or Group or Mask or Reach or Animator or LeftOutOfPhotos)];
+
+    // Looked for in every visit, so by type rather than through a generic search, which costs several times as much.
+    static Reach? ReachIn(ReadOnlySpan<Component> parts)
     {
-        foreach (var component in node.ComponentSpan)
+        foreach (var part in parts)
         {
-            if (component is Reach reach)
+            if (part is Reach reach)
                 return reach;
         }
         return null;
     }
 
-    static bool IsLeftOut(Node node)
+    static Animator? AnimatorIn(ReadOnlySpan<Component> parts)
     {
-        foreach (var component in node.ComponentSpan)
+        foreach (var part in parts)
         {
-            if (component is LeftOutOfPhotos)
+            if (part is Animator animator)
+                return animator;
+        }
+        return null;
+    }
+
+    static bool IsLeftOut(ReadOnlySpan<Component> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (part is LeftOutOfPhotos)
                 return true;
         }
         return false;
@@ -188,8 +209,20 @@ public sealed class DisplayList
     void CloseGroup(int first, int order)
     {
         var groupKeys = CollectionsMarshal.AsSpan(keys)[first..];
-        groupKeys.Sort(CollectionsMarshal.AsSpan(sequence)[first..]);
+        // Most groups are in order already, which a sort would take several passes to find.
+        if (!IsAscending(groupKeys))
+            groupKeys.Sort(CollectionsMarshal.AsSpan(sequence)[first..]);
         for (var i = 0; i < groupKeys.Length; i++)
             groupKeys[i] = ((long)order << 32) + first + i;
+    }
+
+    static bool IsAscending(ReadOnlySpan<long> values)
+    {
+        for (var i = 1; i < values.Length; i++)
+        {
+            if (values[i] < values[i - 1])
+                return false;
+        }
+        return true;
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class Node : SceneObject
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>What the display list reads of the components, kept for it, and dropped whenever one comes or goes.</summary>
+    internal Component[]? Drawn { get; set; }
+
     internal static Node CreateRoot() => new("Root") { isRoot = true, Active = true };
 
     /// <summary>Adds a component, or a child (taking it from its parent, local placement unchanged), and returns it.</summary>
@@ -121,7 +124,11 @@ public sealed partial class Node : SceneObject
 
     public override string ToString() => Parent is null or { isRoot: true } ? Name : $"{Parent}/{Name}";
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        Drawn = null;
+    }
 
     internal override void DestroyNow()
     {
@@ -151,6 +158,7 @@ public sealed partial class Node : SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        Drawn = null;
         component.Wake();
         component.SyncRunning();
     }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Hornabbles.Engine.Animation;
 using Hornabbles.Engine.Scenes;
 using Hornabbles.Engine.Ui;
 
@@ -107,21 +106,21 @@ public sealed class DisplayList
     {
         if (node.IsCanvas && !withCanvases)
             return;
-        var parts = DrawnOf(node);
+        var parts = node.Drawn ??= DrawnParts.Of(node.Components);
         var toScreen = node.LocalMatrix * (node.IsCanvas ? CanvasToScreen : above.ToScreen);
-        if (forPhoto && IsLeftOut(parts) || !ComesInSight(parts, toScreen, above.Clip))
+        if (forPhoto && parts.IsLeftOutOfPhotos || !ComesInSight(parts, toScreen, above.Clip))
             return;
         var here = above with { ToScreen = toScreen };
         var first = Count;
         Mask? mask = null;
-        foreach (var part in parts)
+        foreach (var part in parts.Shown)
         {
             if (part is Group { Enabled: true } group)
                 here = here with { Opacity = here.Opacity * group.Alpha, Touchable = here.Touchable && group.CatchesPointer };
             else if (part is Mask { Enabled: true } clipper)
                 mask = clipper;
         }
-        foreach (var part in parts)
+        foreach (var part in parts.Shown)
         {
             if (part is Graphic { Enabled: true } graphic)
                 Add(here with { Graphic = graphic });
@@ -148,54 +147,16 @@ public sealed class DisplayList
     /// False for a subtree whose reach lies wholly outside the clip, which then need not be walked. Otherwise a pose put off
     /// while it was out of sight is taken first, since the pose may move the node's own graphics and groups.
     /// </summary>
-    bool ComesInSight(ReadOnlySpan<Component> parts, in Matrix3x2 toScreen, Rect clip)
+    bool ComesInSight(DrawnParts parts, in Matrix3x2 toScreen, Rect clip)
     {
-        if (ReachIn(parts) is not { Enabled: true } reach)
+        if (parts.Reach is not { Enabled: true } reach)
             return true;
         var isSeen = reach.Meets(toScreen, clip);
         if (isLive)
             reach.IsOutOfSight = !isSeen;
         if (isSeen)
-            AnimatorIn(parts)?.CatchUp();
+            parts.Animator?.CatchUp();
         return isSeen;
-    }
-
-    /// <summary>
-    /// The components that a capture reads: most of a room's are its own behaviours, which the walk would otherwise touch in
-    /// every frame only to pass over them.
-    /// </summary>
-    static ReadOnlySpan<Component> DrawnOf(Node node) =>
-        node.Drawn ??= [.. node.Components.Where(part => part is Graphic or Group or Mask or Reach or Animator or LeftOutOfPhotos)];
-
-    // Looked for in every visit, so by type rather than through a generic search, which costs several times as much.
-    static Reach? ReachIn(ReadOnlySpan<Component> parts)
-    {
-        foreach (var part in parts)
-        {
-            if (part is Reach reach)
-                return reach;
-        }
-        return null;
-    }
-
-    static Animator? AnimatorIn(ReadOnlySpan<Component> parts)
-    {
-        foreach (var part in parts)
-        {
-            if (part is Animator animator)
-                return animator;
-        }
-        return null;
-    }
-
-    static bool IsLeftOut(ReadOnlySpan<Component> parts)
-    {
-        foreach (var part in parts)
-        {
-            if (part is LeftOutOfPhotos)
-                return true;
-        }
-        return false;
     }
 
     void Add(in Shown shown)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hornabbles.Engine.Rendering;
 
 namespace Hornabbles.Engine.Scenes;
 
@@ -56,7 +57,7 @@ public sealed partial class Node : SceneObject
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>What the display list reads of the components, kept for it, and dropped whenever one comes or goes.</summary>
-    internal Component[]? Drawn { get; set; }
+    internal DrawnParts? Drawn { get; set; }
 
     internal static Node CreateRoot() => new("Root") { isRoot = true, Active = true };
 

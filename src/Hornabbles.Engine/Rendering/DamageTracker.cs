@@ -20,6 +20,9 @@ sealed class DamageTracker
 
     readonly List<Rect> pixels = [];
     readonly List<bool> shapes = [];
+
+    /// <summary>What a graphic of the list was traced to draw in this frame, where that is one copy and stands for its draw.</summary>
+    readonly List<Painter.Outcome?> copies = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> areas = [];
 
@@ -42,8 +45,14 @@ sealed class DamageTracker
     /// <summary>Counts comparisons, so that a graphic tells whether it was seen in the last one.</summary>
     int round;
 
+    /// <summary>What the graphic being seen was traced to copy, if that stands for its draw.</summary>
+    Painter.Outcome? copy;
+
     /// <summary>Where the graphic at an index of the list lies, in pixels; empty when it is not drawn.</summary>
     public Rect PixelsOf(int index) => pixels[index];
+
+    /// <summary>The one copy that the graphic at an index of the list draws in this frame, when a trace has found it.</summary>
+    public Painter.Outcome? CopyAt(int index) => copies[index];
 
     /// <summary>Whether the graphic at an index of the list is drawn whole, since a clip through it would change it.</summary>
     public bool IsShapeAt(int index) => shapes[index];
@@ -63,6 +72,7 @@ sealed class DamageTracker
         round++;
         pixels.Clear();
         shapes.Clear();
+        copies.Clear();
         var latest = -1;
         covers.Find(list, first, toPixels);
         (veilLast, veilNow) = (veilNow, (covers.Veiled is { Index: var veiled } ? list[veiled].Graphic : null, -1));
@@ -73,6 +83,7 @@ sealed class DamageTracker
             {
                 pixels.Add(default);
                 shapes.Add(false);
+                copies.Add(null);
             }
             else
             {
@@ -99,6 +110,7 @@ sealed class DamageTracker
     void See(in Shown shown, int index, in Matrix3x2 toPixels, SKRectI bounds, Painter painter, ref int latest)
     {
         var graphic = shown.Graphic;
+        copy = null;
         graphic.Review();
         var matrix = shown.ToScreen * toPixels;
         var hasSettled = Painter.Settle(graphic, matrix, Time.FrameCount);
@@ -121,7 +133,7 @@ sealed class DamageTracker
                 if (hasSettled || seen.ToScreen != was.ToScreen)
                 {
                     // A part that moves less than a pixel may be copied onto the very pixels it was.
-                    seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+                    seen = seen with { Drew = Trace(painter, graphic, matrix, shown.Opacity) };
                     isSame = !hasSettled && Painter.Outcome.AreSame(seen.Drew, was.Drew);
                 }
                 else if (seen.Pixels == was.Pixels)
@@ -132,7 +144,7 @@ sealed class DamageTracker
             else if (graphic.MayBeKept)
             {
                 // Once copied from its bitmap, a box is cut exactly by the areas, as a picture is.
-                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+                seen = seen with { Drew = Trace(painter, graphic, matrix, shown.Opacity) };
             }
             if (!isSame && tells && before >= latest && shown.Opacity >= 1 && seen.Place == was.Place)
             {
@@ -154,15 +166,23 @@ sealed class DamageTracker
             Add(area, bounds, isBeneath);
             // Text and rounded shapes are never one copy, and a new room shows hundreds of them at once.
             if (graphic.ClipsExactly || graphic.MayBeKept)
-                seen = seen with { Drew = painter.Trace(graphic, matrix, shown.Opacity, Time.FrameCount) };
+                seen = seen with { Drew = Trace(painter, graphic, matrix, shown.Opacity) };
         }
         // A copy onto whole pixels is cut exactly by a square clip, though turned.
         var isShape = IsShape(graphic, shown.ToScreen, shown.ClipRadius) && !(seen.Drew is not null && shown.ClipRadius <= 0);
         seen = seen with { IsShape = isShape };
         pixels.Add(area);
         shapes.Add(isShape);
+        copies.Add(copy);
         graphic.Tracked = (this, round, now.Count);
         now.Add(seen);
+    }
+
+    Painter.Outcome? Trace(Painter painter, Graphic graphic, in Matrix3x2 matrix, float opacity)
+    {
+        var drew = painter.Trace(graphic, matrix, opacity, Time.FrameCount);
+        copy = painter.IsTraceFinal ? drew : null;
+        return drew;
     }
 
     /// <summary>Where a graphic may draw, in pixels.</summary>

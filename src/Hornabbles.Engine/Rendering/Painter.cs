@@ -55,6 +55,13 @@ public sealed class Painter : IDisposable
     int picturesMissed;
 
     internal SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>
+    /// Whether the frame's own draw would make the very copy that the last trace found, so that it may make just that. It
+    /// would not where the trace met a stand-in, which the draw tells of, nor while the camera moves, when the draw may keep
+    /// a new pose.
+    /// </summary>
+    internal bool IsTraceFinal { get; private set; }
     internal float Opacity { get; private set; }
 
     /// <summary>Whether it only orders the growth rasters of what has just shown.</summary>
@@ -234,11 +241,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal Outcome? Trace(Graphic graphic, in Matrix3x2 matrix, float opacity, long frame)
     {
-        var canvas = Canvas;
-        (Canvas, isTracing, traced) = (nowhere, true, null);
+        var (canvas, standIns) = (Canvas, rasters.StandIns);
+        (Canvas, isTracing, traced, IsTraceFinal) = (nowhere, true, null, false);
         try
         {
             Paint(graphic, matrix, opacity, frame);
+            IsTraceFinal = rasters.StandIns == standIns && !rasters.Poses.IsPanning;
             return traced is { Image: not null } ? traced : null;
         }
         catch (Exception)
@@ -250,6 +258,18 @@ public sealed class Painter : IDisposable
         {
             (Canvas, isTracing) = (canvas, false);
         }
+    }
+
+    /// <summary>Makes the one copy that a trace found, as the graphic's own draw would.</summary>
+    internal void Draw(Outcome copy)
+    {
+        if (copy.Color == default && copy.Filter is null)
+        {
+            Copy(copy.Image!, copy.X, copy.Y, paint: null);
+            return;
+        }
+        (picturePaint.Color, picturePaint.ColorFilter) = (copy.Color, copy.Filter);
+        Copy(copy.Image!, copy.X, copy.Y, picturePaint);
     }
 
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>

@@ -203,7 +203,10 @@ sealed class Renderer : IDisposable
             areaClip.ClipTo(canvas, pixels);
         if (isCutByMask)
             ClipTo(canvas, mask, radius);
-        Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+        if (damage.CopyAt(index) is { } copy)
+            Copy(canvas, copy);
+        else
+            Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
         // Unsaved, this still takes off a clip that a graphic failing halfway may leave.
         canvas.RestoreToCount(saved);
         if (!isClipped)
@@ -221,6 +224,12 @@ sealed class Renderer : IDisposable
         {
             Disable(shown.Graphic, exception);
         }
+    }
+
+    void Copy(SKCanvas canvas, in Painter.Outcome copy)
+    {
+        painter.Canvas = canvas;
+        painter.Draw(copy);
     }
 
     static void Disable(Graphic graphic, Exception exception)

@@ -178,6 +178,7 @@ sealed class DamageTracker
         now.Add(seen);
     }
 
+    /// <summary>What drawing the graphic would put on the canvas; kept as its copy for this frame if that stands for its draw.</summary>
     Painter.Outcome? Trace(Painter painter, Graphic graphic, in Matrix3x2 matrix, float opacity)
     {
         var drew = painter.Trace(graphic, matrix, opacity, Time.FrameCount);

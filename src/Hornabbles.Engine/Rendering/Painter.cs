@@ -62,6 +62,7 @@ public sealed class Painter : IDisposable
     /// a new pose.
     /// </summary>
     internal bool IsTraceFinal { get; private set; }
+
     internal float Opacity { get; private set; }
 
     /// <summary>Whether it only orders the growth rasters of what has just shown.</summary>

@@ -12,7 +12,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     /// <summary>Where the window's own pixels are laid out as the canvas's, it draws on them, and nothing is copied.</summary>
     bool IsDirect => pixels is null && shown is not null;
 
-    public SKCanvas? Begin(int width, int height)
+    public SKSurface? Begin(int width, int height)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is not null && IsLikeCanvas(target, width, height))
@@ -24,7 +24,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
                 shownPixels = target->pixels;
                 surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), target->pixels, target->pitch);
             }
-            return surface?.Canvas;
+            return surface;
         }
         if (IsDirect || pixels is null || (pixels->w, pixels->h) != (width, height))
         {
@@ -34,7 +34,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
                 ? null
                 : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
-        return surface?.Canvas;
+        return surface;
     }
 
     public Repaint Repaint => Repaint.Changes;

@@ -69,9 +69,9 @@ sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (surface.Begin(width, height) is not { } canvas)
+        if (surface.Begin(width, height) is not { } drawing)
             return;
-        var drawn = app.Draw(canvas, Screen.Letterbox(width, height), all ? Repaint.All : surface.Repaint);
+        var drawn = app.Draw(drawing, Screen.Letterbox(width, height), all ? Repaint.All : surface.Repaint);
         if (drawn.Count > 0)
             surface.Present(drawn);
     }

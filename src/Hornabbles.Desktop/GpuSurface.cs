@@ -39,7 +39,7 @@ sealed unsafe class GpuSurface : ISurface
         return null;
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKSurface? Begin(int width, int height)
     {
         if (target is null || (target.Width, target.Height) != (width, height))
         {
@@ -48,7 +48,7 @@ sealed unsafe class GpuSurface : ISurface
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        return surface?.Canvas;
+        return surface;
     }
 
     /// <summary>What a swap leaves in the back buffer is not known here, so a frame that changes draws all.</summary>

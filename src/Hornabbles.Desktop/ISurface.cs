@@ -5,8 +5,8 @@ namespace Hornabbles.Desktop;
 /// <summary>A way to get a drawn frame into the window.</summary>
 interface ISurface : IDisposable
 {
-    /// <summary>A canvas of the window's size in pixels, or null when nothing can be drawn just now.</summary>
-    SKCanvas? Begin(int width, int height);
+    /// <summary>A surface of the window's size in pixels, or null when nothing can be drawn just now.</summary>
+    SKSurface? Begin(int width, int height);
 
     /// <summary>How much a frame must draw: the whole of it where the last frame's pixels are lost.</summary>
     Repaint Repaint { get; }

@@ -87,12 +87,12 @@ public sealed class App : IDisposable
         Saved.Commit();
     }
 
-    /// <summary>Draws a live frame into <paramref name="viewport"/>, given in the canvas's pixels with y down.</summary>
+    /// <summary>Draws a live frame into <paramref name="viewport"/>, given in the surface's pixels with y down.</summary>
     /// <returns>The areas drawn, in pixels: none when nothing changed since the last frame.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Rect viewport, Repaint repaint = Repaint.Changes)
+    public IReadOnlyList<SKRectI> Draw(SKSurface surface, Rect viewport, Repaint repaint = Repaint.Changes)
     {
         Enter();
-        return State<Renderer>().DrawLive(canvas, viewport, repaint);
+        return State<Renderer>().DrawLive(surface, viewport, repaint);
     }
 
     public void Pause()

@@ -134,7 +134,7 @@ sealed class Bench(Player player, TextWriter output)
 
     void Logic() => player.WaitFrames(1);
 
-    void Draw() => player.App.Draw(Target, Viewport);
+    void Draw() => player.App.Draw(surface, Viewport);
 
     void Frame()
     {

@@ -57,6 +57,13 @@ public sealed class Painter : IDisposable
     internal SKCanvas Canvas { get; set; } = null!;
 
     /// <summary>
+    /// While a live frame paints a graphic, what takes its plain copies onto the canvas straight into the canvas's pixels:
+    /// the copier, and the areas and clip, in whole pixels, that the canvas's own clip makes. A bitmap that the graphic is
+    /// kept in, or a recording, is drawn on by Skia.
+    /// </summary>
+    internal (SKCanvas Onto, PixelCopier Copier, IReadOnlyList<SKRectI> Areas, SKRectI? Clip)? Straight { get; set; }
+
+    /// <summary>
     /// Whether the frame's own draw would make the very copy that the last trace found, so that it may make just that. It
     /// would not where the trace met a stand-in, which the draw tells of, nor while the camera moves, when the draw may keep
     /// a new pose.
@@ -98,6 +105,8 @@ public sealed class Painter : IDisposable
     /// <summary>Keeps the drawing inside <paramref name="area"/> until the result is disposed.</summary>
     public Clipping Clip(Rect area)
     {
+        // Copies straight into the pixels know only the frame's clip, so the rest of the graphic is left to Skia.
+        Straight = null;
         var clipping = new Clipping(Canvas, Canvas.Save());
         Local().ClipRect(area.ToSkia());
         return clipping;
@@ -273,6 +282,16 @@ public sealed class Painter : IDisposable
         Copy(copy.Image!, copy.X, copy.Y, picturePaint);
     }
 
+    /// <summary>Makes the one copy that a trace found straight into the canvas's pixels, where it can.</summary>
+    /// <returns>False where the copy is left to Skia, as a faded one is, and nothing is drawn.</returns>
+    internal bool DrawStraight(in Outcome copy)
+    {
+        var paint = copy.Color == default && copy.Filter is null ? null : picturePaint;
+        if (paint is not null)
+            (picturePaint.Color, picturePaint.ColorFilter) = (copy.Color, copy.Filter);
+        return CopiesStraight(Tinted(copy.Image!, paint), copy.X, copy.Y, paint);
+    }
+
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
     /// <param name="isStill">Whether it wants its very scale, as a resting graphic does, or any near one.</param>
     internal void Warm(Graphic graphic, in Matrix3x2 matrix, bool isStill)
@@ -350,15 +369,26 @@ public sealed class Painter : IDisposable
             traced = traced is null ? new Outcome(image, (int)x, (int)y, paint?.Color ?? default, paint?.ColorFilter) : default;
             return;
         }
-        Canvas.ResetMatrix();
-        if (paint?.ColorFilter is { } filter && rasters.Budget is not null && tinted.Get(image, filter) is { } copy)
-        {
-            paint.ColorFilter = null;
-            Canvas.DrawImage(copy, x, y, default, paint);
+        image = Tinted(image, paint);
+        if (CopiesStraight(image, x, y, paint))
             return;
-        }
+        Canvas.ResetMatrix();
         Canvas.DrawImage(image, x, y, default, paint);
     }
+
+    /// <summary>In a live frame, a tinted picture is copied from a tinted copy of it, and the paint keeps only the fade.</summary>
+    SKImage Tinted(SKImage image, SKPaint? paint)
+    {
+        if (paint?.ColorFilter is not { } filter || rasters.Budget is null || tinted.Get(image, filter) is not { } copy)
+            return image;
+        paint.ColorFilter = null;
+        return copy;
+    }
+
+    /// <summary>A copy that neither fades nor tints goes straight into the pixels of a live frame's canvas, when they are at hand.</summary>
+    bool CopiesStraight(SKImage image, float x, float y, SKPaint? paint) =>
+        Straight is var (onto, copier, areas, clip) && onto == Canvas && (paint is null || paint is { ColorFilter: null, Color.Alpha: byte.MaxValue })
+        && x == (int)x && y == (int)y && copier.Copy(image, (int)x, (int)y, areas, clip);
 
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
     void Blit(Sprite sprite, in Matrix3x2 m, Color tint, bool resting, bool flat = false)

@@ -27,6 +27,7 @@ sealed class Renderer : IDisposable
     readonly AreaClip areaClip = new();
     readonly SKRoundRect roundedClip = new();
     readonly SKRectI[] everything = new SKRectI[1];
+    readonly PixelCopier copier = new();
     View lastView;
 
     /// <summary>What the last frame's cover hid, which this frame need not walk while the cover stays.</summary>
@@ -34,8 +35,9 @@ sealed class Renderer : IDisposable
 
     /// <returns>The areas drawn, in pixels: none when nothing changed.</returns>
     /// <param name="whole">Also given the whole frame, as a check that drawing only what changed loses nothing.</param>
-    public IReadOnlyList<SKRectI> DrawLive(SKCanvas canvas, Rect viewport, Repaint repaint, SKCanvas? whole = null)
+    public IReadOnlyList<SKRectI> DrawLive(SKSurface surface, Rect viewport, Repaint repaint, SKCanvas? whole = null)
     {
+        var canvas = surface.Canvas;
         var rasters = App.State<RasterCache>();
         (rasters.Budget, rasters.WindowScale) = (RasterBudget, viewport.Height / Screen.Height);
         rasters.TakeReady();
@@ -59,6 +61,8 @@ sealed class Renderer : IDisposable
         var isCleared = solid < 0 || viewport.Min != Vector2.Zero;
         for (var i = 0; i < drawn.Count; i++)
             Clear(canvas, drawn[i], isCleared);
+        if (drawn.Count > 0)
+            copier.Begin(surface);
         if (whole is not null)
             Clear(whole, whole.DeviceClipBounds, isCleared);
         if (drawn.Count > 0 || whole is not null)
@@ -92,6 +96,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        copier.Dispose();
         roundedClip.Dispose();
         areaClip.Dispose();
     }
@@ -197,16 +202,24 @@ sealed class Renderer : IDisposable
         // A clip that holds every pixel a graphic may draw changes none, and each costs Skia a save and a clip.
         var isCutByAreas = !isRepaintedWhole && !damage.IsShapeAt(index);
         var isCutByMask = radius > 0 || !mask.Contains(visible);
+        var copy = damage.CopyAt(index);
+        (painter.Canvas, painter.Straight) = (canvas, Straight(canvas, areas, radius, isCutByMask ? mask : null));
+        if (copy is { } traced && painter.DrawStraight(traced))
+        {
+            painter.Straight = null;
+            return;
+        }
         var isClipped = isCutByAreas || isCutByMask;
         var saved = isClipped ? canvas.Save() : canvas.SaveCount;
         if (isCutByAreas)
             areaClip.ClipTo(canvas, pixels);
         if (isCutByMask)
             ClipTo(canvas, mask, radius);
-        if (damage.CopyAt(index) is { } copy)
-            Copy(canvas, copy);
+        if (copy is { } found)
+            painter.Draw(found);
         else
             Paint(canvas, shown, toPixels, frame, isRepaintedWhole);
+        painter.Straight = null;
         // Unsaved, this still takes off a clip that a graphic failing halfway may leave.
         canvas.RestoreToCount(saved);
         if (!isClipped)
@@ -226,10 +239,12 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void Copy(SKCanvas canvas, in Painter.Outcome copy)
+    /// <summary>Copies go straight into the canvas's pixels where the canvas's clip is whole pixels, as the areas are.</summary>
+    (SKCanvas, PixelCopier, IReadOnlyList<SKRectI>, SKRectI?)? Straight(
+        SKCanvas canvas, IReadOnlyList<SKRectI> areas, float radius, SKRect? mask)
     {
-        painter.Canvas = canvas;
-        painter.Draw(copy);
+        var clip = mask is { } cut ? SKRectI.Round(cut) : (SKRectI?)null;
+        return radius <= 0 && clip == mask ? (canvas, copier, areas, clip) : null;
     }
 
     static void Disable(Graphic graphic, Exception exception)

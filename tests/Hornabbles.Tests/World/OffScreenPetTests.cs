@@ -23,7 +23,7 @@ public sealed class OffScreenPetTests
             {
                 posed.WaitFrames(1);
                 drawn.WaitFrames(1);
-                drawn.App.Draw(surface.Canvas, new Rect(0, 0, 270, 480));
+                drawn.App.Draw(surface, new Rect(0, 0, 270, 480));
             }
         }
 

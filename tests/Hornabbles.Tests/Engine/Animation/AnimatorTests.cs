@@ -59,7 +59,7 @@ public class AnimatorTests
             for (var i = 0; i < count; i++)
             {
                 player.WaitFrames(1);
-                player.App.Draw(surface.Canvas, new Rect(0, 0, 54, 96));
+                player.App.Draw(surface, new Rect(0, 0, 54, 96));
             }
         }
 

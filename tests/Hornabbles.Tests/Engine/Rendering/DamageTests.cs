@@ -70,6 +70,24 @@ public sealed class DamageTests : IDisposable
         Assert.True(drawn.Average() < 0.5, $"At rest, a frame draws {drawn.Average():P0} of the screen.");
     }
 
+    /// <summary>Pictures are copied straight into the pixels of a live frame, which a snapshot of it shares until it is drawn on.</summary>
+    [Fact]
+    public void A_snapshot_keeps_its_pixels_through_the_frames_after_it()
+    {
+        StartGame();
+        Frames("the first frame", 1);
+        App.State<RasterCache>().Finish();
+        Frames("the frames before", 8);
+        using var snapshot = changes.Snapshot();
+        var taken = Changed.ToArray();
+
+        Frames("a room at rest", 30);
+
+        using var pixels = snapshot.PeekPixels();
+        Assert.True(pixels.GetPixelSpan<uint>().SequenceEqual(taken), "The snapshot has changed.");
+        Assert.False(Changed.SequenceEqual(taken), "The room at rest has not moved.");
+    }
+
     [Theory]
     [InlineData("colour")]
     [InlineData("corners")]
@@ -382,7 +400,7 @@ public sealed class DamageTests : IDisposable
         for (var i = 0; i < count; i++)
         {
             player.WaitFrames(1);
-            var drawn = App.State<Renderer>().DrawLive(changes.Canvas, Viewport, Repaint.Changes, whole.Canvas);
+            var drawn = App.State<Renderer>().DrawLive(changes, Viewport, Repaint.Changes, whole.Canvas);
             if (!Changed.SequenceEqual(Expected))
                 Assert.Fail($"In {what}, frame {i + 1} has {Differences()} pixels that differ from a whole draw.");
             share = drawn.Sum(area => (double)area.Width * area.Height) / (Pixels.Width * Pixels.Height);

@@ -442,7 +442,7 @@ public sealed class RasterTests : IDisposable
     void DrawLive(Player player)
     {
         player.WaitFrames(1);
-        player.App.Draw(window.Canvas, Viewport);
+        player.App.Draw(window, Viewport);
     }
 
     SKColor PixelAt(Vector2 world)

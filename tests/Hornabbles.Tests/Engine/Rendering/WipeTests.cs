@@ -77,7 +77,7 @@ public sealed class WipeTests : IDisposable
     void DrawLive(Player player)
     {
         player.WaitFrames(1);
-        player.App.Draw(window.Canvas, Viewport);
+        player.App.Draw(window, Viewport);
     }
 
     /// <summary>A white square that counts how often it is drawn on the window, not traced or warmed.</summary>

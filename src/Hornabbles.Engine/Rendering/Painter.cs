@@ -283,7 +283,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Makes the one copy that a trace found straight into the canvas's pixels, where it can.</summary>
-    /// <returns>False where the copy is left to Skia, as a faded one is, and nothing is drawn.</returns>
+    /// <returns>False where the copy is left to Skia, and nothing is drawn.</returns>
     internal bool DrawStraight(in Outcome copy)
     {
         var paint = copy.Color == default && copy.Filter is null ? null : picturePaint;
@@ -385,10 +385,10 @@ public sealed class Painter : IDisposable
         return copy;
     }
 
-    /// <summary>A copy that neither fades nor tints goes straight into the pixels of a live frame's canvas, when they are at hand.</summary>
+    /// <summary>An untinted copy goes straight into the pixels of a live frame's canvas, when they are at hand.</summary>
     bool CopiesStraight(SKImage image, float x, float y, SKPaint? paint) =>
-        Straight is var (onto, copier, areas, clip) && onto == Canvas && (paint is null || paint is { ColorFilter: null, Color.Alpha: byte.MaxValue })
-        && x == (int)x && y == (int)y && copier.Copy(image, (int)x, (int)y, areas, clip);
+        Straight is var (onto, copier, areas, clip) && onto == Canvas && paint?.ColorFilter is null && x == (int)x && y == (int)y
+        && copier.Copy(image, (int)x, (int)y, areas, clip, paint?.Color.Alpha ?? byte.MaxValue);
 
     /// <param name="m">From the picture's units, origin at its top left, to pixels.</param>
     void Blit(Sprite sprite, in Matrix3x2 m, Color tint, bool resting, bool flat = false)

@@ -1,11 +1,12 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Hornabbles.Engine.Rendering;
 
 /// <summary>
 /// Copies a picture onto whole pixels of a raster canvas straight into its memory, with the very arithmetic of Skia's own
-/// copy, for less than the set-up of a draw call. A run of pixels that is wholly clear is passed over, and one wholly opaque
-/// is stored as it stands.
+/// copy, for less than the set-up of a draw call. The clear margins of each row are not read, a run of pixels that is wholly
+/// clear is passed over, and one wholly opaque is stored as it stands.
 /// </summary>
 sealed unsafe class PixelCopier : IDisposable
 {
@@ -14,6 +15,9 @@ sealed unsafe class PixelCopier : IDisposable
 
     readonly SKPixmap target = new();
     readonly SKPixmap source = new();
+
+    /// <summary>The margins of each picture's rows, kept as long as the picture is.</summary>
+    readonly ConditionalWeakTable<SKImage, ushort[]> margins = [];
 
     /// <summary>Keeps every pixel as it is: the canvas times an opaque picture's alpha.</summary>
     readonly SKPaint unchanged = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
@@ -37,16 +41,21 @@ sealed unsafe class PixelCopier : IDisposable
 
     /// <summary>Copies a picture with its top left at (<paramref name="x"/>, <paramref name="y"/>), within each area and the clip.</summary>
     /// <returns>False where this cannot copy it as Skia would, and has drawn nothing.</returns>
-    public bool Copy(SKImage image, int x, int y, IReadOnlyList<SKRectI> areas, SKRectI? clip)
+    /// <param name="alpha">The paint's, which fades the picture.</param>
+    public bool Copy(SKImage image, int x, int y, IReadOnlyList<SKRectI> areas, SKRectI? clip, byte alpha = byte.MaxValue)
     {
         if (onto is not var (pixels, rowBytes, bounds) || !image.PeekPixels(source))
             return false;
         var info = source.Info;
         var isOpaque = info.AlphaType == SKAlphaType.Opaque;
-        if (!isOpaque && !IsPremultipliedBgra(info))
+        // Skia fades an opaque picture otherwise, and draws nothing for a paint wholly clear.
+        if (!isOpaque && !IsPremultipliedBgra(info) || isOpaque && alpha < byte.MaxValue)
             return false;
+        if (alpha == 0)
+            return true;
         var from = (byte*)source.GetPixels();
         var fromRowBytes = source.RowBytes;
+        var shows = isOpaque ? null : MarginsOf(image, info);
         var within = SKRectI.Intersect(SKRectI.Create(x, y, info.Width, info.Height), bounds);
         if (clip is { } cut)
             within = SKRectI.Intersect(within, cut);
@@ -55,15 +64,50 @@ sealed unsafe class PixelCopier : IDisposable
             var area = SKRectI.Intersect(areas[i], within);
             for (var row = area.Top; row < area.Bottom; row++)
             {
-                var picture = new ReadOnlySpan<uint>(from + (nint)(row - y) * fromRowBytes + (area.Left - x) * 4L, area.Width);
-                var canvas = new Span<uint>((byte*)pixels + (nint)row * rowBytes + area.Left * 4L, area.Width);
+                var (left, right) = (area.Left - x, area.Right - x);
+                if (shows is not null)
+                    (left, right) = (Math.Max(left, shows[2 * (row - y)]), Math.Min(right, shows[2 * (row - y) + 1]));
+                if (left >= right)
+                    continue;
+                var picture = new ReadOnlySpan<uint>(from + (nint)(row - y) * fromRowBytes + left * 4L, right - left);
+                var canvas = new Span<uint>((byte*)pixels + (nint)row * rowBytes + (x + left) * 4L, right - left);
                 if (isOpaque)
                     picture.CopyTo(canvas);
-                else
+                else if (alpha == byte.MaxValue)
                     Over(picture, canvas);
+                else
+                    Fade(picture, canvas, alpha);
             }
         }
         return true;
+    }
+
+    /// <summary>Where each row of a picture begins and ends to show, in turn: a copy need not read the clear margins beside.</summary>
+    static ushort[] MarginsOf(SKPixmap picture)
+    {
+        var (pixels, rowBytes, width, height) = ((nint)picture.GetPixels(), picture.RowBytes, picture.Width, picture.Height);
+        var margins = new ushort[2 * height];
+        for (var row = 0; row < height; row++)
+        {
+            var alphas = new ReadOnlySpan<uint>((byte*)pixels + (nint)row * rowBytes, width);
+            var start = 0;
+            while (start < width && alphas[start] <= ~AlphaBits)
+                start++;
+            var end = width;
+            while (end > start && alphas[end - 1] <= ~AlphaBits)
+                end--;
+            (margins[2 * row], margins[2 * row + 1]) = ((ushort)start, (ushort)end);
+        }
+        return margins;
+    }
+
+    ushort[]? MarginsOf(SKImage image, in SKImageInfo info)
+    {
+        if (info.Width > ushort.MaxValue)
+            return null;
+        if (!margins.TryGetValue(image, out var found))
+            margins.Add(image, found = MarginsOf(source));
+        return found;
     }
 
     public void Dispose()
@@ -106,6 +150,46 @@ sealed unsafe class PixelCopier : IDisposable
         }
         for (; i < from.Length; i++)
             onto[i] = Over(from[i], onto[i]);
+    }
+
+    /// <summary>
+    /// A faded picture over: the picture's channels are scaled by one more than the fade, and the canvas's by what that
+    /// leaves of 256, as Skia rounds both.
+    /// </summary>
+    static void Fade(ReadOnlySpan<uint> from, Span<uint> onto, byte alpha)
+    {
+        var i = 0;
+        var fade = (uint)alpha + 1;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var (even, fades, most) = (new Vector<uint>(EvenChannels), new Vector<ushort>((ushort)fade), new Vector<uint>(0xFFFF));
+            for (; i <= from.Length - Vector<uint>.Count; i += Vector<uint>.Count)
+            {
+                var picture = new Vector<uint>(from[i..]);
+                if ((picture & new Vector<uint>(AlphaBits)) == Vector<uint>.Zero)
+                    continue;
+                var canvas = new Vector<uint>(onto[i..]);
+                var left = most - Vector.ShiftRightLogical(picture, 24) * fade;
+                var scale = Vector.ShiftRightLogical(left + Vector.ShiftRightLogical(left, 8), 8);
+                var scales = Vector.AsVectorUInt16(scale | Vector.ShiftLeft(scale, 16));
+                var evens = Vector.AsVectorUInt16(picture & even) * fades + Vector.AsVectorUInt16(canvas & even) * scales;
+                var odds = Vector.AsVectorUInt16(Vector.ShiftRightLogical(picture, 8) & even) * fades
+                    + Vector.AsVectorUInt16(Vector.ShiftRightLogical(canvas, 8) & even) * scales;
+                var blended = Vector.AsVectorUInt32(Vector.ShiftRightLogical(evens, 8)) | Vector.AsVectorUInt32(odds) & ~even;
+                blended.CopyTo(onto[i..]);
+            }
+        }
+        for (; i < from.Length; i++)
+            onto[i] = Fade(from[i], onto[i], fade);
+    }
+
+    static uint Fade(uint picture, uint canvas, uint fade)
+    {
+        var left = 0xFFFF - (picture >> 24) * fade;
+        var scale = left + (left >> 8) >> 8;
+        var evens = (picture & EvenChannels) * fade + (canvas & EvenChannels) * scale;
+        var odds = (picture >> 8 & EvenChannels) * fade + (canvas >> 8 & EvenChannels) * scale;
+        return evens >> 8 & EvenChannels | odds & ~EvenChannels;
     }
 
     static uint Over(uint picture, uint canvas)

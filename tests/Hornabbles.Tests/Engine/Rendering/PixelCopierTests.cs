@@ -9,11 +9,15 @@ public sealed class PixelCopierTests
 
     /// <summary>Every alpha over every shade, in runs of one alpha as wide as a vector and in single pixels between them.</summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(3, 5)]
-    [InlineData(-7, 11)]
-    [InlineData(40, -30)]
-    public void A_copy_blends_as_skia_does(int x, int y)
+    [InlineData(0, 0, 255)]
+    [InlineData(3, 5, 255)]
+    [InlineData(-7, 11, 255)]
+    [InlineData(40, -30, 255)]
+    [InlineData(3, 5, 0)]
+    [InlineData(-7, 11, 1)]
+    [InlineData(0, 0, 128)]
+    [InlineData(40, -30, 254)]
+    public void A_copy_blends_as_skia_does(int x, int y, byte fade)
     {
         var random = new Random(7);
         using var picture = Picture(Size, Size, (column, row) =>
@@ -30,7 +34,10 @@ public sealed class PixelCopierTests
         SKRectI[] areas = [new(0, 0, 30, 64), new(30, 10, 64, 50)];
         var clip = new SKRectI(2, 4, 60, 62);
 
-        foreach (var (image, at) in new[] { (picture, new SKPointI(x, y)), (opaque, new SKPointI(y, x)) })
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(fade) };
+        // Skia fades an opaque picture otherwise, which is left to it.
+        var pictures = fade == byte.MaxValue ? new[] { (picture, new SKPointI(x, y)), (opaque, new SKPointI(y, x)) } : [(picture, new SKPointI(x, y))];
+        foreach (var (image, at) in pictures)
         {
             expected.Canvas.Save();
             expected.Canvas.ClipRect(clip);
@@ -39,25 +46,28 @@ public sealed class PixelCopierTests
                 within.SetRects(areas);
                 expected.Canvas.ClipRegion(within);
             }
-            expected.Canvas.DrawImage(image, at.X, at.Y, default, paint: null);
+            expected.Canvas.DrawImage(image, at.X, at.Y, default, paint);
             expected.Canvas.Restore();
             copier.Begin(copied);
-            Assert.True(copier.Copy(image, at.X, at.Y, areas, clip));
+            Assert.True(copier.Copy(image, at.X, at.Y, areas, clip, fade));
         }
 
         Assert.Equal(Pixels(expected), Pixels(copied));
     }
 
-    [Fact]
-    public void A_picture_that_is_not_premultiplied_bgra_is_left_to_skia()
+    [Theory]
+    [InlineData(SKColorType.Rgba8888, SKAlphaType.Premul, 255)]
+    [InlineData(SKColorType.Bgra8888, SKAlphaType.Unpremul, 255)]
+    [InlineData(SKColorType.Bgra8888, SKAlphaType.Opaque, 128)]
+    public void A_copy_that_skia_makes_otherwise_is_left_to_it(SKColorType colorType, SKAlphaType alphaType, byte fade)
     {
         using var canvas = Canvas(new Random(1));
-        using var bitmap = new SKBitmap(new SKImageInfo(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(4, 4, colorType, alphaType));
         using var picture = SKImage.FromBitmap(bitmap);
         using var copier = new PixelCopier();
         copier.Begin(canvas);
 
-        Assert.False(copier.Copy(picture, 0, 0, [new SKRectI(0, 0, Size, Size)], null));
+        Assert.False(copier.Copy(picture, 0, 0, [new SKRectI(0, 0, Size, Size)], null, fade));
     }
 
     static SKSurface Canvas(Random random)

@@ -16,8 +16,8 @@ sealed unsafe class PixelCopier : IDisposable
     readonly SKPixmap target = new();
     readonly SKPixmap source = new();
 
-    /// <summary>The margins of each picture's rows, kept as long as the picture is.</summary>
-    readonly ConditionalWeakTable<SKImage, ushort[]> margins = [];
+    /// <summary>What each picture copied holds, kept as long as the picture is.</summary>
+    readonly ConditionalWeakTable<SKImage, Picture> pictures = [];
 
     /// <summary>Keeps every pixel as it is: the canvas times an opaque picture's alpha.</summary>
     readonly SKPaint unchanged = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
@@ -44,18 +44,15 @@ sealed unsafe class PixelCopier : IDisposable
     /// <param name="alpha">The paint's, which fades the picture.</param>
     public bool Copy(SKImage image, int x, int y, IReadOnlyList<SKRectI> areas, SKRectI? clip, byte alpha = byte.MaxValue)
     {
-        if (onto is not var (pixels, rowBytes, bounds) || !image.PeekPixels(source))
+        if (onto is not var (pixels, rowBytes, bounds) || PictureOf(image) is not var (start, fromRowBytes, info, shows))
             return false;
-        var info = source.Info;
+        var from = (byte*)start;
         var isOpaque = info.AlphaType == SKAlphaType.Opaque;
         // Skia fades an opaque picture otherwise, and draws nothing for a paint wholly clear.
-        if (!isOpaque && !IsPremultipliedBgra(info) || isOpaque && alpha < byte.MaxValue)
+        if (isOpaque && alpha < byte.MaxValue)
             return false;
         if (alpha == 0)
             return true;
-        var from = (byte*)source.GetPixels();
-        var fromRowBytes = source.RowBytes;
-        var shows = isOpaque ? null : MarginsOf(image, info);
         var within = SKRectI.Intersect(SKRectI.Create(x, y, info.Width, info.Height), bounds);
         if (clip is { } cut)
             within = SKRectI.Intersect(within, cut);
@@ -101,13 +98,27 @@ sealed unsafe class PixelCopier : IDisposable
         return margins;
     }
 
-    ushort[]? MarginsOf(SKImage image, in SKImageInfo info)
+    /// <summary>A picture's pixels as the copier reads them, found once: null for one it cannot copy as Skia would.</summary>
+    Picture? PictureOf(SKImage image)
     {
-        if (info.Width > ushort.MaxValue)
-            return null;
-        if (!margins.TryGetValue(image, out var found))
-            margins.Add(image, found = MarginsOf(source));
-        return found;
+        if (pictures.TryGetValue(image, out var found))
+            return found.Pixels == 0 ? null : found;
+        found = Picture.None;
+        if (image.PeekPixels(source) && source.Info is var info
+            && (info.AlphaType == SKAlphaType.Opaque || IsPremultipliedBgra(info)))
+        {
+            var margins = info.AlphaType == SKAlphaType.Opaque || info.Width > ushort.MaxValue ? null : MarginsOf(source);
+            found = new Picture(source.GetPixels(), source.RowBytes, info, margins);
+        }
+        pictures.Add(image, found);
+        return found.Pixels == 0 ? null : found;
+    }
+
+    /// <summary>A raster picture's pixels stay where they are for as long as the picture lasts.</summary>
+    /// <param name="Margins">Where each row begins and ends to show, in turn; none for an opaque picture.</param>
+    sealed record Picture(nint Pixels, int RowBytes, SKImageInfo Info, ushort[]? Margins)
+    {
+        public static readonly Picture None = new(0, 0, default, null);
     }
 
     public void Dispose()

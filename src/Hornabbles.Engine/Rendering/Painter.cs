@@ -271,25 +271,23 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Makes the one copy that a trace found, as the graphic's own draw would.</summary>
-    internal void Draw(Outcome copy)
-    {
-        if (copy.Color == default && copy.Filter is null)
-        {
-            Copy(copy.Image!, copy.X, copy.Y, paint: null);
-            return;
-        }
-        (picturePaint.Color, picturePaint.ColorFilter) = (copy.Color, copy.Filter);
-        Copy(copy.Image!, copy.X, copy.Y, picturePaint);
-    }
+    internal void Draw(Outcome copy) => Copy(copy.Image!, copy.X, copy.Y, PaintOf(copy));
 
     /// <summary>Makes the one copy that a trace found straight into the canvas's pixels, where it can.</summary>
     /// <returns>False where the copy is left to Skia, and nothing is drawn.</returns>
     internal bool DrawStraight(in Outcome copy)
     {
-        var paint = copy.Color == default && copy.Filter is null ? null : picturePaint;
-        if (paint is not null)
-            (picturePaint.Color, picturePaint.ColorFilter) = (copy.Color, copy.Filter);
+        var paint = PaintOf(copy);
         return CopiesStraight(Tinted(copy.Image!, paint), copy.X, copy.Y, paint);
+    }
+
+    /// <summary>The paint that a copy was traced with: none for a copy that neither tints nor fades.</summary>
+    SKPaint? PaintOf(in Outcome copy)
+    {
+        if (copy.Color == default && copy.Filter is null)
+            return null;
+        (picturePaint.Color, picturePaint.ColorFilter) = (copy.Color, copy.Filter);
+        return picturePaint;
     }
 
     /// <summary>Gets the rasters of a hidden graphic under way, without drawing it or counting it as drawn.</summary>
